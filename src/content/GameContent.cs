@@ -1,0 +1,3 @@
+namespace Zephrana.Content;
+
+public static class GameContent;

@@ -1,0 +1,3 @@
+namespace Zephrana.Game;
+
+public sealed class CarsPool;

@@ -1,0 +1,3 @@
+namespace Zephrana.Harness;
+
+public sealed partial class Play;
