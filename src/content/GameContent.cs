@@ -1,3 +1,14 @@
 namespace Zephrana.Content;
 
-public static class GameContent;
+/// <summary>The table of contents: every scene and resource of the game.</summary>
+public static class GameContent
+{
+    public const string FirstScene = "Login";
+
+    public static Catalog Catalog()
+    {
+        var catalog = new Catalog();
+
+        return catalog;
+    }
+}

@@ -1,0 +1,24 @@
+namespace Zephrana.Game;
+
+/// <summary>The layers that decide what meets what and what a camera sees.</summary>
+public static class Layers
+{
+    /// <summary>Ground and solid scenery.</summary>
+    public const int World = 0;
+    public const int Player = 8;
+    public const int Traffic = 9;
+
+    /// <summary>The trigger around a traffic car that the player brushes; other traffic does not brake for it.</summary>
+    public const int NearMiss = 10;
+
+    /// <summary>Small things that the driving camera drops beyond 100 m.</summary>
+    public const int Detail = 11;
+
+    public static int Mask(params ReadOnlySpan<int> layers)
+    {
+        var mask = 0;
+        foreach (var layer in layers)
+            mask |= 1 << layer;
+        return mask;
+    }
+}

@@ -1,0 +1,22 @@
+namespace Zephrana.Platform;
+
+/// <summary>An axis-aligned box; a point on its surface is inside.</summary>
+public readonly record struct Box(Vector3 Center, Vector3 Size)
+{
+    public Vector3 Min => Center - Size / 2;
+    public Vector3 Max => Center + Size / 2;
+
+    public static Box Between(Vector3 min, Vector3 max) => new((min + max) / 2, max - min);
+
+    public static Box Around(ReadOnlySpan<Vector3> points)
+    {
+        if (points.IsEmpty)
+            return default;
+        var (min, max) = (points[0], points[0]);
+        foreach (var point in points)
+            (min, max) = (Vector3.Min(min, point), Vector3.Max(max, point));
+        return Between(min, max);
+    }
+
+    public bool Contains(Vector3 point) => Vector3.LessThanOrEqualAll(Vector3.Abs(point - Center), Size / 2);
+}
