@@ -1,0 +1,40 @@
+namespace Zephrana.Tests;
+
+public class TextTests
+{
+    [Theory]
+    [InlineData("باب", "\uFE8F\uFE8E\uFE91")] // initial, final, and alone after a letter that does not join on
+    [InlineData("سلام", "\uFEE1\uFEFC\uFEB3")] // lam and alef become one
+    [InlineData("يمين", "\uFEE6\uFEF4\uFEE4\uFEF3")]
+    [InlineData("ب 12,500 (go on)", "(go on) 12,500 \uFE8F")]
+    [InlineData("بَ\nد", "\uFE8F\n\uFEA9")]
+    [InlineData("no Arabic (12)", "no Arabic (12)")]
+    public void ArabicIsJoinedAndReversedOnce(string typed, string drawn)
+    {
+        Assert.Equal(drawn, ArabicShaper.Shape(typed, keepVowelMarks: false, hindiDigits: false));
+        Assert.Equal(drawn, ArabicShaper.Shape(drawn, keepVowelMarks: false, hindiDigits: false));
+    }
+
+    [Fact]
+    public void ArabicKeepsMarksAndChangesDigitsWhenAsked() =>
+        Assert.Equal("١٢ \uFE8F\u064E", ArabicShaper.Shape("بَ 12", keepVowelMarks: true, hindiDigits: true));
+
+    [Theory]
+    [InlineData("one two three four\nfive", false)]
+    [InlineData("اضغط على الزر لبدء اللعب الآن", false)]
+    [InlineData("ไปเล่นเกมแข่งรถในเมืองใหญ่", false)]
+    [InlineData("Geschwindigkeitsbegrenzung", true)]
+    public void WrappedLinesFitAndLoseNothing(string text, bool splitsAWord)
+    {
+        var layout = TextLayout.Of(text, new(20), maxWidth: 100);
+
+        Assert.True(layout.Lines.Count > 1);
+        Assert.All(layout.Lines, line => Assert.InRange(line.Width, 1, 100.1f));
+        Assert.Equal(
+            text,
+            string.Concat(layout.Lines.Select(line => text.Substring(line.FirstCharacter, line.Length)))
+        );
+        Assert.Equal(splitsAWord, layout.SplitsAWord);
+        Assert.False(layout.HasMissingGlyphs);
+    }
+}
