@@ -24,6 +24,7 @@ public sealed class Engine : IDisposable
         (Catalog, Options, Random) = (catalog, options, new Random(options.Seed));
         current = this;
         Input = Add(new InputFeed());
+        Services = Add(new Services(options.DataFolder));
 
         Stage.Open();
     }
@@ -33,6 +34,7 @@ public sealed class Engine : IDisposable
     public Catalog Catalog { get; }
     public EngineOptions Options { get; }
     public InputFeed Input { get; }
+    public Services Services { get; }
 
     /// <summary>The drawable area in pixels; the host keeps it current.</summary>
     public Vector2 WindowSize { get; set; } = new(1280, 720);

@@ -1,0 +1,57 @@
+namespace Zephrana.Game;
+
+/// <summary>A scene's text table, and the language that the whole game speaks.</summary>
+public sealed partial class Languegs : Component
+{
+    const string Key = "Languge";
+
+    // In the order of Languge.
+    static readonly string[] StoredNames =
+    [
+        "ENGLISH",
+        "ARABIC",
+        "Russian",
+        "Turkish",
+        "Thai",
+        "por",
+        "hindi",
+        "France",
+        "Espanol",
+        "Deutsch",
+    ];
+
+    static readonly RunValue<Languge> Spoken = new(Languge.English);
+
+    public required LANGS[] Lang_ID;
+    Dictionary<string, LANGS>? byEnglish;
+
+    public static Languegs? Instance => Statics.Instance<Languegs>();
+    public static ref Languge languge => ref Spoken.Value;
+
+    /// <summary>The player's stored choice; anything unknown is English.</summary>
+    public static Languge Stored => (Languge)Math.Max(0, Array.IndexOf(StoredNames, Preferences.Text(Key)));
+
+    protected override void OnCreated()
+    {
+        Statics.RegisterFirst(this);
+        languge = Stored;
+    }
+
+    public static void Choose(Languge language)
+    {
+        Preferences.Set(Key, StoredNames[(int)language]);
+        languge = language;
+    }
+
+    /// <summary>
+    /// For texts that code sets: the row with this English entry, in the current language. A text that has no row
+    /// comes back as it is. Labels shape Arabic by themselves.
+    /// </summary>
+    public static string Say(string english)
+    {
+        if (languge == Languge.English || Instance is not { } table)
+            return english;
+        table.byEnglish ??= table.Lang_ID.DistinctBy(row => row.English).ToDictionary(row => row.English);
+        return table.byEnglish.TryGetValue(english, out var found) ? found.Current : english;
+    }
+}

@@ -1,0 +1,45 @@
+namespace Zephrana.Game;
+
+/// <summary>The player's progress while the game runs. Whoever changes a field calls <see cref="Save"/>.</summary>
+public sealed partial class TempCloudVarebals : Component
+{
+    /// <summary>Everyone owns this car.</summary>
+    public const int FirstCar = 7;
+
+    /// <summary>On an object of this name it holds the new-game defaults, and is not the live state.</summary>
+    public const string DefaultsName = "DCV";
+
+    public readonly CloudVariables cloudTemp = new();
+
+    public static TempCloudVarebals instance => Statics.Instance<TempCloudVarebals>()!;
+
+    protected override void OnCreated()
+    {
+        if (Owner.Name == DefaultsName)
+            return;
+        Statics.RegisterFirst(this);
+    }
+
+    public void Save()
+    {
+        carGo[FirstCar] = true;
+        RecordFields.Store(this, cloudTemp);
+    }
+
+    /// <summary>Takes the money and saves. Callers check that there is enough, and hand over what was bought first.</summary>
+    public void CutMony(int mony, Action OnMonyCuted)
+    {
+        var left = cM -= mony;
+        Save();
+        if (cM == left)
+            OnMonyCuted();
+    }
+
+    public static Color StringToColor(string? text) => Color.Parse(text);
+
+    public static string colorToString(Color color) => color.ToHex();
+
+    public static bool FloatToBool(float value) => value != 0;
+
+    public static float boolToFloat(bool value) => value ? 1 : 0;
+}

@@ -1,0 +1,39 @@
+namespace Zephrana.Game;
+
+/// <summary>What is being played, carried from the menu into the play scenes.</summary>
+public sealed class GameManager : Component
+{
+    public enum GameMood
+    {
+        Free,
+        Challanges1,
+        Challanges2,
+        Challanges3,
+        Edit,
+        DriftAria,
+    }
+
+    /// <summary>The background of the last loading screen, for the next scene to go on showing.</summary>
+    public int randomSprit;
+    public GameMood playMood;
+
+    /// <summary>The world part where free driving starts.</summary>
+    public int openWorldLevel = 1;
+
+    /// <summary>The index into the mission table.</summary>
+    public int level;
+
+    /// <summary>The play clock and the controls run.</summary>
+    public bool ready = true;
+
+    /// <summary>The player has come back from a play scene, so the menu opens with an advertisement.</summary>
+    public bool tz;
+
+    public static GameManager instance => Statics.Instance<GameManager>()!;
+
+    protected override void OnCreated()
+    {
+        if (!Statics.RegisterFirst(this))
+            Owner.Destroy();
+    }
+}

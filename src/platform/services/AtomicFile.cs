@@ -1,0 +1,45 @@
+namespace Zephrana.Platform;
+
+/// <summary>Writes files so that a crash or a power cut leaves either the old content or the new.</summary>
+public static class AtomicFile
+{
+    public static void Write(string path, ReadOnlySpan<byte> bytes)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        var temporary = path + ".tmp";
+        using (var file = File.Create(temporary))
+        {
+            file.Write(bytes);
+            file.Flush(flushToDisk: true);
+        }
+        File.Move(temporary, path, overwrite: true);
+    }
+
+    /// <summary>Like <see cref="Write"/>, but a refusal is logged and gives false.</summary>
+    public static bool TryWrite(string path, ReadOnlySpan<byte> bytes)
+    {
+        try
+        {
+            Write(path, bytes);
+            return true;
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            Log.Error($"Could not write {path}: {error.Message}");
+            return false;
+        }
+    }
+
+    /// <summary>Moves a file out of the way by appending ".bak", numbered where an earlier one lies there.</summary>
+    public static string SetAside(string path)
+    {
+        var backup = path + ".bak";
+        for (var number = 2; Path.Exists(backup); number++)
+            backup = $"{path}.bak{number}";
+        File.Move(path, backup);
+        return backup;
+    }
+
+    /// <summary>Whether the file system refused, as opposed to a fault of the program.</summary>
+    public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
+}
