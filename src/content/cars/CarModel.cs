@@ -1,0 +1,149 @@
+namespace Zephrana.Content;
+
+/// <summary>
+/// One copy of a car as it is seen, built under its root object, with the parts that the car's components work.
+/// Positions are in the root's space: on the centre line midway between the axles, z forward.
+/// </summary>
+public sealed class CarModel
+{
+    /// <summary>How high above the road the root lies.</summary>
+    public const float OriginHeight = 0.5f;
+
+    /// <summary>Degrees that the moving wing tips forward, and metres that it rises, when it is fully out.</summary>
+    const float WingTilt = 14,
+        WingRise = 0.2f;
+
+    static readonly string[] WheelNames = ["FR wheel", "FL wheel", "BR wheel", "BL wheel", "BR wheel2", "BL wheel2"];
+    static readonly Vector3 Drop = new(0, -OriginHeight, 0);
+
+    readonly BodyMeshes meshes;
+    readonly CarMaterials materials = new();
+    readonly SceneObject frontBumper;
+    readonly SceneObject rearBumper;
+    readonly NumberPlates plates;
+
+    public CarModel(CarDescription car, SceneObject root)
+    {
+        (Description, Root, meshes) = (car, root, car.Meshes);
+        var body = root.Child("Bodywork", Drop);
+        (frontBumper, rearBumper) = (body.Child("Front bumper"), body.Child("Rear bumper"));
+        foreach (var ((piece, stuff), mesh) in meshes.Meshes)
+        {
+            var parent =
+                piece == Piece.Body ? body
+                : piece == Piece.FrontBumper ? frontBumper
+                : rearBumper;
+            parent
+                .Child(stuff.ToString())
+                .Add(
+                    new MeshView(mesh, materials[stuff])
+                    {
+                        CastsShadow = stuff is Stuff.Paint or Stuff.Matte or Stuff.Glass,
+                    }
+                );
+        }
+        (Skin, Outside) = (body.Find(nameof(Stuff.Paint))!, body.Find(nameof(Stuff.Glass))!);
+        Lamps = new(body, meshes, materials[Stuff.Signal]);
+        Cabin = new(car, body);
+        plates = new(body.Child("Plates", meshes.Plate, new(meshes.PlatePitch, 0, 0)));
+        if (car.TakesSpoiler)
+            body.Child(CarDisplay.SpoilerHolder, meshes.SpoilerSeat[0]);
+        if (car.HasMovingWing)
+        {
+            Wing = body.Child("Wing", meshes.SpoilerSeat[0]);
+            Wing.Add(new MeshView(Spoilers.MovingWing(meshes), materials[Stuff.Gloss]));
+        }
+        WheelHolders =
+        [
+            .. WheelNames.Take(2 * car.Shape.Axles.Length).Select((name, i) => root.Child(name, WheelCenter(i))),
+        ];
+    }
+
+    public CarDescription Description { get; }
+    public SceneObject Root { get; }
+
+    /// <summary>The painted body. Bumpers that come off share its material and its texture.</summary>
+    public SceneObject Skin { get; }
+
+    /// <summary>The windows, which the view from the driver's seat does without.</summary>
+    public SceneObject Outside { get; }
+
+    /// <summary>In wheel order; the display fills them.</summary>
+    public SceneObject[] WheelHolders { get; }
+    public CarLamps Lamps { get; }
+    public CarCabin Cabin { get; }
+    public SceneObject? Wing { get; }
+
+    public Vector3[] Hull => [.. meshes.Hull.Select(point => point + Drop)];
+
+    /// <summary>The tips of the tailpipes, which point backwards.</summary>
+    public Vector3[] Exhausts => [.. meshes.Exhausts.Select(point => point + Drop)];
+
+    /// <summary>The right-hand lamp; the left one mirrors it.</summary>
+    public Vector3 HeadLamp => meshes.HeadLamp + Drop;
+    public Vector3 TailLamp => meshes.TailLamp + Drop;
+
+    public Vector3 InsideCamera => meshes.Eye + Drop;
+
+    /// <summary>Over the roof, with the bonnet in the picture.</summary>
+    public Vector3 TopCamera => new Vector3(0, Shape.Height + 0.32f, Shape.Cabin.Header.Z - 0.75f) + Drop;
+
+    /// <summary>Beside the front left wheel, looking at the car.</summary>
+    public Vector3 WheelCamera => new(-Shape.Width / 2 - 2.4f, 0.6f, Shape.Nose + 2.2f);
+
+    BodyShape Shape => Description.Shape;
+
+    /// <summary>Where a wheel's middle rests, in wheel order.</summary>
+    public Vector3 WheelCenter(int wheel) =>
+        new Vector3(Shape.Track / 2 * (wheel % 2 == 0 ? 1 : -1), Shape.WheelRadius, Shape.Axles[wheel / 2]) + Drop;
+
+    /// <summary>Poses the moving wing, from 0 (at rest) to 1 (fully out).</summary>
+    public void RaiseWing(float share) =>
+        (Wing!.LocalPosition, Wing.LocalEuler) = (
+            meshes.SpoilerSeat[0] + new Vector3(0, WingRise * share, 0),
+            new(WingTilt * share, 0, 0)
+        );
+
+    /// <summary>
+    /// Adds the component that dresses the car. It moves each wheel collider sideways and up from its parent, so each
+    /// needs a parent on the centre line, at the height where the collider belongs.
+    /// </summary>
+    public CarDisplay AddDisplay(Component[] wheelColliders) =>
+        Root.Add(
+            new CarDisplay
+            {
+                Decalabel = Description.TakesStickers,
+                mainTextureChangeable = Description.TakesDetailTextures,
+                sadamRemovebal = Description.HasLooseBumpers,
+                spoiler = Description.TakesSpoiler,
+                sixWheels = Description.HasSixWheels,
+                body = materials[Stuff.Paint],
+                insideBody = materials[Stuff.Coloured],
+                windows = materials[Stuff.Glass],
+                backMaterial = materials.Spoiler,
+                wheels = materials.Rims,
+                bodyTexture = DetailTextures.All,
+                carWheelsModel = [.. WheelModels.Styles.Select(style => WheelModels.Template(style, Description))],
+                wheelsTexture = [.. WheelModels.Styles.Select(WheelModels.Shading)],
+                spilersModels = Spoilers.Templates(meshes, materials.Spoiler),
+                bordKSA = plates.Holders[0],
+                bordSY = plates.Holders[1],
+                bordJordan = plates.Holders[2],
+                bordIraq = plates.Holders[3],
+                bordPhilasen = plates.Holders[4],
+                KSA1 = plates.Texts[0][0],
+                KSA2 = plates.Texts[0][1],
+                KSA3 = plates.Texts[0][2],
+                KSA4 = plates.Texts[0][3],
+                syria1 = plates.Texts[1][0],
+                syria2 = plates.Texts[1][1],
+                jordan = plates.Texts[2][0],
+                iraq = plates.Texts[3][0],
+                phalatin = plates.Texts[4][0],
+                wheelPosHandler = WheelHolders,
+                collidersForSize = wheelColliders,
+                fSadam = frontBumper,
+                bSadam = rearBumper,
+            }
+        );
+}

@@ -1,0 +1,105 @@
+namespace Zephrana.Content;
+
+public sealed partial class Bodywork
+{
+    static readonly Finish Dash = Finish.Matte(0x2A2B2F);
+
+    Finish leather = Finish.Matte(0x4A4C52);
+
+    /// <summary>The colour of the seats and door cards.</summary>
+    public void Upholstery(uint rgb) => leather = Finish.Matte(rgb);
+
+    void FitInterior()
+    {
+        var cowl = On(View.Deck, 0, Cabin.Cowl + 0.02f).Y;
+        var setBack = Math.Clamp(Cabin.Cowl - Cabin.Header.Z + 0.62f, 1.22f, 1.5f);
+        var eye = built.Eye = new(
+            -HalfWidth * 0.36f,
+            Math.Min(cowl + 0.3f, Cabin.Header.Y - 0.17f),
+            Cabin.Cowl - setBack
+        );
+
+        // Where the cabin reaches over the rear wheels, its floor has to stay above them.
+        var floor = Cabin.Foot < shape.Axles[1] + shape.ArchRadius ? shape.ArchTop + 0.02f : cowl - 0.5f;
+        Hollow(footprint, floor, Finish.Shadow, leather);
+
+        Dashboard(eye, cowl);
+        Seats(eye);
+        var header = On(View.Canopy, 0, 0.9f);
+        built.RearViewMirror = header + new Vector3(0, -0.075f, -0.03f);
+        Solid(Dash).Pipe(0.009f, header, built.RearViewMirror + new Vector3(0, 0, 0.02f));
+        Solid(Dash)
+            .Pillow(
+                built.RearViewMirror + new Vector3(0, 0, 0.014f),
+                new(CarCabin.MirrorSize + new Vector2(0.022f), 0.026f),
+                0.012f
+            );
+    }
+
+    void Dashboard(Vector3 eye, float cowl)
+    {
+        var gauges = eye + CarCabin.GaugesFromEye;
+        var (face, top) = (gauges.Z + 0.015f, Math.Min(gauges.Y + 0.01f, cowl + 0.01f));
+        var half = OnCabinSide(new(face, 0)).X - 0.015f;
+        Solid(Dash).Skin([.. new[] { -1, -0.7f, -0.35f, 0, 0.35f, 0.7f, 1 }.Select(Section)]);
+        Solid(leather).Pillow(new(0, top - 0.14f, face), new(2 * half, 0.09f, 0.06f), 0.02f);
+        Solid(Finish.Chrome).Box(new(0, top - 0.088f, face - 0.012f), new(2 * half, 0.006f, 0.03f));
+        foreach (var x in new[] { -half + 0.1f, 0.3f, half - 0.1f })
+        {
+            Solid(Finish.Gunmetal).Pillow(new(x, top - 0.052f, face), new(0.14f, 0.05f, 0.024f), 0.012f);
+            for (var slat = -1; slat <= 1; slat++)
+                Solid(Finish.Shadow).Box(new(x, top - 0.052f + slat * 0.012f, face), new(0.115f, 0.008f, 0.027f));
+        }
+
+        var cluster = CarCabin.GaugesSize;
+        Solid(Dash)
+            .Pillow(gauges + new Vector3(0, -0.01f, 0.104f), new(cluster + new Vector2(0.07f, 0.075f), 0.2f), 0.04f);
+        Solid(Dash)
+            .Pillow(
+                gauges + new Vector3(0, cluster.Y / 2 + 0.014f, 0.04f),
+                new(cluster.X + 0.03f, 0.022f, 0.2f),
+                0.011f
+            );
+        var screen = eye with { X = 0 } + CarCabin.ScreenFromEye;
+        Solid(Finish.Black)
+            .Pillow(
+                screen + new Vector3(0, -0.008f, 0.013f),
+                new(CarCabin.ScreenSize + new Vector2(0.024f, 0.04f), 0.024f),
+                0.012f
+            );
+        Solid(Dash).Pillow(new(0, top - 0.33f, face - 0.35f), new(0.24f, 0.24f, 0.9f), 0.03f);
+        Solid(Dash).Tube(eye + CarCabin.WheelFromEye, gauges + new Vector3(0, -0.16f, 0.05f), 0.035f);
+
+        Vector3[] Section(float share)
+        {
+            var (x, far) = (half * share, Cabin.Cowl - Cabin.Wrap.Front * share * share - 0.03f);
+            var edge = float.Lerp(cowl, Shoulder(far), share * share) - 0.008f;
+            var lip = Math.Min(top, edge + 0.03f);
+            return
+            [
+                new(x, top - 0.3f, face + 0.08f),
+                new(x, top - 0.1f, face),
+                new(x, lip - 0.025f, face),
+                new(x, lip, face + 0.04f),
+                new(x, edge, Math.Max(far, face + 0.08f)),
+                new(x, top - 0.3f, Math.Max(far, face + 0.1f)),
+            ];
+        }
+    }
+
+    void Seats(Vector3 eye)
+    {
+        var head = new Vector3(-eye.X * 1.1f, eye.Y - 0.04f, eye.Z - 0.12f);
+        Solid(leather)
+            .BothSides(seat =>
+            {
+                seat.Pillow(head, new(0.22f, 0.16f, 0.09f), 0.035f, pitch: -8);
+                seat.Pillow(head + new Vector3(0, -0.38f, 0.08f), new(0.47f, 0.58f, 0.14f), 0.065f, pitch: -15);
+                seat.Pillow(head + new Vector3(0, -0.62f, 0.38f), new(0.47f, 0.13f, 0.52f), 0.035f, pitch: -6);
+            });
+        var bench = head.Z - 0.8f;
+        if (bench > Math.Max(Cabin.Foot + 0.25f, Cabin.RoofEnd.Z - 0.35f))
+            Solid(leather)
+                .Pillow(new(0, eye.Y - 0.36f, bench), new(shape.Width - 0.55f, 0.42f, 0.16f), 0.06f, pitch: -18);
+    }
+}

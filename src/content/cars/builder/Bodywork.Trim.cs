@@ -1,0 +1,184 @@
+namespace Zephrana.Content;
+
+public sealed partial class Bodywork
+{
+    const float SeamWidth = 0.008f;
+
+    (float Front, float Rear) bumperTops;
+
+    /// <summary>A sunken opening with level slats or upright bars, and a surround if it is given one.</summary>
+    public void Grille(Outline outline, int slats = 0, int bars = 0, Finish? trim = null, View? view = null)
+    {
+        view ??= View.Front;
+        outline = Soft(outline, 0.035f);
+        var opening = trim == null || !IsFull ? outline : outline.Inset(0.014f);
+        if (IsFull && trim is { } surround)
+            Panel(view, outline, surround);
+        Recess(view, opening, 0.035f, Finish.Shadow, Finish.Black);
+        if (detail == Detail.Far || (!IsFull && trim == null))
+            return;
+        for (var i = 1; i <= slats; i++)
+            Mark(
+                view,
+                opening.Rows((i - 0.16f) / (slats + 1), (i + 0.16f) / (slats + 1)),
+                trim ?? Finish.Plastic,
+                IsFull ? 9 : 2
+            );
+        for (var i = 1; IsFull && i <= bars; i++)
+            Mark(view, opening.Columns((i - 0.16f) / (bars + 1), (i + 0.16f) / (bars + 1)), trim ?? Finish.Plastic, 10);
+    }
+
+    /// <summary>The gap between two panels.</summary>
+    public void Seam(View view, params (float X, float Y)[] path)
+    {
+        for (var i = 1; IsFull && i < path.Length; i++)
+            Mark(
+                view,
+                Outline.Stroke(new(path[i - 1].X, path[i - 1].Y), new(path[i].X, path[i].Y), SeamWidth),
+                Finish.Matte(0x141416)
+            );
+    }
+
+    /// <summary>Doors between edges given front first, each with its handle, and the mirror ahead of them.</summary>
+    public void Doors(params float[] edges)
+    {
+        Mirrors(Math.Min(edges[0] - 0.16f, sideGlass.Max.X - 0.16f));
+        if (!IsFull)
+            return;
+        var sill = shape.Floor.Sill + 0.075f;
+        foreach (var z in edges)
+        {
+            // An edge over a wheel swings forward round the arch.
+            var clear = shape.Axles[1] + shape.ArchRadius + shape.Arch.Lip + 0.05f;
+            if (z < clear)
+                Seam(
+                    View.Side,
+                    (z, Shoulder(z)),
+                    (z + 0.02f, shape.ArchTop + 0.1f),
+                    (clear - 0.12f, shape.ArchTop - 0.04f),
+                    (clear, shape.WheelRadius + 0.1f),
+                    (clear + 0.02f, sill)
+                );
+            else
+                Seam(View.Side, (z - 0.03f, Shoulder(z)), (z + 0.015f, Shoulder(z) - 0.25f), (z, sill));
+        }
+        Seam(
+            View.Side,
+            (edges[0], sill),
+            (Math.Max(edges[^1], shape.Axles[1] + shape.ArchRadius + shape.Arch.Lip + 0.07f), sill)
+        );
+        foreach (var edge in edges.Skip(1))
+        {
+            var at = On(View.Side, edge + 0.18f, float.Lerp(shape.Floor.Sill, Shoulder(edge), 0.79f));
+            Mark(
+                View.Side,
+                Outline.Bar(at.Z - 0.055f, at.Y - 0.028f, at.Z + 0.055f, at.Y + 0.012f).Rounded(0.02f),
+                Finish.Plastic
+            );
+            Solid(Cabin.Frames == Finish.Chrome ? Finish.Chrome : Finish.Coloured)
+                .BothSides(m => m.Pillow(at + new Vector3(0.012f, 0, 0), new(0.03f, 0.028f, 0.18f), 0.014f));
+        }
+    }
+
+    /// <summary>The bonnet's seams, from the windscreen to its front edge.</summary>
+    public void Bonnet(float halfWidth, float front) =>
+        Seam(
+            View.Deck,
+            (halfWidth + 0.08f, Cabin.Cowl - Cabin.Wrap.Front),
+            (halfWidth, front - 0.22f),
+            (halfWidth * 0.6f, front - 0.06f),
+            (0, front)
+        );
+
+    /// <summary>The heights at which the bumpers meet the body.</summary>
+    public void Bumpers(float front, float rear)
+    {
+        bumperTops = (front, rear);
+        var reach = shape.ArchRadius + shape.Arch.Lip;
+        Seam(View.Through, (shape.Axles[0] + reach * 0.7f, front), (shape.Nose, front));
+        Seam(View.Through, (shape.Axles[^1] - reach * 0.7f, rear), (shape.Tail, rear));
+    }
+
+    /// <summary>Another finish below a height: along the sills, round the nose and round the tail.</summary>
+    public void Skirts(float sill, float front, float rear, Finish finish)
+    {
+        if (detail == Detail.Far)
+            return;
+        Panel(View.Through, Outline.Bar(shape.Axles[^1], 0, shape.Axles[0], sill), finish);
+        Panel(View.Through, Outline.Bar(shape.Axles[0], 0, shape.Nose + 1, front), finish);
+        Panel(View.Through, Outline.Bar(shape.Tail - 1, 0, shape.Axles[^1], rear), finish);
+    }
+
+    /// <summary>Where the number plate goes on the tail.</summary>
+    public void Plate(float y)
+    {
+        var half = NumberPlates.Size / 2;
+        if (!IsFull)
+        {
+            Mark(View.Rear, Outline.Bar(-half.X, y - half.Y, half.X, y + half.Y), Finish.Gloss(0xDDDDD2), 2);
+            return;
+        }
+        Recess(
+            View.Rear,
+            Outline.Across((half.X + 0.03f, y - half.Y - 0.02f), (half.X + 0.07f, y + half.Y + 0.025f)).Rounded(0.03f),
+            0.02f,
+            Finish.Plastic,
+            Finish.Plastic
+        );
+        var (low, middle, high) = (On(View.Rear, 0, y - half.Y), On(View.Rear, 0, y), On(View.Rear, 0, y + half.Y));
+        built.Plate = new(0, y, Math.Min(middle.Z, (low.Z + high.Z) / 2) - 0.012f);
+        built.PlatePitch = MathF.Atan2(high.Z - low.Z, high.Y - low.Y) * Maths.ToDegrees;
+    }
+
+    /// <summary>A tailpipe on each side at each of some distances from the middle.</summary>
+    public void Exhausts(float y, float radius, params float[] distances)
+    {
+        foreach (var x in IsFull ? distances : [])
+        {
+            var tip = On(View.Rear, x, y) - new Vector3(0, 0, 0.045f);
+            built.Exhausts.AddRange([tip, tip with { X = -x }]);
+            Solid(Finish.Chrome).BothSides(m => m.Tube(tip + new Vector3(0, 0, 0.42f), tip, radius, sides: 12));
+            Solid(Finish.Shadow)
+                .BothSides(m => m.Turned(tip, -Vector3.UnitZ, 12, new(radius * 0.8f, 0.002f), new(0, 0.002f)));
+        }
+    }
+
+    /// <summary>A small bright emblem in the middle of the nose or tail.</summary>
+    public void Badge(View view, float y)
+    {
+        if (IsFull)
+            Solid(Finish.Chrome).Ball(On(view, 0, y) + view.Outward * 0.012f, new(0.045f, 0.03f, 0.02f), 8);
+    }
+
+    /// <summary>The line across boot or roof on which a spoiler may stand.</summary>
+    public void SpoilerSeat(float z, float halfWidth)
+    {
+        const int Points = 5;
+        var shares = Enumerable.Range(0, IsFull ? Points : 0).Select(i => i / (Points - 1f));
+        built.SpoilerSeat =
+        [
+            .. shares.Select(share => On(View.Top, halfWidth * share, z + shape.Rear.Bow * 0.6f * share * share)),
+        ];
+    }
+
+    void Mirrors(float z)
+    {
+        if (detail == Detail.Far)
+            return;
+        var root = OnCabinSide(new(z, Shoulder(z) + 0.02f));
+        var size = new Vector3(0.19f, 0.11f, 0.085f) * Math.Max(1, shape.Height / 1.55f);
+        var at = root + new Vector3(0.07f + size.X / 2, 0.02f + size.Y / 2, -0.03f);
+        if (!IsFull)
+        {
+            Solid(Finish.Plastic).BothSides(m => m.Box(at - new Vector3(0.05f, 0.02f, 0), size));
+            return;
+        }
+        Solid(Finish.Plastic)
+            .BothSides(m => m.Pipe(0.02f, root - new Vector3(0.01f, 0.02f, 0), at - new Vector3(0.03f, 0.03f, 0)));
+        Solid(shape.Arch.Finish).BothSides(m => m.Pillow(at, size, 0.042f));
+        Solid(Finish.Gunmetal)
+            .BothSides(m =>
+                m.Pillow(at - new Vector3(0, 0, size.Z / 2 - 0.008f), size * new Vector3(0.82f, 0.74f, 0.25f), 0.02f)
+            );
+    }
+}

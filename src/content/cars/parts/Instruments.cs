@@ -1,0 +1,111 @@
+using SkiaSharp;
+
+namespace Zephrana.Content;
+
+/// <summary>The faces of a dashboard's gauges and screen.</summary>
+public static class Instruments
+{
+    /// <summary>Metres from the middle of the cluster to the middle of a dial.</summary>
+    public const float DialOffset = 0.092f;
+
+    const float PixelsPerMetre = 1600;
+
+    static readonly Color Night = Color.Hex(0x0A0C10);
+    static readonly Color RedLine = Color.Hex(0xFF4530);
+    static readonly Color Route = Color.Hex(0xFFB02E);
+
+    /// <summary>Runs to the right from its object.</summary>
+    public static readonly Mesh RpmBar = new MeshBuilder()
+        .Tint(Route)
+        .Panel(new(0.135f, 0, 0), new(0.135f, 0, 0), new(0, 0.007f, 0))
+        .Build();
+
+    public static Texture Map => Made.Once(0, _ => Texture.Paint(320, 180, PaintMap));
+
+    public static Texture Cluster(CarDescription car) =>
+        Made.Once(
+            car,
+            key =>
+            {
+                var size = CarCabin.GaugesSize * PixelsPerMetre;
+                return Texture.Paint(
+                    (int)size.X,
+                    (int)size.Y,
+                    canvas =>
+                    {
+                        canvas.Clear(Night);
+                        canvas.Translate(size.X / 2, size.Y / 2);
+                        if (key.HasDigitalGauges)
+                            PaintDisplay(canvas);
+                        else
+                        {
+                            PaintDial(canvas, -DialOffset, top: 8, step: 1, redFrom: 6.5f, "×1000");
+                            PaintDial(canvas, DialOffset, key.TopSpeed, step: 40, redFrom: float.MaxValue, "km/h");
+                        }
+                    }
+                );
+            }
+        );
+
+    static void PaintDial(SKCanvas canvas, float x, float top, int step, float redFrom, string unit)
+    {
+        var center = new Vector2(x * PixelsPerMetre, 0);
+        using var pen = Pen(Color.Hex(0x8A919C), 4);
+        canvas.DrawCircle(center.X, center.Y, 90, pen);
+        for (var tick = 0; tick * step / 4f <= top; tick++)
+        {
+            var (value, isNumbered) = (tick * step / 4f, tick % 4 == 0);
+            var direction = Outline.Direction((CarCabin.NeedleSweep * (2 * value / top - 1) - 90) * Maths.ToRadians);
+            var (from, to, color) = (
+                center + direction * (isNumbered ? 71 : 78),
+                center + direction * 85,
+                value >= redFrom ? RedLine : Color.White
+            );
+            (pen.Color, pen.StrokeWidth) = (color, isNumbered ? 3.5f : 2);
+            canvas.DrawLine(from.X, from.Y, to.X, to.Y, pen);
+            if (isNumbered)
+                Write(canvas, Digits.Of((int)value), center + direction * 54, step == 1 ? 22 : 17, color);
+        }
+        Write(canvas, unit, center + new Vector2(0, 56), 15, Color.Grey(0.6f));
+    }
+
+    static void PaintDisplay(SKCanvas canvas)
+    {
+        using var pen = Pen(Color.Hex(0x222833), 24);
+        canvas.DrawLine(-216, -59, 216, -59, pen);
+        for (var i = 0; i <= 8; i++)
+            Write(canvas, Digits.Of(i), new(-216 + i * 54, -83), 15, i > 6 ? RedLine : Color.White);
+        Write(canvas, "km/h", new(88, 42), 20, Color.Grey(0.6f));
+        (pen.Color, pen.StrokeWidth) = (Color.Hex(0x3A4352), 3);
+        canvas.DrawRoundRect(130, -20, 76, 88, 12, 12, pen);
+    }
+
+    static void PaintMap(SKCanvas canvas)
+    {
+        canvas.Clear(Color.Hex(0x16202C));
+        using var pen = Pen(Color.Hex(0x1B4A63), 46);
+        canvas.DrawLine(-20, 70, 90, -20, pen);
+        (pen.Color, pen.StrokeWidth) = (Color.Hex(0x3A4859), 5);
+        for (var i = -2; i < 8; i++)
+        {
+            canvas.DrawLine(30 + i * 44, 0, -50 + i * 70, 180, pen);
+            canvas.DrawLine(0, i * 40, 320, i * 40 + 8, pen);
+        }
+        (pen.Color, pen.StrokeWidth) = (Route, 8);
+        canvas.DrawPoints(SKPointMode.Polygon, [new(160, 150), new(161, 84), new(265, 87), new(250, 0)], pen);
+        (pen.Color, pen.StrokeWidth) = (Color.White, 7);
+        canvas.DrawPoints(SKPointMode.Polygon, [new(148, 160), new(160, 138), new(172, 160)], pen);
+    }
+
+    static SKPaint Pen(Color color, float width) =>
+        new()
+        {
+            Color = color,
+            StrokeWidth = width,
+            IsStroke = true,
+            IsAntialias = true,
+        };
+
+    static void Write(SKCanvas canvas, string text, Vector2 center, float size, Color color) =>
+        TextLayout.Of(text, new(size, Bold: true)).DrawCentered(canvas, center, color);
+}

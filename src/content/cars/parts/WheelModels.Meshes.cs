@@ -1,0 +1,166 @@
+namespace Zephrana.Content;
+
+// A wheel is modelled lying down with radius 1: y is its axis, and its outer face looks up.
+public static partial class WheelModels
+{
+    const int Sides = 24;
+    const float Face = 0.375f;
+    const float HubRadius = 0.17f;
+
+    // The drivetrain turns the right-hand calipers by 130 degrees; from here, that leaves both sides alike.
+    const float CaliperAngle = 65;
+
+    static readonly Color Rubber = Color.Hex(0x1E1E20);
+
+    static Mesh Sized(float radius, Action<MeshBuilder> shapes) =>
+        new MeshBuilder()
+            .At(
+                Matrix4x4.CreateScale(radius, Width / 2 / Face, radius) * Matrix4x4.CreateRotationZ(MathF.PI / 2),
+                shapes
+            )
+            .Build();
+
+    static void Tyre(MeshBuilder mesh, Design design)
+    {
+        var (rim, tread) = (design.Rim, design.IsKnobbly ? 0.965f : 1);
+        mesh.Tint(Rubber)
+            .Lathe(
+                [
+                    new(0, -Face),
+                    new(0.9f, -Face),
+                    new(tread, -Face + 0.09f),
+                    new(tread, Face - 0.11f),
+                    new(tread - 0.045f, Face - 0.015f),
+                    new((rim + 0.92f) / 2, Face + 0.015f),
+                    new(rim - 0.01f, Face - 0.025f),
+                ],
+                Sides
+            );
+        mesh.Tint(Color.Hex(0x0C0C0E)).Lathe([new(rim, 0.02f), new(0, 0.02f)], 12);
+        mesh.Tint(Color.Hex(0x5C5F64)).Lathe([new(rim * 0.76f, 0.06f), new(0, 0.06f)], 16);
+        for (var i = 0; design.IsKnobbly && i < 2 * Sides; i++)
+            mesh.Tint(Rubber)
+                .At(
+                    default,
+                    Turn.Yaw(180f * i / Sides),
+                    m => m.Box(new(0.94f, i % 2 == 0 ? 0.2f : -0.2f, 0), new(0.12f, 0.37f, 0.15f))
+                );
+    }
+
+    static MeshBuilder Rim(MeshBuilder mesh, Design design)
+    {
+        Lip(mesh, design);
+        var hub = HubHeight(design);
+        Ring(
+            mesh,
+            design,
+            10,
+            Color.White,
+            new(HubRadius + 0.03f, 0.06f),
+            new(HubRadius, hub + 0.005f),
+            new(0.085f, hub + 0.012f)
+        );
+        Ring(mesh, design, 10, Color.Grey(0.25f), new(0.085f, hub + 0.012f), new(0, hub + 0.025f));
+        for (var i = 0; i < design.Spokes; i++)
+            foreach (var spread in design.Spread > 0 ? [-design.Spread, design.Spread] : new[] { 0f })
+                Spoke(mesh, design, 360f * i / design.Spokes, spread);
+        return mesh;
+    }
+
+    /// <summary>A disc as light, at each radius, as the share of it that the spokes cover.</summary>
+    static void BlurredRim(MeshBuilder mesh, Design design)
+    {
+        Lip(mesh, design);
+        Vector2[] profile =
+        [
+            new(design.Rim - 0.05f, Face - 0.04f - design.Dish),
+            new(design.Rim / 2, HubHeight(design)),
+            new(HubRadius, HubHeight(design)),
+            new(0, HubHeight(design)),
+        ];
+        var spokes = design.Spokes * (design.Spread > 0 ? 2 : 1);
+        Ring(
+            mesh,
+            design,
+            Sides,
+            radius =>
+                Color.Grey(
+                    Maths.Lerp(
+                        0.25f,
+                        1,
+                        spokes * float.Lerp(design.Hub, design.Tip, radius / design.Rim) / (MathF.Tau * radius + 0.01f)
+                    )
+                ),
+            profile
+        );
+    }
+
+    static void Caliper(MeshBuilder mesh, Design design)
+    {
+        mesh.Tint(Color.Hex(0xD41F1F));
+        foreach (var offset in new[] { -14, 14 })
+            mesh.At(
+                default,
+                Turn.Yaw(-CaliperAngle + offset),
+                m => m.Box(new(design.Rim * 0.7f, 0.085f, 0), new(0.16f, 0.08f, design.Rim * 0.42f))
+            );
+    }
+
+    static float HubHeight(Design design) => Face - 0.11f - design.Dish * 0.35f;
+
+    static void Lip(MeshBuilder mesh, Design design)
+    {
+        var (rim, end) = (design.Rim, Face - 0.06f - design.Dish);
+        Ring(
+            mesh,
+            design,
+            Sides,
+            Color.White,
+            new(rim + 0.005f, Face - 0.03f),
+            new(rim - 0.018f, Face + 0.004f),
+            new(rim - 0.045f, Face - 0.02f),
+            new(rim - 0.06f, end)
+        );
+        Ring(mesh, design, Sides, Color.Grey(0.25f), new(rim - 0.06f, end), new(rim - 0.07f, 0.02f));
+    }
+
+    static void Ring(MeshBuilder mesh, Design design, int sides, Color color, params Vector2[] profile) =>
+        Ring(mesh, design, sides, _ => color, profile);
+
+    // A lathe whose texture coordinates and colours go by the radius.
+    static void Ring(MeshBuilder mesh, Design design, int sides, Func<float, Color> colorAt, Vector2[] profile)
+    {
+        var (ring, first) = (new MeshBuilder().Lathe(profile, sides).Build(), mesh.VertexCount);
+        for (var i = 0; i < ring.Positions.Length; i++)
+        {
+            var radius = ring.Positions[i].Flat().Length();
+            mesh.Vertex(ring.Positions[i], ring.Normals[i], new(radius / design.Rim, 0.5f), colorAt(radius));
+        }
+        for (var i = 0; i < ring.Indices.Length; i += 3)
+            mesh.Face(first + ring.Indices[i], first + ring.Indices[i + 1], first + ring.Indices[i + 2]);
+    }
+
+    static void Spoke(MeshBuilder mesh, Design design, float angle, float spread)
+    {
+        float[] stations = [0, design.Stem > 0 ? design.Stem : 0.55f, 1];
+        var first = mesh.VertexCount;
+        for (var s = 0; s < stations.Length; s++)
+        {
+            var t = stations[s];
+            var radius = float.Lerp(HubRadius - 0.03f, design.Rim - 0.045f, t);
+            var parting = design.Stem > 0 ? Maths.Fraction(design.Stem, 1, t) : float.Lerp(0.9f, 1, t);
+            var turn = Turn.Yaw(angle + spread * parting * (design.Spread > 20 ? t : 1) + design.Twist * t * t);
+            var height = float.Lerp(HubHeight(design), Face - 0.03f - design.Dish, MathF.Sin(t * MathF.PI / 2));
+            var half = float.Lerp(design.Hub, design.Tip, t) / 2;
+            foreach (var (side, down) in new[] { (1.15f, 0.1f), (1, 0), (-1, 0), (-1.15f, 0.1f) })
+                mesh.Vertex(
+                    turn.Apply(new(radius, height - down, half * side)),
+                    turn.Apply(down > 0 ? new(0, 0, side) : new(-0.25f * (1 - t), 1, 0.3f * side)),
+                    new(radius / design.Rim, 0.5f),
+                    Color.Grey(down > 0 ? 0.45f : 1)
+                );
+            for (var i = 0; s > 0 && i < 3; i++)
+                mesh.Face(first + 4 * s - 4 + i, first + 4 * s + i, first + 4 * s + i + 1, first + 4 * s - 3 + i);
+        }
+    }
+}
