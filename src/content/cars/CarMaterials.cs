@@ -11,7 +11,7 @@ public sealed class CarMaterials
     readonly Material paint = Gloss with { };
     readonly Material coloured = Gloss with { Metallic = 0.35f };
     readonly Material glass = Gloss with { Blend = Blend.Transparent };
-    readonly Material signals = Gloss with { };
+    readonly Material lenses = Gloss with { };
 
     public Material Spoiler { get; } = Gloss with { };
     public Material Rims { get; } = Gloss with { };
@@ -22,9 +22,9 @@ public sealed class CarMaterials
             Stuff.Paint => paint,
             Stuff.Coloured => coloured,
             Stuff.Glass => glass,
-            Stuff.Signal => signals,
+            Stuff.Gloss => lenses,
             Stuff.Matte => Matte,
-            Stuff.Gloss => Gloss,
+
             Stuff.Chrome => Chrome,
             _ => Glow,
         };

@@ -27,31 +27,29 @@ public sealed class CarModel
         (Description, Root, meshes) = (car, root, car.Meshes);
         var body = root.Child("Bodywork", Drop);
         (frontBumper, rearBumper) = (body.Child("Front bumper"), body.Child("Rear bumper"));
+        Cabin = new(car, body);
+        SceneObject[] pieces = [body, frontBumper, rearBumper, Cabin.Inside];
         foreach (var ((piece, stuff), mesh) in meshes.Meshes)
         {
-            var parent =
-                piece == Piece.Body ? body
-                : piece == Piece.FrontBumper ? frontBumper
-                : rearBumper;
-            parent
+            pieces[(int)piece]
                 .Child(stuff.ToString())
                 .Add(
                     new MeshView(mesh, materials[stuff])
                     {
-                        CastsShadow = stuff is Stuff.Paint or Stuff.Matte or Stuff.Glass,
+                        CastsShadow = stuff == Stuff.Paint || (piece, stuff) == (Piece.Body, Stuff.Matte),
                     }
                 );
         }
         (Skin, Outside) = (body.Find(nameof(Stuff.Paint))!, body.Find(nameof(Stuff.Glass))!);
-        Lamps = new(body, meshes, materials[Stuff.Signal]);
-        Cabin = new(car, body);
+        Lamps = new(body, meshes, materials[Stuff.Gloss]);
+
         plates = new(body.Child("Plates", meshes.Plate, new(meshes.PlatePitch, 0, 0)));
         if (car.TakesSpoiler)
             body.Child(CarDisplay.SpoilerHolder, meshes.SpoilerSeat[0]);
         if (car.HasMovingWing)
         {
             Wing = body.Child("Wing", meshes.SpoilerSeat[0]);
-            Wing.Add(new MeshView(Spoilers.MovingWing(meshes), materials[Stuff.Gloss]));
+            Wing.Add(new MeshView(Spoilers.MovingWing(meshes), CarMaterials.Gloss));
         }
         WheelHolders =
         [

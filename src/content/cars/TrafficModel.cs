@@ -71,7 +71,7 @@ public sealed class TrafficModel
             Wheels[i]
                 .Add(
                     new MeshView(
-                        Made.Once((shape, IsPair: i > 1), key => WheelMesh(key.shape, key.IsPair, 10)),
+                        Made.Once((shape, IsPair: i > 1), key => WheelMesh(key.shape, key.IsPair, 12)),
                         CarMaterials.Matte
                     )
                     {
@@ -155,10 +155,10 @@ public sealed class TrafficModel
     {
         var shape = TrafficFleet.Shape(vehicle);
         mesh.Tint(Color.White).Add(Meshes(vehicle, detail).Meshes[(Piece.Body, Stuff.Gloss)]);
-        // A far body has no arches to hold its wheels, so they stand a little proud of it.
+        // A far body has no arches cut, so its wheels stand a little proud of it.
         var (axle, spread) = (
-            WheelMesh(shape, isPair: true, detail == Detail.Far ? 8 : 10),
-            detail == Detail.Far ? 1.02f : 1
+            WheelMesh(shape, isPair: true, detail == Detail.Far ? 8 : 12),
+            detail == Detail.Far ? 1.04f : 1
         );
         foreach (var z in shape.Axles)
             mesh.At(
@@ -177,10 +177,10 @@ public sealed class TrafficModel
                 ? mesh.BothSides(side =>
                     side.At(
                         size * Matrix4x4.CreateTranslation(-shape.Track / 2, 0, 0),
-                        m => WheelModels.Plain(m, sides)
+                        m => WheelModels.Plain(m, sides, hasTwoFaces: !isPair)
                     )
                 )
-                : mesh.At(size, m => WheelModels.Plain(m, sides))
+                : mesh.At(size, m => WheelModels.Plain(m, sides, hasTwoFaces: !isPair))
         ).Build();
     }
 }

@@ -16,15 +16,18 @@ public sealed partial class Bodywork
             foreach (var (from, to, _) in Shell.Rim(shell.Cut(View.Through, outline), View.Through, outline))
                 if (Math.Min(from.Position.X, to.Position.X) > inner)
                     LineArch(axle, from, to, inner);
-            var (low, high) = (shape.Floor.Sill + 0.01f, shape.ArchTop + 0.01f);
             Solid(Finish.Shadow)
-                .Box(new(0, (low + high) / 2, axle), new(2 * inner, high - low, outline.Size.X + 0.04f));
+                .Box(new(0, shape.Floor.Sill + 0.06f, axle), new(2 * inner, 0.1f, outline.Size.X + 0.04f));
         }
+
+        // Nothing more is cut from the underside.
+        marks.AddRange(shell.Facets.Where(facet => facet.Finish == Finish.Shadow));
+        shell.Facets.RemoveAll(facet => facet.Finish == Finish.Shadow);
     }
 
     Outline ArchOutline(float axle)
     {
-        var (radius, steps) = (shape.ArchRadius + (detail == Detail.Far ? 0 : shape.Arch.Lip), Steps(3, 6, 14));
+        var (radius, steps) = (shape.ArchRadius + (detail == Detail.Far ? 0 : shape.Arch.Lip), Steps(4, 6, 14));
         var points = new List<Vector2> { new(axle - radius, -1), new(axle + radius, -1) };
         for (var i = 0; i <= steps; i++)
         {
@@ -36,7 +39,7 @@ public sealed partial class Bodywork
         float Squared(float value) => MathF.CopySign(MathF.Pow(Math.Abs(value), shape.Arch.Roundness), value);
     }
 
-    /// <summary>Carries one edge of the cut on as a flared lip, and then inward as the liner.</summary>
+    /// <summary>Carries one edge of the cut on as a flared lip, then inward as the liner, and down as its wall.</summary>
     void LineArch(float axle, Corner from, Corner to, float inner)
     {
         var (a, b) = (Section(from), Section(to));
@@ -46,13 +49,18 @@ public sealed partial class Bodywork
             marks.Add(Facet.Facing(shape.Arch.Finish, a[start], b[start], b[i + 1], a[i + 1]));
         }
         marks.Add(Facet.Facing(Finish.Shadow, a[3], b[3], b[4], a[4]));
+        if (Math.Abs(from.Position.Z - to.Position.Z) > 1e-3f)
+            marks.Add(Facet.Facing(Finish.Shadow, a[5], b[5], b[6], a[6]));
 
         Corner[] Section(Corner edge)
         {
             var point = edge.Position;
             var inward = new Vector3(0, Math.Min(shape.WheelRadius - point.Y, 0), axle - point.Z).Unit();
-            // The lip stands out to one plane, however far the body has curved away from it.
-            var x = float.Lerp(point.X, HalfWidth, 0.6f) + shape.Arch.Flare;
+            // Over the wheel the lip makes up for how far the body has curved away.
+            var x =
+                point.X
+                + shape.Arch.Flare
+                + (HalfWidth - point.X) * 0.6f * Maths.Fraction(0, 0.3f, point.Y - shape.Floor.Sill);
             var ridge = (point + inward * shape.Arch.Lip * 0.55f) with { X = x };
             var rim = (point + inward * shape.Arch.Lip) with { X = x };
             return
@@ -65,6 +73,8 @@ public sealed partial class Bodywork
                 new(rim, (Vector3.UnitX + inward * 0.25f).Unit()),
                 new(rim, inward),
                 new(rim with { X = inner }, inward),
+                new(rim with { X = inner }, Vector3.UnitX),
+                new(new(inner, shape.Floor.Sill, rim.Z), Vector3.UnitX),
             ];
         }
     }

@@ -36,7 +36,7 @@ public sealed partial class Bodywork
         var rings = Array.FindAll(Rings, ring => ring.From <= detail);
         var plan = PlanEnd(shape.Front, shape.Nose, 1);
         var tail = PlanEnd(shape.Rear, shape.Tail, -1);
-        var (from, to, steps) = (plan[^1].Y, tail[^1].Y, Steps(2, 5, 24));
+        var (from, to, steps) = (plan[^1].Y, tail[^1].Y, Steps(2, 4, 20));
         for (var i = 1; i < steps; i++)
             plan.Add(
                 new(PlanHalfWidth(float.Lerp(from, to, (float)i / steps)), float.Lerp(from, to, (float)i / steps))

@@ -47,11 +47,11 @@ public sealed partial class Bodywork
         ];
         float[] bulges = [0.022f, Cabin.RoofArch, 0.018f];
 
-        var (stations, steps, bendSteps) = (new List<Station>(), Steps(1, 1, 4), Steps(1, 2, 4));
+        var (stations, steps, bendSteps) = (new List<Station>(), Steps(1, 1, 3), Steps(1, 2, 4));
         for (var leg = 0; leg < 3; leg++)
         {
             var (from, to) = (leg == 0 ? 0 : Bent(leg), leg == 2 ? 1 : 1 - Bent(leg));
-            var legSteps = leg == 1 ? Steps(1, 2, 5) : steps;
+            var legSteps = leg == 1 ? Steps(1, 2, 4) : steps;
             for (var i = 0; i <= legSteps; i++)
                 stations.Add(OnLeg(leg, float.Lerp(from, to, (float)i / legSteps)));
             for (var i = 1; leg < 2 && i < bendSteps; i++)
@@ -99,7 +99,7 @@ public sealed partial class Bodywork
         var rail = OnCabinSide(station.Rail);
         if (IsFull)
             Add((corners[^1].Position + 2 * rail + Across(1)) / 4, 1.1f);
-        var steps = Steps(1, 2, 5);
+        var steps = Steps(1, 2, 4);
         for (var i = steps; i >= 0; i--)
             Add(Across((float)i / steps), (float)i / steps);
         return [.. corners];
@@ -133,7 +133,7 @@ public sealed partial class Bodywork
         if (Cabin.IsOpen)
         {
             shell.Facets.RemoveAll(facet => facet.Zone == Zone.CabinSide);
-            shell.Cut(View.Canopy, Outline.Bar(-1, 1, 2, 4));
+            shell.Cut(View.Canopy, Outline.Bar(-1, 1.02f, 2, 4));
         }
         else
         {

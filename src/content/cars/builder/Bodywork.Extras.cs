@@ -15,13 +15,14 @@ public sealed partial class Bodywork
             Panel(View.Deck, Outline.Bar(-1, back - 0.05f, side + 0.06f, front + 0.04f), Finish.Plastic);
         Hollow(bed, floor, Finish.Plastic, Finish.Plastic);
         for (var x = 0.08f; IsFull && x < side; x += 0.16f)
-            Mark(View.Deck, Outline.Bar(x - 0.02f, back + 0.05f, x + 0.02f, front - 0.05f), Finish.Shadow);
+            Solid(Finish.Plastic)
+                .BothSides(m => m.Box(new(x, floor, (front + back) / 2), new(0.06f, 0.03f, front - back - 0.1f)));
     }
 
     /// <summary>A tubular hoop standing on the deck, braced towards the tail.</summary>
     public void RollBar(float z, float left, float right, float top, Finish finish, float brace = 0)
     {
-        var (foot, radius) = (Shoulder(z) - 0.3f, brace > 0 ? 0.04f : 0.026f);
+        var (foot, radius) = (brace > 0 ? shape.ArchTop : Shoulder(z) - 0.03f, brace > 0 ? 0.04f : 0.026f);
         var bend = Math.Min(0.12f, (right - left) / 4);
         Solid(finish)
             .BothSides(m =>
@@ -31,7 +32,7 @@ public sealed partial class Bodywork
                     new(right, foot, z),
                     new(right - bend * 0.3f, top - bend, z),
                     new(right - bend * 1.2f, top, z),
-                    new(left + bend * 1.2f, top, z)
+                    new(left > 0 ? left + bend * 1.2f : 0, top, z)
                 );
                 if (left > 0)
                     m.Pipe(
@@ -123,14 +124,17 @@ public sealed partial class Bodywork
     /// <summary>A heavy bar across the nose or tail.</summary>
     public void BumperBar(View end, float y, float height, Finish finish)
     {
+        if (detail == Detail.Far)
+            return;
         var (middle, outer) = (On(end, 0, y), On(end, HalfWidth * 0.8f, y));
         var (half, sign) = (PlanHalfWidth(outer.Z), end.Outward.Z);
         Vector3[] path =
         [
-            new(half + 0.005f, y, outer.Z - sign * 0.22f),
+            new(half - 0.045f, y, outer.Z - sign * 0.26f),
+            new(half - 0.04f, y, outer.Z - sign * 0.1f),
             outer with
             {
-                X = half - 0.03f,
+                X = half - 0.12f,
             },
             (middle + outer) / 2 + end.Outward * 0.02f,
             middle,
@@ -177,6 +181,16 @@ public sealed partial class Bodywork
         }
     }
 
-    void Hollow(Outline outline, float floor, Finish bottom, Finish walls) =>
-        Sink(View.Deck, outline, corner => new(corner.Position with { Y = floor }, Vector3.UnitY), bottom, walls);
+    /// <summary>Opens the deck down to a level floor.</summary>
+    void Hollow(Outline outline, float floor, Finish bottom, Finish walls)
+    {
+        Open(View.Deck, outline, corner => corner with { Position = corner.Position with { Y = floor } }, walls);
+        var half = outline.LeftOf(Vector2.UnitY, default).Points;
+        marks.Add(
+            Facet.Facing(
+                bottom,
+                Array.ConvertAll(half, point => new Corner(new(point.X, floor, point.Y), Vector3.UnitY))
+            )
+        );
+    }
 }

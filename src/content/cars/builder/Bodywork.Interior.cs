@@ -43,17 +43,18 @@ public sealed partial class Bodywork
         var half = OnCabinSide(new(face, 0)).X - 0.015f;
         Solid(Dash).Skin([.. new[] { -1, -0.7f, -0.35f, 0, 0.35f, 0.7f, 1 }.Select(Section)]);
         Solid(leather).Pillow(new(0, top - 0.14f, face), new(2 * half, 0.09f, 0.06f), 0.02f);
-        Solid(Finish.Chrome).Box(new(0, top - 0.088f, face - 0.012f), new(2 * half, 0.006f, 0.03f));
+        Solid(Finish.Chrome, Piece.Inside).Box(new(0, top - 0.088f, face - 0.012f), new(2 * half, 0.006f, 0.03f));
         foreach (var x in new[] { -half + 0.1f, 0.3f, half - 0.1f })
         {
-            Solid(Finish.Gunmetal).Pillow(new(x, top - 0.052f, face), new(0.14f, 0.05f, 0.024f), 0.012f);
+            Solid(Finish.Gunmetal, Piece.Inside).Pillow(new(x, top - 0.052f, face), new(0.14f, 0.05f, 0.024f), 0.012f);
             for (var slat = -1; slat <= 1; slat++)
-                Solid(Finish.Shadow).Box(new(x, top - 0.052f + slat * 0.012f, face), new(0.115f, 0.008f, 0.027f));
+                Solid(Finish.Shadow, Piece.Inside)
+                    .Box(new(x, top - 0.052f + slat * 0.012f, face), new(0.115f, 0.008f, 0.027f));
         }
 
         var cluster = CarCabin.GaugesSize;
         Solid(Dash)
-            .Pillow(gauges + new Vector3(0, -0.01f, 0.104f), new(cluster + new Vector2(0.07f, 0.075f), 0.2f), 0.04f);
+            .Pillow(gauges + new Vector3(0, -0.01f, 0.104f), new(cluster + new Vector2(0.06f, 0.065f), 0.2f), 0.03f);
         Solid(Dash)
             .Pillow(
                 gauges + new Vector3(0, cluster.Y / 2 + 0.014f, 0.04f),

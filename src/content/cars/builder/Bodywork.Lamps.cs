@@ -10,7 +10,8 @@ public sealed partial class Bodywork
         var inner = Soft(outline, 0.025f).Inset(0.009f);
         if (!IsFull)
         {
-            Mark(view, outline, Finish.Light, 2);
+            Mark(view, outline, Finish.Gunmetal, 2);
+            Mark(view, outline.Inset(0.018f).Columns(0, 0.78f), Finish.Light, 3);
             if (detail == Detail.Traffic)
                 Mark(view, outline.Columns(0.8f, 1), Finish.Blinker, 3);
             return;

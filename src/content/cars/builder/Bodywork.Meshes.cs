@@ -34,7 +34,7 @@ public sealed partial class Bodywork
             var uv = facet.Finish.Stuff switch
             {
                 Stuff.Paint => SkinLayout.Place(shape, facet, position),
-                Stuff.Signal => CarLamps.Cell(facet.Finish.Signal),
+                Stuff.Gloss => CarLamps.Cell(facet.Finish.Signal),
                 _ => default,
             };
             var color = ColorAt(facet.Finish, position);

@@ -2,7 +2,7 @@ namespace Zephrana.Content;
 
 public sealed partial class Bodywork
 {
-    const float SeamWidth = 0.008f;
+    const float SeamWidth = 0.007f;
 
     (float Front, float Rear) bumperTops;
 
@@ -81,14 +81,28 @@ public sealed partial class Bodywork
     }
 
     /// <summary>The bonnet's seams, from the windscreen to its front edge.</summary>
-    public void Bonnet(float halfWidth, float front) =>
+    public void Bonnet(float halfWidth, float front)
+    {
+        var corner = new Vector2(halfWidth, front - shape.Front.Bow * 0.4f);
+        var bend = Enumerable
+            .Range(0, 5)
+            .Select(i =>
+                Bend(
+                    corner - new Vector2(0, 0.18f),
+                    corner + new Vector2(0, 0.04f),
+                    new(halfWidth * 0.5f, front - shape.Front.Bow * 0.1f),
+                    i / 4f
+                )
+            );
         Seam(
             View.Deck,
-            (halfWidth + 0.08f, Cabin.Cowl - Cabin.Wrap.Front),
-            (halfWidth, front - 0.22f),
-            (halfWidth * 0.6f, front - 0.06f),
-            (0, front)
+            [
+                (halfWidth + 0.08f, Cabin.Cowl - Cabin.Wrap.Front),
+                .. bend.Select(point => (point.X, point.Y)),
+                (0, front),
+            ]
         );
+    }
 
     /// <summary>The heights at which the bumpers meet the body.</summary>
     public void Bumpers(float front, float rear)
@@ -137,9 +151,28 @@ public sealed partial class Bodywork
         {
             var tip = On(View.Rear, x, y) - new Vector3(0, 0, 0.045f);
             built.Exhausts.AddRange([tip, tip with { X = -x }]);
-            Solid(Finish.Chrome).BothSides(m => m.Tube(tip + new Vector3(0, 0, 0.42f), tip, radius, sides: 12));
+            Solid(Finish.Chrome)
+                .BothSides(m =>
+                    m.Turned(
+                        tip,
+                        -Vector3.UnitZ,
+                        12,
+                        new(radius, -0.16f),
+                        new(radius, -0.004f),
+                        new(radius * 0.8f, 0.002f)
+                    )
+                );
             Solid(Finish.Shadow)
-                .BothSides(m => m.Turned(tip, -Vector3.UnitZ, 12, new(radius * 0.8f, 0.002f), new(0, 0.002f)));
+                .BothSides(m =>
+                    m.Turned(
+                        tip,
+                        -Vector3.UnitZ,
+                        12,
+                        new(radius * 0.7f, -0.3f),
+                        new(radius * 0.85f, -0.002f),
+                        new(0, -0.002f)
+                    )
+                );
         }
     }
 
@@ -175,7 +208,7 @@ public sealed partial class Bodywork
         }
         Solid(Finish.Plastic)
             .BothSides(m => m.Pipe(0.02f, root - new Vector3(0.01f, 0.02f, 0), at - new Vector3(0.03f, 0.03f, 0)));
-        Solid(shape.Arch.Finish).BothSides(m => m.Pillow(at, size, 0.042f));
+        Solid(shape.Arch.Finish).BothSides(m => m.Pillow(at, size, 0.04f));
         Solid(Finish.Gunmetal)
             .BothSides(m =>
                 m.Pillow(at - new Vector3(0, 0, size.Z / 2 - 0.008f), size * new Vector3(0.82f, 0.74f, 0.25f), 0.02f)

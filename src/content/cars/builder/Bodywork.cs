@@ -59,16 +59,13 @@ public sealed partial class Bodywork
     /// <summary>Sinks a shape into the surface.</summary>
     public void Recess(View view, Outline outline, float depth, Finish floor, Finish walls)
     {
-        if (IsFull)
-            Sink(
-                view,
-                outline,
-                corner => corner with { Position = corner.Position - view.Outward * depth },
-                floor,
-                walls
-            );
-        else
+        if (!IsFull)
             Mark(view, outline, floor);
+        else
+            foreach (var facet in Open(view, outline, Sink, walls))
+                shell.Facets.Add(facet.Moved(Sink) with { Finish = floor });
+
+        Corner Sink(Corner corner) => corner with { Position = corner.Position - view.Outward * depth };
     }
 
     /// <summary>Where to add solid parts of a finish.</summary>
@@ -82,7 +79,8 @@ public sealed partial class Bodywork
     public Vector3 On(View view, float x, float y) =>
         shell.Hit(view, x, y)?.Position ?? throw new ArgumentException($"The body has no surface at ({x}, {y}).");
 
-    void Sink(View view, Outline outline, Func<Corner, Corner> sink, Finish floor, Finish walls)
+    /// <summary>Cuts a hole and walls it in, down to where its rim sinks. What was cut out is the caller's.</summary>
+    List<Facet> Open(View view, Outline outline, Func<Corner, Corner> sink, Finish walls)
     {
         var cut = shell.Cut(view, outline);
         foreach (var (from, to, inward) in Shell.Rim(cut, view, outline))
@@ -91,18 +89,20 @@ public sealed partial class Bodywork
             Corner[] wall = [from, to, sink(to), sink(from)];
             marks.Add(Facet.Facing(walls, Array.ConvertAll(wall, corner => corner with { Normal = normal })));
         }
-        shell.Facets.AddRange(cut.Select(facet => facet.Moved(sink) with { Finish = floor }));
+        return cut;
     }
 
     Outline Soft(Outline outline, float radius) => IsFull ? outline.Rounded(radius) : outline;
 
-    // Traffic is drawn in two materials only: its paint, and one for the rest.
+    // Every mesh costs a draw call: traffic makes do with its paint and one more, and a bumper without gloss.
     MeshBuilder MeshOf(Piece piece, Stuff stuff)
     {
+        if (!hasLooseBumpers && piece != Piece.Inside)
+            piece = Piece.Body;
         if (!IsFull)
             stuff = stuff is Stuff.Paint or Stuff.Coloured ? Stuff.Paint : Stuff.Gloss;
-        if (!hasLooseBumpers)
-            piece = Piece.Body;
+        else if (piece is Piece.FrontBumper or Piece.RearBumper && stuff == Stuff.Gloss)
+            stuff = Stuff.Matte;
         if (!solids.TryGetValue((piece, stuff), out var mesh))
             solids[(piece, stuff)] = mesh = new();
         return mesh;

@@ -19,6 +19,9 @@ public enum Piece
     Body,
     FrontBumper,
     RearBumper,
+
+    /// <summary>What shows only from the driver's seat.</summary>
+    Inside,
 }
 
 /// <summary>A corner of a facet. On the canopy, <c>Sheet</c> says how far across and along it lies.</summary>

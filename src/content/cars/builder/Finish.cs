@@ -10,12 +10,11 @@ public enum Stuff
     Coloured,
     Glass,
     Matte,
+
+    /// <summary>Trim, and the lenses that light up.</summary>
     Gloss,
     Chrome,
     Glow,
-
-    /// <summary>Lenses that light up.</summary>
-    Signal,
 }
 
 public enum Signal
@@ -38,10 +37,10 @@ public readonly record struct Finish(Stuff Stuff, Color Color, Signal Signal = S
     public static readonly Finish Plastic = Matte(0x26282B);
     public static readonly Finish Shadow = Matte(0x08080A);
     public static readonly Finish Light = new(Stuff.Glow, Color.Hex(0xF2F7FF));
-    public static readonly Finish RedLens = new(Stuff.Signal, Color.Hex(0x6A0810));
-    public static readonly Finish StopLamp = new(Stuff.Signal, Color.Hex(0xE0141C), Signal.Stop);
-    public static readonly Finish ReverseLamp = new(Stuff.Signal, Color.Hex(0xC9CCD0), Signal.Reverse);
-    public static readonly Finish Blinker = new(Stuff.Signal, Color.Hex(0xD97A12), Signal.Blinker);
+    public static readonly Finish RedLens = new(Stuff.Gloss, Color.Hex(0x6A0810));
+    public static readonly Finish StopLamp = new(Stuff.Gloss, Color.Hex(0xE0141C), Signal.Stop);
+    public static readonly Finish ReverseLamp = new(Stuff.Gloss, Color.Hex(0xC9CCD0), Signal.Reverse);
+    public static readonly Finish Blinker = new(Stuff.Gloss, Color.Hex(0xD97A12), Signal.Blinker);
 
     public static Finish Matte(uint rgb) => new(Stuff.Matte, Color.Hex(rgb));
 

@@ -3,6 +3,8 @@ namespace Zephrana.Content;
 /// <summary>The right half of a body's surface, to be cut up and drawn on.</summary>
 public sealed class Shell
 {
+    const float FlatWithin = 0.0012f;
+
     public List<Facet> Facets { get; private set; } = [];
 
     /// <summary>Adds a smooth sheet through a grid of corners, with sharp edges along the rows that are creases.</summary>
@@ -21,8 +23,15 @@ public sealed class Shell
         for (var r = 0; r < height; r++)
         {
             Corner[] quad = [Smooth(c, r, r), Smooth(c + 1, r, r), Smooth(c + 1, r + 1, r), Smooth(c, r + 1, r)];
-            AddTriangle([quad[0], quad[1], quad[2]], areas[c, r].Unit(), zoneOfRow(r));
-            AddTriangle([quad[0], quad[2], quad[3]], areas[c, r].Unit(), zoneOfRow(r));
+            var normal = areas[c, r].Unit();
+            // A flat quad stays whole: cuts then leave fewer scraps.
+            if (Math.Abs(Vector3.Dot(normal, quad[1].Position - quad[0].Position)) < FlatWithin)
+                Add(quad, normal, zoneOfRow(r));
+            else
+            {
+                Add([quad[0], quad[1], quad[2]], normal, zoneOfRow(r));
+                Add([quad[0], quad[2], quad[3]], normal, zoneOfRow(r));
+            }
         }
 
         Corner Smooth(int column, int row, int band)
@@ -84,9 +93,9 @@ public sealed class Shell
         bool IsOn(Vector3 line, Corner corner) => Math.Abs(Vector3.Dot(line, new(view.Project(corner), 1))) < 5e-5f;
     }
 
-    void AddTriangle(Corner[] corners, Vector3 normal, Zone zone)
+    void Add(Corner[] corners, Vector3 normal, Zone zone)
     {
-        var area = Vector3.Cross(corners[1].Position - corners[0].Position, corners[2].Position - corners[0].Position);
+        var area = Vector3.Cross(corners[2].Position - corners[0].Position, corners[^1].Position - corners[1].Position);
         if (area.Length() > 1e-7f)
             Facets.Add(new(corners, normal, Finish.Paint, zone, SkinLayout.ChartFacing(normal)));
     }

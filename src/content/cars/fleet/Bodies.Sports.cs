@@ -66,7 +66,7 @@ public static partial class Bodies
                 slats: 3,
                 trim: Finish.Chrome
             );
-            car.RoundLamp(0.58f, 0.58f, 0.088f);
+            car.HeadLamp(Shape((0.45f, 0.5f), (0.7f, 0.51f), (0.74f, 0.66f), (0.53f, 0.65f)).Rounded(0.08f), lenses: 1);
             car.Mark(View.Front, Bar(0.55f, 0.36f, 0.7f, 0.4f).Rounded(0.02f), Finish.Blinker);
             car.RoundTailLamp(0.62f, 0.67f, 0.07f, Finish.Blinker);
             car.RoundTailLamp(0.46f, 0.67f, 0.06f, Finish.ReverseLamp);
@@ -76,7 +76,7 @@ public static partial class Bodies
             car.Doors(0.4f, -0.68f);
             car.Bonnet(0.44f, 1.78f);
             car.Bumpers(front: 0.47f, rear: 0.48f);
-            car.RollBar(-1.06f, 0.15f, 0.55f, 1.13f, Finish.Chrome);
+            car.RollBar(-1.12f, 0.15f, 0.55f, 1.1f, Finish.Chrome);
             car.SpoilerSeat(-1.76f, 0.55f);
             car.Upholstery(0x9A5A2E);
         },
@@ -111,7 +111,7 @@ public static partial class Bodies
             car.Grille(Across((0.5f, 0.32f), (0.55f, 0.42f)));
             car.RoundLamp(0.72f, 0.685f, 0.078f);
             car.RoundLamp(0.54f, 0.685f, 0.07f);
-            car.Mark(View.Front, Disc(0.7f, 0.39f, 0.04f), Finish.Blinker);
+            car.Mark(View.Front, Disc(0.7f, 0.39f, 0.04f), Finish.Gloss(0xD97A12));
             car.Mark(View.Rear, Across((0.82f, 0.67f), (0.82f, 0.88f)).Rounded(0.03f), Finish.Black);
             car.TailLamp(Bar(0.33f, 0.7f, 0.8f, 0.85f));
             car.Plate(0.775f);
@@ -195,10 +195,10 @@ public static partial class Bodies
         Front = new(Bow: 0.38f, Taper: 0.06f, Corner: 0.16f),
         Rear = new(Bow: 0.14f, Taper: 0.05f, Corner: 0.14f, Rake: -0.05f),
         Arch = new(Gap: 0.025f, Lip: 0.03f),
-        Cabin = new(Cowl: 1.25f, Header: (0.22f, 1.12f), RoofEnd: (-0.5f, 1.13f), Foot: -1.75f)
+        Cabin = new(Cowl: 1.25f, Header: (0.28f, 1.15f), RoofEnd: (-0.58f, 1.16f), Foot: -1.75f)
         {
-            GlassEnd = (-0.8f, -0.5f),
-            Lean = 0.7f,
+            GlassEnd = (-0.95f, -0.65f),
+            Lean = 0.6f,
             Taper = 0.3f,
             RoofArch = 0.03f,
             Wrap = (0.4f, 0.1f),

@@ -3,8 +3,6 @@ namespace Zephrana.Content;
 /// <summary>The cars that the garage sells, in the order of its carousel. A dearer car is a better car.</summary>
 public static class Fleet
 {
-    public const int StarterId = 7;
-
     public static readonly CarDescription[] Cars =
     [
         new(1, "Pipit GT")

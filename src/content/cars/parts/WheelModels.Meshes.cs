@@ -4,6 +4,7 @@ namespace Zephrana.Content;
 public static partial class WheelModels
 {
     const int Sides = 24;
+    const int Knobs = 32;
     const float Face = 0.375f;
     const float HubRadius = 0.17f;
 
@@ -38,12 +39,12 @@ public static partial class WheelModels
             );
         mesh.Tint(Color.Hex(0x0C0C0E)).Lathe([new(rim, 0.02f), new(0, 0.02f)], 12);
         mesh.Tint(Color.Hex(0x5C5F64)).Lathe([new(rim * 0.76f, 0.06f), new(0, 0.06f)], 16);
-        for (var i = 0; design.IsKnobbly && i < 2 * Sides; i++)
+        for (var i = 0; design.IsKnobbly && i < Knobs; i++)
             mesh.Tint(Rubber)
                 .At(
                     default,
-                    Turn.Yaw(180f * i / Sides),
-                    m => m.Box(new(0.94f, i % 2 == 0 ? 0.2f : -0.2f, 0), new(0.12f, 0.37f, 0.15f))
+                    Turn.Yaw(360f * i / Knobs),
+                    m => m.Box(new(0.94f, i % 2 == 0 ? 0.2f : -0.2f, 0), new(0.11f, 0.37f, 0.22f))
                 );
     }
 

@@ -119,24 +119,23 @@ public static partial class WheelModels
             design => MeshPicture.Of(Sized(0.33f, mesh => Tyre(Rim(mesh, design), design)), Turn.Yaw(-72), 128, 128)
         );
 
-    /// <summary>A plain wheel for traffic, the same on both sides, of radius and width 1.</summary>
-    public static void Plain(MeshBuilder mesh, int sides) =>
-        mesh.BothSides(half =>
-            half.At(
-                Matrix4x4.CreateRotationZ(MathF.PI / 2),
-                m =>
-                {
-                    m.Tint(Rubber).Lathe([new(1, 0), new(0.97f, 0.48f), new(0.64f, 0.5f)], sides);
-                    for (var i = 0; i < sides; i++)
-                    {
-                        var (a, b) = (
-                            Outline.Direction(MathF.Tau * i / sides) * 0.64f,
-                            Outline.Direction(MathF.Tau * (i + 1) / sides) * 0.64f
-                        );
-                        m.Tint(Color.Grey(i % 2 == 0 ? 0.72f : 0.42f))
-                            .Triangle(new(0, 0.5f, 0), new(b.X, 0.5f, b.Y), new(a.X, 0.5f, a.Y));
-                    }
-                }
-            )
-        );
+    /// <summary>A plain wheel for traffic, of radius and width 1, with a face on the left or on both sides.</summary>
+    public static void Plain(MeshBuilder mesh, int sides, bool hasTwoFaces)
+    {
+        var upright = Matrix4x4.CreateRotationZ(MathF.PI / 2);
+        mesh.At(upright, m => m.Tint(Rubber).Lathe([new(1, -0.5f), new(1, 0.5f)], sides));
+        if (hasTwoFaces)
+            mesh.BothSides(side => side.At(upright, Cap));
+        else
+            mesh.At(upright, Cap);
+
+        void Cap(MeshBuilder m)
+        {
+            m.Tint(Rubber).Lathe([new(1, 0.5f), new(0.64f, 0.5f)], sides);
+            for (var i = 0; i < sides; i++)
+                m.Tint(Color.Grey(i % 2 == 0 ? 0.75f : 0.4f)).Triangle(new(0, 0.5f, 0), OnRim(i + 1), OnRim(i));
+        }
+        Vector3 OnRim(int i) =>
+            new(MathF.Cos(MathF.Tau * i / sides) * 0.64f, 0.5f, MathF.Sin(MathF.Tau * i / sides) * 0.64f);
+    }
 }
