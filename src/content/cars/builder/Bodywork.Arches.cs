@@ -63,6 +63,7 @@ public sealed partial class Bodywork
                 + (HalfWidth - point.X) * 0.6f * Maths.Fraction(0, 0.3f, point.Y - shape.Floor.Sill);
             var ridge = (point + inward * shape.Arch.Lip * 0.55f) with { X = x };
             var rim = (point + inward * shape.Arch.Lip) with { X = x };
+            var back = new Vector3(inner, Math.Min(rim.Y, DeckHeight(rim.Z) - shape.Crown), rim.Z);
             return
             [
                 edge with
@@ -72,8 +73,8 @@ public sealed partial class Bodywork
                 new(ridge, (Vector3.UnitX - inward * 0.3f).Unit()),
                 new(rim, (Vector3.UnitX + inward * 0.25f).Unit()),
                 new(rim, inward),
-                new(rim with { X = inner }, inward),
-                new(rim with { X = inner }, Vector3.UnitX),
+                new(back, inward),
+                new(back, Vector3.UnitX),
                 new(new(inner, shape.Floor.Sill, rim.Z), Vector3.UnitX),
             ];
         }

@@ -5,7 +5,7 @@ namespace Zephrana.Content;
 /// <summary>Liveries that darken the paint in a pattern. They follow the <see cref="SkinLayout"/>, so each fits every car.</summary>
 public static class DetailTextures
 {
-    const int Size = 768;
+    const int Size = 1024;
 
     static readonly Color Dark = Color.Grey(0.16f);
     static readonly Action<SKCanvas, SKPaint>[] Liveries = [Stripes, SideSlashes, TwoTone, Camouflage, Chequers];
@@ -16,40 +16,34 @@ public static class DetailTextures
     /// <summary>Each is painted when it is first asked for.</summary>
     public static Func<Texture?>[] All => [.. Enumerable.Range(0, Count).Select(id => (Func<Texture?>)(() => Of(id)))];
 
-    public static Texture? Of(int id) =>
-        id == 0
-            ? null
-            : Made.Once(id, key => Texture.Paint(Size, Size, canvas => Paint(canvas, key, Color.White, Size)));
+    public static Texture? Of(int id) => id == 0 ? null : Made.Once(id, key => Paint(key, Size));
 
-    /// <summary>For the button that chooses a livery: the side and top of a car, laid flat.</summary>
+    /// <summary>For the button that chooses a livery: a small car that wears it.</summary>
     public static Texture Picture(int id) =>
         Made.Once(
             id,
             key =>
-                Texture.Paint(
-                    160,
-                    88,
-                    canvas =>
-                    {
-                        canvas.Translate(0, -SkinLayout.LeftSide.Y * 160);
-                        Paint(canvas, key, Color.Hex(0xC9CDD2), 160);
-                    }
+                MeshPicture.Of(
+                    TrafficModel.Parked(Vehicle.Saloon, Color.Hex(0xF0F1F2), Detail.Traffic),
+                    Turn.Euler(-24, 0, 0) * Turn.Yaw(122),
+                    192,
+                    112,
+                    key == 0 ? null : Paint(key, Size / 3)
                 )
         );
 
-    static void Paint(SKCanvas canvas, int id, Color paint, int size)
-    {
-        canvas.Clear(paint);
-        canvas.Scale(size);
-        using var brush = new SKPaint
-        {
-            Color = Dark,
-            IsAntialias = true,
-            BlendMode = SKBlendMode.Multiply,
-        };
-        if (id > 0)
-            Liveries[id - 1](canvas, brush);
-    }
+    static Texture Paint(int id, int size) =>
+        Texture.Paint(
+            size,
+            size,
+            canvas =>
+            {
+                canvas.Clear(Color.White);
+                canvas.Scale(size);
+                using var brush = new SKPaint { Color = Dark, IsAntialias = true };
+                Liveries[id - 1](canvas, brush);
+            }
+        );
 
     /// <summary>Draws on charts as if each were a square of size 1.</summary>
     static void On(SKCanvas canvas, Rect[] charts, Action draw)
@@ -99,7 +93,7 @@ public static class DetailTextures
     static void Camouflage(SKCanvas canvas, SKPaint brush)
     {
         var random = new Random(7);
-        brush.BlendMode = SKBlendMode.SrcOver;
+
         for (var i = 0; i < 330; i++)
         {
             var center = new Vector2(random.NextSingle(), random.NextSingle());

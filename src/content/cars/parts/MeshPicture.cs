@@ -8,7 +8,7 @@ public static class MeshPicture
     static readonly Vector3 Light = new Vector3(-0.4f, 0.7f, -0.6f).Unit();
 
     /// <summary>The mesh, turned and looked at along z, filling a transparent picture.</summary>
-    public static Texture Of(Mesh mesh, Quaternion turn, int width, int height)
+    public static Texture Of(Mesh mesh, Quaternion turn, int width, int height, Texture? texture = null)
     {
         var size = new Vector2(width, height) * Samples;
         var points = Array.ConvertAll(mesh.Positions, position => turn.Apply(position));
@@ -47,13 +47,26 @@ public static class MeshPicture
                     share is { X: >= 0, Y: >= 0, Z: >= 0 }
                     && (samples[x, y].Color.W == 0 || depth < samples[x, y].Depth)
                 )
-                    samples[x, y] = (depth, colors[a] * share.X + colors[b] * share.Y + colors[c] * share.Z);
+                    samples[x, y] = (
+                        depth,
+                        (colors[a] * share.X + colors[b] * share.Y + colors[c] * share.Z)
+                            * Texel(texture, mesh.Uvs[a] * share.X + mesh.Uvs[b] * share.Y + mesh.Uvs[c] * share.Z)
+                    );
             }
         }
     }
 
     static float Side(Vector3 a, Vector3 b, Vector3 point) =>
         (b.X - a.X) * (point.Y - a.Y) - (b.Y - a.Y) * (point.X - a.X);
+
+    static Vector4 Texel(Texture? texture, Vector2 uv)
+    {
+        if (texture == null)
+            return Vector4.One;
+        var at = Vector2.Clamp(uv, Vector2.Zero, Vector2.One) * new Vector2(texture.Width - 1, texture.Height - 1);
+        var color = Color.FromPacked(texture.Pixels[(int)at.Y * texture.Width + (int)at.X]);
+        return new(color.R, color.G, color.B, 1);
+    }
 
     static Vector4 Lit(Color color, Vector3 normal)
     {

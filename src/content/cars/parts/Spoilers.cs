@@ -31,7 +31,7 @@ public static class Spoilers
 
     /// <summary>For the button that chooses a spoiler, from 1.</summary>
     public static Texture Picture(int id) =>
-        Made.Once(id, key => MeshPicture.Of(Build(key, LevelSeat), Turn.Euler(-18, 0, 0) * Turn.Yaw(38), 192, 128));
+        Made.Once(id, key => MeshPicture.Of(Build(key, LevelSeat), Turn.Euler(-16, 0, 0) * Turn.Yaw(58), 192, 128));
 
     /// <summary>Lies on the deck, with the struts that carry it hidden below.</summary>
     public static Mesh MovingWing(BodyMeshes body) =>
@@ -125,7 +125,7 @@ public static class Spoilers
                     new(x, height - 0.005f, back + 0.04f),
                     new(x, stand.Y - 0.03f, stand.Z + 0.14f),
                 ];
-            side.Tint(Color.Grey(plate > 0 ? 0.35f : 1)).Skin(Strut(stand.X - thickness), Strut(stand.X + thickness));
+            side.Tint(Color.Grey(plate > 0 ? 0.55f : 1)).Skin(Strut(stand.X - thickness), Strut(stand.X + thickness));
             if (plate > 0)
                 side.Tint(Color.White)
                     .Pillow(

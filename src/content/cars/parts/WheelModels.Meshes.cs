@@ -38,7 +38,7 @@ public static partial class WheelModels
                 Sides
             );
         mesh.Tint(Color.Hex(0x0C0C0E)).Lathe([new(rim, 0.02f), new(0, 0.02f)], 12);
-        mesh.Tint(Color.Hex(0x5C5F64)).Lathe([new(rim * 0.76f, 0.06f), new(0, 0.06f)], 16);
+        mesh.Tint(Color.Hex(0x45484D)).Lathe([new(rim * 0.76f, 0.06f), new(0, 0.06f)], 16);
         for (var i = 0; design.IsKnobbly && i < Knobs; i++)
             mesh.Tint(Rubber)
                 .At(
