@@ -25,6 +25,7 @@ public sealed class Engine : IDisposable
         current = this;
         Input = Add(new InputFeed());
         Services = Add(new Services(options.DataFolder));
+        Sound = Add(new SoundStage());
 
         Stage.Open();
     }
@@ -35,6 +36,7 @@ public sealed class Engine : IDisposable
     public EngineOptions Options { get; }
     public InputFeed Input { get; }
     public Services Services { get; }
+    public SoundStage Sound { get; }
 
     /// <summary>The drawable area in pixels; the host keeps it current.</summary>
     public Vector2 WindowSize { get; set; } = new(1280, 720);
