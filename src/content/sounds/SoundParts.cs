@@ -3,7 +3,7 @@ using static Zephrana.Content.SoundShapes;
 namespace Zephrana.Content;
 
 /// <summary>The sounds that the clips are put together from.</summary>
-static class Instruments
+static class SoundParts
 {
     /// <summary>A soft mallet on a tuned bar.</summary>
     public static Take Mallet(this Take take, float at, float hertz, float ring = 0.16f, float level = 1) =>
