@@ -9,7 +9,7 @@ public sealed record EngineVoicing
     public required float[] Firings { get; init; }
 
     /// <summary>How late a weak firing comes, as a share of the gap between two firings: the longer header.</summary>
-    public float Lope { get; init; }
+    public float Lope { get; init; } = 0.1f;
 
     public float IdleRpm { get; init; } = 900;
     public float RedlineRpm { get; init; } = 7000;

@@ -61,8 +61,9 @@ sealed class EngineVoice : Voice
         float width = MathF.Min(0.9f - voicing.Lope, LongestPulseSeconds * firingsPerSecond);
         int echo = Math.Min((int)(2 * voicing.PipeMetres / SoundSpeedInHotGas / Tick), PipeSamples - 1);
         float rasp = voicing.Rasp * (0.7f + 0.9f * load);
+        float steepness = 6 + 10 * load;
         float drive = 1 + 3 * voicing.Growl * load;
-        float level = (0.3f + 0.2f * revs) * (0.62f + 0.38f * load) * (1 + 0.3f * drive) / drive;
+        float level = (0.42f + 0.12f * revs) * (0.62f + 0.38f * load) * (1 + 0.3f * drive) / drive;
 
         for (int i = 0; i < samples.Length; i++)
         {
@@ -71,15 +72,15 @@ sealed class EngineVoice : Voice
                 Fire(voicing, cut, revs);
 
             float x = Math.Clamp((phase - lateness) / width, 0, 1);
-            float pulse = 6.75f * x * (1 - x) * (1 - x) * strength;
-            float pressure = rumble.High(pulse * (1 + rasp * gas.Band(noise.Next()) * 2));
+            float pulse = Maths.Smooth(x * steepness) * (1 - x) * (1 - x) * (1 - x) * strength;
+            float pressure = rumble.High(pulse * (1 + rasp * gas.Band(noise.Next())));
 
             // The open end of the pipe sends the wave back inverted and duller.
             reflection += (pipe[(pipeAt - echo) & (PipeSamples - 1)] - reflection) * 0.35f;
             float exhaust = pipe[pipeAt] = pressure - 0.33f * reflection;
             pipeAt = (pipeAt + 1) & (PipeSamples - 1);
 
-            float body = drive * (0.8f * exhaust + 0.7f * boom.Band(exhaust) + (0.9f + load) * bark.Band(exhaust));
+            float body = drive * (0.8f * exhaust + 0.6f * boom.Band(exhaust) + (1.3f + load) * bark.Band(exhaust));
             samples[i] = muffler.Low(body / MathF.Sqrt(1 + body * body)) * level;
         }
 
@@ -107,9 +108,9 @@ sealed class EngineVoice : Voice
         firing = (firing + 1) % voicing.Firings.Length;
         float share = voicing.Firings[firing];
         // No two firings are alike, least of all at idle and on the overrun.
-        float roughness = 0.1f + 0.14f * (1 - load) + 0.06f * (1 - revs);
+        float roughness = 0.07f + 0.15f * (1 - load) + 0.06f * (1 - revs);
         strength = share * (1 + roughness * noise.Next()) * (cut ? 0.15f : 1);
-        lateness = voicing.Lope * MathF.Min(1, 2 * (1 - share)) + noise.Between(0, 0.03f);
+        lateness = voicing.Lope * MathF.Min(1, 2 * (1 - share)) + noise.Between(0, 0.015f);
     }
 
     /// <summary>The turbo's whistle and the straight-cut reverse gear.</summary>
