@@ -1,7 +1,7 @@
 namespace Zephrana.Platform;
 
 /// <summary>Looks along its object's forward axis.</summary>
-public sealed partial class Camera : Component
+public sealed class Camera : Component
 {
     /// <summary>Top to bottom, in degrees.</summary>
     public float FieldOfView { get; set; } = 60;
@@ -16,4 +16,34 @@ public sealed partial class Camera : Component
 
     /// <summary>For each of the 32 layers, how far its objects are drawn.</summary>
     public float[]? LayerDistances { get; set; }
+
+    /// <summary>A plain colour in place of the sky.</summary>
+    public Color? Background { get; set; }
+
+    /// <summary>Where it draws instead of the window.</summary>
+    public RenderTarget? Target { get; set; }
+
+    /// <summary>Swaps left and right, as a mirror does.</summary>
+    public bool IsMirrored { get; set; }
+
+    /// <summary>The camera whose picture the window shows.</summary>
+    public static Camera? Main
+    {
+        get
+        {
+            Camera? main = null;
+            foreach (var camera in Scenes.Listed<Camera>())
+                if (camera is { IsRunning: true, Target: null } && (main == null || camera.Priority >= main.Priority))
+                    main = camera;
+            return main;
+        }
+    }
+
+    /// <summary>Draws what it sees now, running or not. Without a window the picture holds only the background.</summary>
+    public Texture Capture(int width, int height)
+    {
+        var picture = Texture.Plain(width, height, Background ?? Color.Black);
+        Graphics.Current.Photograph?.Invoke(this, picture);
+        return picture;
+    }
 }

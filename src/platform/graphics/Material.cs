@@ -31,6 +31,9 @@ public sealed record Material
     public bool IsUnlit { get; set; }
     public bool IsDoubleSided { get; set; }
 
+    /// <summary>Lies on another surface, as road markings do, and wins over it at any distance.</summary>
+    public bool IsDecal { get; set; }
+
     // Two materials that look alike now may be painted differently later.
     public bool Equals(Material? other) => ReferenceEquals(this, other);
 

@@ -25,6 +25,15 @@ public class Texture(int width, int height)
         return texture;
     }
 
+    /// <summary>A square whose pixels are a function of their texture coordinates.</summary>
+    public static Texture FromFormula(int side, Func<Vector2, Color> colorAt, bool repeats = false)
+    {
+        var texture = new Texture(side, side) { Repeats = repeats };
+        for (var i = 0; i < texture.Pixels.Length; i++)
+            texture.Pixels[i] = colorAt(new Vector2(i % side + 0.5f, i / side + 0.5f) / side).Packed;
+        return texture;
+    }
+
     public static Texture Paint(int width, int height, Action<SKCanvas> paint, bool repeats = false)
     {
         var texture = new Texture(width, height) { Repeats = repeats };

@@ -23,6 +23,7 @@ public sealed class Engine : IDisposable
     {
         (Catalog, Options, Random) = (catalog, options, new Random(options.Seed));
         current = this;
+        Graphics = Add(new Graphics());
         Input = Add(new InputFeed());
         Services = Add(new Services(options.DataFolder));
         Sound = Add(new SoundStage());
@@ -34,6 +35,7 @@ public sealed class Engine : IDisposable
 
     public Catalog Catalog { get; }
     public EngineOptions Options { get; }
+    public Graphics Graphics { get; }
     public InputFeed Input { get; }
     public Services Services { get; }
     public SoundStage Sound { get; }

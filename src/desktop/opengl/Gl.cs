@@ -1,0 +1,90 @@
+using System.Runtime.InteropServices;
+using System.Text;
+
+namespace Zephrana.Desktop;
+
+/// <summary>OpenGL's constants, and the look-up of its calls in the system's driver.</summary>
+static unsafe partial class Gl
+{
+    public const uint Lines = 1,
+        Triangles = 4;
+    public const uint Zero = 0,
+        One = 1,
+        OneMinusSourceAlpha = 0x303;
+    public const uint LessOrEqual = 0x203,
+        Clockwise = 0x900,
+        CounterClockwise = 0x901;
+    public const uint CullFace = 0xB44,
+        DepthTest = 0xB71,
+        Dither = 0xBD0,
+        Blend = 0xBE2,
+        ScissorTest = 0xC11,
+        PolygonOffsetFill = 0x8037,
+        DepthClamp = 0x864F;
+    public const uint DepthBit = 0x100,
+        ColorBit = 0x4000;
+    public const uint UnsignedByte = 0x1401,
+        UnsignedInt = 0x1405,
+        Float = 0x1406;
+    public const uint Rgba = 0x1908,
+        Rgba8 = 0x8058,
+        Depth = 0x1902,
+        Depth32Float = 0x8CAC;
+    public const uint Texture2D = 0xDE1,
+        Texture0 = 0x84C0;
+    public const uint MagFilter = 0x2800,
+        MinFilter = 0x2801,
+        WrapS = 0x2802,
+        WrapT = 0x2803,
+        CompareMode = 0x884C,
+        CompareToTexture = 0x884E;
+    public const uint Linear = 0x2601,
+        LinearMipmapNearest = 0x2701,
+        LinearMipmapLinear = 0x2703,
+        Repeat = 0x2901,
+        ClampToEdge = 0x812F;
+    public const uint ArrayBuffer = 0x8892,
+        ElementBuffer = 0x8893,
+        UniformBuffer = 0x8A11,
+        StreamDraw = 0x88E0,
+        StaticDraw = 0x88E4;
+    public const uint Framebuffer = 0x8D40,
+        ColorAttachment = 0x8CE0,
+        DepthAttachment = 0x8D00;
+    public const uint FragmentShader = 0x8B30,
+        VertexShader = 0x8B31,
+        LinkStatus = 0x8B82,
+        RendererName = 0x1F01;
+
+    public static void Switch(uint capability, bool on) => (on ? Enable : Disable)(capability);
+
+    /// <summary>Makes one object with a call of the Gen family.</summary>
+    public static uint Make(delegate* unmanaged<int, uint*, void> generate)
+    {
+        uint name;
+        generate(1, &name);
+        return name;
+    }
+
+    public static void Free(delegate* unmanaged<int, uint*, void> delete, uint name) => delete(1, &name);
+
+    public static void Upload<T>(uint target, ReadOnlySpan<T> data, uint usage)
+        where T : unmanaged
+    {
+        fixed (T* first = data)
+            BufferData(target, data.Length * sizeof(T), first, usage);
+    }
+
+    static nint Find(string name)
+    {
+        var (library, lookUp) =
+            OperatingSystem.IsWindows() ? ("opengl32.dll", "wglGetProcAddress")
+            : OperatingSystem.IsMacOS() ? ("/System/Library/Frameworks/OpenGL.framework/OpenGL", "")
+            : ("libGL.so.1", "glXGetProcAddressARB");
+        var driver = NativeLibrary.Load(library);
+        if (NativeLibrary.TryGetExport(driver, name, out var call))
+            return call;
+        fixed (byte* text = Encoding.ASCII.GetBytes(name + '\0'))
+            return ((delegate* unmanaged<byte*, nint>)NativeLibrary.GetExport(driver, lookUp))(text);
+    }
+}
