@@ -33,6 +33,9 @@ public static partial class Clips
         take => take.Whoosh(0, 0.3f, 2800, 700, 0.6f).Melody(0.04f, 0.07f, 19, 24, 28).Room(0.3f)
     );
 
+    /// <summary>The multiplier going up a step.</summary>
+    public static readonly SoundClip StepUp = Once(0.7f, 0.4f, take => take.Melody(0, 0.06f, 19, 24).Room(0.3f));
+
     public static readonly SoundClip MissedDrift = Once(0.8f, 0.4f, take => take.Melody(0, 0.13f, 7, 3, -1).Room(0.2f));
 
     public static readonly SoundClip Complete = Once(
