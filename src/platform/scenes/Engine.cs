@@ -25,6 +25,7 @@ public sealed class Engine : IDisposable
         current = this;
         Graphics = Add(new Graphics());
         Input = Add(new InputFeed());
+        Interface = Add(new UiSystem());
         Services = Add(new Services(options.DataFolder));
         Sound = Add(new SoundStage());
 
@@ -37,6 +38,7 @@ public sealed class Engine : IDisposable
     public EngineOptions Options { get; }
     public Graphics Graphics { get; }
     public InputFeed Input { get; }
+    public UiSystem Interface { get; }
     public Services Services { get; }
     public SoundStage Sound { get; }
 

@@ -98,6 +98,3 @@ sealed class Font
         return [wanted + script, "Noto Sans" + script, "Noto Sans Symbols", "Noto Sans Symbols2", "Noto Sans Math"];
     }
 }
-
-/// <summary>A glyph and where it stands, in ems from the start of its line's baseline.</summary>
-readonly record struct Glyph(Font Font, ushort Id, Vector2 At);

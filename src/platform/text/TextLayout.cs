@@ -57,12 +57,12 @@ public sealed class TextLayout
     /// <summary>Draws it sharp at a scale of pixels to the unit; lines are aligned within <see cref="Size"/>.</summary>
     public void Draw(DrawList list, Vector2 topLeft, float scale, Color color, TextAlign align = TextAlign.Left)
     {
-        var (atlas, em) = (GlyphAtlas.OfThisRun, style.Size * scale);
+        var em = style.Size * scale;
         for (var i = 0; i < lines.Count; i++)
         {
             var pen = topLeft + Start(i, align) * scale;
             foreach (var glyph in shaped[i].Glyphs)
-                atlas.Draw(list, glyph, pen + glyph.At * em, em, color);
+                glyph.Draw(list, pen + glyph.At * em, em, color);
         }
     }
 

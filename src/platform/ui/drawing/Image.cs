@@ -1,0 +1,58 @@
+namespace Zephrana.Platform;
+
+/// <summary>The direction in which an image fills up.</summary>
+public enum FillWay
+{
+    Right,
+    Up,
+
+    /// <summary>Clockwise from the top; for sprites only.</summary>
+    Around,
+}
+
+/// <summary>A sprite or, without one, a rounded box, in a colour.</summary>
+public class Image(string name = "Image") : Widget(name), IColored
+{
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>Makes a box a gradient: the colour at its bottom, or at its right.</summary>
+    public Color? FadesTo { get; set; }
+    public bool FadesSideways { get; set; }
+
+    /// <summary>Drawn as large as fits, in its own proportions.</summary>
+    public Sprite? Sprite { get; set; }
+
+    /// <summary>Crops the sprite to cover the whole place instead.</summary>
+    public bool Crops { get; set; }
+
+    public float Radius { get; set; }
+    public Color Border { get; set; } = Color.Transparent;
+    public float BorderWidth { get; set; } = 1;
+
+    /// <summary>How much of it shows, 0 to 1.</summary>
+    public float Filled { get; set; } = 1;
+    public FillWay FillWay { get; set; }
+
+    protected override void Draw(Painter painter) => DrawFace(painter, Color, FadesTo, Border);
+
+    private protected void DrawFace(Painter painter, Color color, Color? fadesTo, Color border)
+    {
+        var filled = Maths.Clamp01(Filled);
+        var part = FillWay == FillWay.Up ? new Rect(0, 1 - filled, 1, filled) : new Rect(0, 0, filled, 1);
+        if (Sprite == null)
+        {
+            var place = new Rect(Place.Min + part.Min * Place.Size, part.Size * Place.Size);
+            painter.Box(place, color, Radius, fadesTo, FadesSideways);
+        }
+        else if (Crops)
+        {
+            var whole = Sprite.Fit(Place, covering: true);
+            painter.Picture(Sprite, whole, color, new((Place.Min - whole.Min) / whole.Size, Place.Size / whole.Size));
+        }
+        else if (FillWay == FillWay.Around)
+            painter.Pie(Sprite, Sprite.Fit(Place), color, filled);
+        else
+            painter.Picture(Sprite, Sprite.Fit(Place), color, part);
+        painter.Outline(Place, border, Radius, BorderWidth);
+    }
+}

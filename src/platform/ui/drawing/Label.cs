@@ -1,0 +1,78 @@
+namespace Zephrana.Platform;
+
+/// <summary>A text. Where it has too little room it gets smaller, so a long translation is never cut off.</summary>
+public sealed class Label(string text = "", string name = "Text") : Widget(name), IColored
+{
+    const float ShrinkStep = 0.93f;
+    const float SmallestSize = 7;
+
+    (string Text, TextStyle Style, Vector2 Room) fittedFor;
+    TextLayout? fitted;
+    (string Text, TextStyle Style) measuredFor;
+    Vector2 naturalSize;
+
+    public string Text { get; set; } = text;
+    public TextStyle Style { get; set; } = new(18);
+    public Color Color { get; set; } = Color.White;
+    public TextAlign Align { get; set; } = TextAlign.Center;
+
+    /// <summary>Breaks into lines before it shrinks.</summary>
+    public bool Wraps { get; set; }
+
+    /// <summary>For a text that stands over the 3-D picture without a panel.</summary>
+    public bool HasShadow { get; set; }
+
+    /// <summary>The text as it is shown in the label's present place.</summary>
+    public TextLayout Layout
+    {
+        get
+        {
+            var wanted = (Text, Style, Place.Size - 2 * Padding);
+            if (fitted == null || fittedFor != wanted)
+                (fitted, fittedFor) = (Fit(wanted.Item3), wanted);
+            return fitted;
+        }
+    }
+
+    Vector2 NaturalSize
+    {
+        get
+        {
+            if (measuredFor != (Text, Style))
+                (naturalSize, measuredFor) = (TextLayout.Of(Text, Style).Size, (Text, Style));
+            return naturalSize;
+        }
+    }
+
+    private protected override float OwnWidth => MathF.Ceiling(NaturalSize.X);
+
+    private protected override float OwnHeight(float width) =>
+        Wraps && NaturalSize.X > width ? TextLayout.Of(Text, Style, MathF.Ceiling(width)).Size.Y : NaturalSize.Y;
+
+    protected override void Draw(Painter painter)
+    {
+        var layout = Layout;
+        var corner =
+            Place.Min + Padding + (Place.Size - 2 * Padding - layout.Size) * new Vector2((int)Align / 2f, 0.5f);
+        if (HasShadow)
+            painter.Text(
+                layout,
+                corner + new Vector2(Math.Max(1, Style.Size / 24)),
+                Color.Black.WithAlpha(0.55f * Color.A),
+                Align
+            );
+        painter.Text(layout, corner, Color, Align);
+    }
+
+    TextLayout Fit(Vector2 room)
+    {
+        var width = MathF.Ceiling(room.X);
+        for (var style = Style; ; style = style with { Size = MathF.Floor(style.Size * ShrinkStep * 2) / 2 })
+        {
+            var layout = Wraps ? TextLayout.Of(Text, style, width) : TextLayout.Of(Text, style);
+            var fitsHeight = layout.Lines.Count == 1 || layout.Size.Y <= room.Y + 1;
+            if ((layout.Size.X <= width + 0.1f && fitsHeight && !layout.SplitsAWord) || style.Size <= SmallestSize)
+                return layout;
+        }
+    }
+}
