@@ -10,6 +10,7 @@ public sealed partial class TempCloudVarebals : Component
     public const string DefaultsName = "DCV";
 
     public readonly CloudVariables cloudTemp = new();
+    public PlayGamesScript? playGamesScript;
 
     public static TempCloudVarebals instance => Statics.Instance<TempCloudVarebals>()!;
 
@@ -17,6 +18,7 @@ public sealed partial class TempCloudVarebals : Component
     {
         if (Owner.Name == DefaultsName)
             return;
+        playGamesScript = Scenes.Find<PlayGamesScript>();
         Statics.RegisterFirst(this);
     }
 
@@ -24,7 +26,10 @@ public sealed partial class TempCloudVarebals : Component
     {
         carGo[FirstCar] = true;
         RecordFields.Store(this, cloudTemp);
+        playGamesScript?.Save(cloudTemp);
     }
+
+    public void Load() => playGamesScript?.Load();
 
     /// <summary>Takes the money and saves. Callers check that there is enough, and hand over what was bought first.</summary>
     public void CutMony(int mony, Action OnMonyCuted)

@@ -14,6 +14,8 @@ public sealed class SittingsInfo : Component
     public static ref bool mirrors => ref Mirrors.Value;
     public static ref bool screen => ref Screen.Value;
 
+    ImageEffects Effects => field ??= Owner.Get<ImageEffects>() ?? Owner.Add<ImageEffects>();
+
     protected override void OnCreated()
     {
         if (Owner.Parent?.Name == "car" && Scenes.Active.Name == "Menu")
@@ -24,10 +26,30 @@ public sealed class SittingsInfo : Component
 
     public void UpdateInfo()
     {
+        UpdateShadow();
+        ImageEffects();
+        AntiAllising();
+        ResolutionUpdate();
         LightsUpdate();
         MirrorsUpdate();
         ScreenUpdate();
     }
+
+    public void UpdateShadow()
+    {
+        if ((ShadowQuality)Preferences.Int("Shadow") is var quality && Enum.IsDefined(quality))
+            Graphics.Current.Shadows = quality;
+    }
+
+    public void ImageEffects()
+    {
+        var choice = Preferences.Int("image");
+        (Effects.Bloom, Effects.ColorGrading, Effects.FullStack) = (choice == 1, choice == 2, choice is < 0 or > 2);
+    }
+
+    public void AntiAllising() => Effects.Fxaa = Preferences.Int("anti") != 0;
+
+    public void ResolutionUpdate() => Graphics.Current.TextureLimit = Preferences.Int("Resolution", 1);
 
     public void LightsUpdate() => lights = Preferences.Int("lights") != 0;
 

@@ -1,0 +1,84 @@
+using System.Security.Cryptography;
+
+namespace Zephrana.Game;
+
+public sealed partial class PlayGamesScript
+{
+    const string LettersKey = "003X0X_13";
+    const string NumberKey = "X03X0X_14";
+    const string Alphabet = "abcdefghijklmnopqrstuvwxyzABCDEFGHIJKLMNOPQRSTUVWXYZ1234567890";
+
+    public string localFileName = "";
+
+    /// <summary>This sign-in started the cloud record from the local save file.</summary>
+    bool seededFromLocal;
+
+    /// <summary>No separator: the file lies beside the persistent data folder.</summary>
+    public string LocalPath => Services.Current.PersistentDataPath + localFileName;
+
+    public static string GetUniqueKey(int size) =>
+        string.Concat(RandomNumberGenerator.GetBytes(size).Select(value => Alphabet[value % Alphabet.Length]));
+
+    /// <summary>Builds the local file's name from the device model and two keys that are drawn once.</summary>
+    public void GRFN()
+    {
+        if (!Preferences.Has(LettersKey))
+            Preferences.Set(LettersKey, GetUniqueKey(2));
+        if (!Preferences.Has(NumberKey))
+            Preferences.Set(NumberKey, Dice.Roll(10, 50));
+        var model = Services.Current.Device.Model ?? "";
+        var a = model.Length >= 3 ? model[^3..^1] : "mo";
+        var b = model.Length >= 5 ? model[^5..^3] : "so";
+        localFileName = $"{Preferences.Text(LettersKey)}{a}{Preferences.Int(NumberKey)}{b}.sys";
+        Log.Info("filename = " + localFileName);
+        Log.Info("deviceModel = " + model);
+    }
+
+    /// <summary>Takes a cloud player's local save away. Progress that the cloud does not have is only set aside.</summary>
+    public void RetireLocalFile()
+    {
+        if (
+            saveMood != SaveMood.cloud
+            || !Preferences.Has(LettersKey)
+            || !Preferences.Has(NumberKey)
+            || !File.Exists(LocalPath)
+        )
+            return;
+        if (seededFromLocal)
+            File.Delete(LocalPath);
+        else
+            Log.Info("The guest's progress was set aside as " + AtomicFile.SetAside(LocalPath));
+    }
+
+    void LoadLocal()
+    {
+        if (!File.Exists(LocalPath))
+        {
+            // The garage opens once the new save is written.
+            inChack = true;
+            ResetValues();
+        }
+        else if (ReadLocal() is { } record)
+        {
+            LoadSuccess(record);
+            GoToGarage();
+        }
+        else
+            LoadFailed();
+    }
+
+    CloudVariables? ReadLocal() => Decode(LocalPath, () => File.ReadAllBytes(LocalPath));
+
+    void SaveLocal(byte[] bytes)
+    {
+        // The file's name is in the preferences: without them on disk, the next start would not find it.
+        if (!Preferences.Flush() || !AtomicFile.TryWrite(LocalPath, bytes))
+        {
+            SaveFailed();
+            return;
+        }
+        SaveSuccess();
+        if (inChack)
+            GoToGarage();
+    }
+}

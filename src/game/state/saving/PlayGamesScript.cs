@@ -1,0 +1,145 @@
+namespace Zephrana.Game;
+
+/// <summary>The save controller: signs the player in, and keeps the record in the local save file or in the cloud.</summary>
+public sealed partial class PlayGamesScript : Component
+{
+    public enum SaveMood
+    {
+        local,
+        cloud,
+    }
+
+    public SaveMood saveMood;
+
+    /// <summary>The new-game defaults.</summary>
+    public TempCloudVarebals? dCV;
+    public readonly CloudVariables cloudTempReseter = new();
+
+    /// <summary>The cars of the showroom; a record that has chosen another gets the default.</summary>
+    public required int[] carIds;
+
+    /// <summary>The dialog that warns of a cloud save without internet.</summary>
+    public required Template askScreen;
+
+    /// <summary>The load of a sign-in is under way, and ends in the garage.</summary>
+    public bool inChack;
+
+    /// <summary>Each step shows its code in a corner of the sign-in scene, to tell where a sign-in stuck.</summary>
+    public bool debuging;
+    public Label? debugingText;
+
+    static ConnectInfo? Panel => ConnectInfo.instance;
+
+    TempCloudVarebals Defaults => dCV ??= Scenes.FindObject(TempCloudVarebals.DefaultsName)!.Need<TempCloudVarebals>();
+
+    public static byte[]? SerializeToByteArray(CloudVariables? record) =>
+        record == null ? null : RecordWriter.ToBytes(record);
+
+    /// <exception cref="InvalidDataException">The bytes are not a saved record.</exception>
+    public static CloudVariables? Deserialize(byte[]? bytes) => bytes == null ? null : RecordReader.FromBytes(bytes);
+
+    public void Load()
+    {
+        Panel?.Load();
+        if (saveMood == SaveMood.cloud)
+        {
+            Step("15");
+            LoadData();
+        }
+        else
+            LoadLocal();
+    }
+
+    public void Save(CloudVariables cloud)
+    {
+        Panel?.Save();
+        var bytes = SerializeToByteArray(cloud)!;
+        if (saveMood == SaveMood.cloud)
+            SaveToCloud(bytes);
+        else
+            SaveLocal(bytes);
+    }
+
+    /// <summary>Starts a save that does not exist yet, from the guest's progress or else from the defaults.</summary>
+    public void ResetValues()
+    {
+        seededFromLocal = File.Exists(LocalPath);
+        Step(seededFromLocal ? "17" : "18");
+        if (!seededFromLocal)
+            RecordFields.Store(Defaults, cloudTempReseter);
+        if ((seededFromLocal ? ReadLocal() : cloudTempReseter) is not { } record)
+        {
+            LoadFailed();
+            return;
+        }
+        LoadSuccess(record);
+        Save(record);
+    }
+
+    public void LoadSuccess(CloudVariables record)
+    {
+        Step(" 16");
+        var live = TempCloudVarebals.instance;
+        RecordFields.Apply(record, live, Defaults);
+        live.carGo[TempCloudVarebals.FirstCar] = true;
+        if (!carIds.Contains(live.favoriteCar))
+            live.favoriteCar = Defaults.favoriteCar;
+        if (live.driveMood is < 0 or >= CloudVariables.Moods)
+            live.driveMood = Defaults.driveMood;
+        Panel?.Close();
+    }
+
+    public void SaveSuccess()
+    {
+        if (debuging)
+            Step("13");
+        else
+            Panel?.Close();
+    }
+
+    public void LoadFailed() => OfferRetry("Load", Load);
+
+    public void SaveFailed()
+    {
+        Step("14");
+        OfferRetry("Save", TempCloudSave);
+    }
+
+    public void TempCloudSave() => TempCloudVarebals.instance.Save();
+
+    public void HideButton() => Panel?.Close();
+
+    void OfferRetry(string reason, Action retry)
+    {
+        if (Panel == null)
+            return;
+        Panel.TryAgine(reason);
+        Panel.tryAgineButton.Clicked = HideButton + retry;
+    }
+
+    void GoToGarage()
+    {
+        inChack = debuging = false;
+        Panel?.LoadMenu();
+    }
+
+    void Step(string code)
+    {
+        if (debuging && debugingText.Exists())
+            debugingText.Text = code;
+    }
+
+    /// <summary>The record in a file or a saved game, or none if it is damaged.</summary>
+    static CloudVariables? Decode(string path, Func<byte[]> read)
+    {
+        try
+        {
+            return Deserialize(read());
+        }
+        catch (Exception error) when (error is InvalidDataException || AtomicFile.IsFileError(error))
+        {
+            Log.Error($"The save {path} cannot be read and is left as it is: {error.Message}");
+            return null;
+        }
+    }
+}

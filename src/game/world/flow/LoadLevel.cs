@@ -1,0 +1,127 @@
+using static Zephrana.Game.GameManager;
+
+namespace Zephrana.Game;
+
+/// <summary>The scene switcher. It sits on the loading screen, which is off until a load starts.</summary>
+public sealed class LoadLevel : Component
+{
+    const string TrafficKey = "_CarsCount";
+    const int UsualTraffic = 15;
+
+    public required Sprite[] backgrounds;
+    public required Slider slider;
+    public required SceneObject yesOrNoPanel;
+    public string levelForLoad = "",
+        quationForAsk = "";
+
+    /// <summary>The menu's question for the amount of traffic.</summary>
+    public SceneObject? trafficPanel;
+    public Slider? trafficSlider;
+
+    /// <summary>The world part that the traffic panel was opened for.</summary>
+    public int levelNo;
+
+    static GameManager Game => instance;
+
+    protected override void OnEnabled()
+    {
+        Game.randomSprit = Dice.Roll(0, backgrounds.Length);
+        Owner.Need<Image>().Sprite = backgrounds[Game.randomSprit];
+    }
+
+    /// <summary>Asks before leaving for "Menu" or "Edit".</summary>
+    public void LoadMineMenu(string? quastion)
+    {
+        if (quastion == "Menu")
+            Ask(quastion, "Go To Main Menu ?", LoadMainMenu);
+        else if (quastion == "Edit")
+            Ask(
+                quastion,
+                "Go To Edit Mood ?",
+                () =>
+                {
+                    Game.playMood = GameMood.Edit;
+                    LoadEdit();
+                }
+            );
+    }
+
+    public void No() => yesOrNoPanel.Hide();
+
+    public void LoadLevelByName(string level)
+    {
+        SoundOff();
+        Clock.Scale = 1;
+        Load(level);
+    }
+
+    public void LoadDriftArea()
+    {
+        Game.playMood = GameMood.DriftAria;
+        LoadLevelByName("DriftArea");
+    }
+
+    public void LoadOpenWorldLevel(int level)
+    {
+        trafficPanel!.Show();
+        trafficSlider!.Value = Preferences.Int(TrafficKey, UsualTraffic);
+        levelNo = level;
+    }
+
+    public void StartOpenWorld()
+    {
+        SoundOff();
+        Preferences.Set(TrafficKey, (int)trafficSlider!.Value);
+        (Game.playMood, Game.openWorldLevel) = (GameMood.Free, levelNo);
+        Load("Stage1");
+    }
+
+    public void BackFormTrafficCount() => trafficPanel!.Hide();
+
+    public void LoadChallangesOne(int level)
+    {
+        (Game.playMood, Game.level) = (GameMood.Challanges1, level);
+        Load("Stage1");
+    }
+
+    public void LoadChallangesTwo(int level)
+    {
+        (Game.playMood, Game.openWorldLevel) = (GameMood.Challanges2, level);
+        Load("Stage1");
+    }
+
+    public void LoadMainMenu()
+    {
+        ADS_Controller.Instance.HideBanner();
+        Game.tz = true;
+        LoadMainMenuNoAds();
+    }
+
+    public void LoadMainMenuNoAds() => LoadLevelByName("Menu");
+
+    public void LoadEdit() => LoadLevelByName("Edit");
+
+    void Ask(string level, string question, Action yes)
+    {
+        (levelForLoad, quationForAsk) = (level, question);
+        yesOrNoPanel.Need<YesOrNoUI>().ShowYesOrNo(question, yes, No);
+    }
+
+    // The next scene's UISounds and AudioListenerValume bring it back.
+    static void SoundOff() => (Sound.IsPaused, Sound.Volume) = (true, 0);
+
+    void Load(string scene)
+    {
+        Owner.Show();
+        Run(ShowProgress(Scenes.BeginLoad(scene)));
+    }
+
+    IEnumerable<Wait> ShowProgress(SceneLoad load)
+    {
+        while (!load.IsDone)
+        {
+            slider.Value = Maths.Clamp01(load.Progress / 0.9f);
+            yield return Wait.NextFrame;
+        }
+    }
+}
