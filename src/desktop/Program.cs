@@ -1,1 +1,25 @@
-return 0;
+using System.CommandLine;
+using Zephrana.Desktop;
+
+var catalog = GameContent.Catalog();
+var dataFolder = new Option<string>("--data-dir")
+{
+    Description = "Where progress and settings are kept",
+    HelpName = "DIR",
+    DefaultValueFactory = _ => Launcher.UsualDataFolder,
+};
+var scene = new Option<string>("--scene")
+{
+    Description = $"Signs in as a guest and opens a scene: {string.Join(", ", catalog.Scenes.Keys)}",
+    HelpName = "NAME",
+};
+var command = new Command("zephrana", "Zephrana, a drift game.")
+{
+    dataFolder,
+    scene,
+    new System.CommandLine.Help.HelpOption(),
+};
+command.SetAction(given => Launcher.Run(catalog, given.GetValue(dataFolder)!, given.GetValue(scene)));
+
+var parsed = command.Parse(args);
+return parsed.Errors is [var first, ..] ? Launcher.Refuse($"{first.Message} See --help.") : parsed.Invoke();

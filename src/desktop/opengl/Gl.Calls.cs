@@ -125,6 +125,10 @@ static unsafe partial class Gl
         int,
         uint*,
         void>)Find("glGenVertexArrays");
+    public static readonly delegate* unmanaged<uint, int*, void> GetIntegerv = (delegate* unmanaged<
+        uint,
+        int*,
+        void>)Find("glGetIntegerv");
     public static readonly delegate* unmanaged<uint, int, int*, byte*, void> GetProgramInfoLog = (delegate* unmanaged<
         uint,
         int,
@@ -145,10 +149,6 @@ static unsafe partial class Gl
     public static readonly delegate* unmanaged<uint, byte*> GetString = (delegate* unmanaged<uint, byte*>)Find(
         "glGetString"
     );
-    public static readonly delegate* unmanaged<uint, byte*, uint> GetUniformBlockIndex = (delegate* unmanaged<
-        uint,
-        byte*,
-        uint>)Find("glGetUniformBlockIndex");
     public static readonly delegate* unmanaged<uint, byte*, int> GetUniformLocation = (delegate* unmanaged<
         uint,
         byte*,
@@ -192,11 +192,6 @@ static unsafe partial class Gl
         int,
         float*,
         void>)Find("glUniform4fv");
-    public static readonly delegate* unmanaged<uint, uint, uint, void> UniformBlockBinding = (delegate* unmanaged<
-        uint,
-        uint,
-        uint,
-        void>)Find("glUniformBlockBinding");
     public static readonly delegate* unmanaged<uint, void> UseProgram = (delegate* unmanaged<uint, void>)Find(
         "glUseProgram"
     );

@@ -29,13 +29,16 @@ static unsafe partial class Gl
     public const uint Rgba = 0x1908,
         Rgba8 = 0x8058,
         Depth = 0x1902,
-        Depth32Float = 0x8CAC;
+        Depth16 = 0x81A5,
+        Depth24 = 0x81A6;
     public const uint Texture2D = 0xDE1,
         Texture0 = 0x84C0;
     public const uint MagFilter = 0x2800,
         MinFilter = 0x2801,
         WrapS = 0x2802,
         WrapT = 0x2803,
+        BaseLevel = 0x813C,
+        Anisotropy = 0x84FE,
         CompareMode = 0x884C,
         CompareToTexture = 0x884E;
     public const uint Linear = 0x2601,
@@ -49,6 +52,7 @@ static unsafe partial class Gl
         StreamDraw = 0x88E0,
         StaticDraw = 0x88E4;
     public const uint Framebuffer = 0x8D40,
+        FramebufferBinding = 0x8CA6,
         ColorAttachment = 0x8CE0,
         DepthAttachment = 0x8D00;
     public const uint FragmentShader = 0x8B30,
@@ -56,7 +60,24 @@ static unsafe partial class Gl
         LinkStatus = 0x8B82,
         RendererName = 0x1F01;
 
+    /// <summary>Whether the processor draws, for want of a graphics card.</summary>
+    public static bool IsSoftware => new string((sbyte*)GetString(RendererName)).Contains("pipe");
+
     public static void Switch(uint capability, bool on) => (on ? Enable : Disable)(capability);
+
+    /// <summary>Triangles face the side from which they run clockwise, unless the picture is flipped.</summary>
+    public static void ShowFaces(bool both, bool flipped)
+    {
+        Switch(CullFace, !both);
+        FrontFace(flipped ? CounterClockwise : Clockwise);
+    }
+
+    /// <summary>Lays premultiplied colours over the picture; where its alpha is not kept as coverage, they only dim it.</summary>
+    public static void BlendOver(bool keepsAlpha)
+    {
+        Enable(Blend);
+        BlendFuncSeparate(One, OneMinusSourceAlpha, keepsAlpha ? One : Zero, OneMinusSourceAlpha);
+    }
 
     /// <summary>Makes one object with a call of the Gen family.</summary>
     public static uint Make(delegate* unmanaged<int, uint*, void> generate)
@@ -73,6 +94,13 @@ static unsafe partial class Gl
     {
         fixed (T* first = data)
             BufferData(target, data.Length * sizeof(T), first, usage);
+    }
+
+    /// <summary>Feeds a vertex input from the bound buffer; bytes arrive as 0 to 1.</summary>
+    public static void Attribute(uint index, int size, uint type, int stride = 0, int offset = 0)
+    {
+        EnableVertexAttribArray(index);
+        VertexAttribPointer(index, size, type, type == UnsignedByte ? (byte)1 : (byte)0, stride, offset);
     }
 
     static nint Find(string name)

@@ -34,6 +34,9 @@ public sealed record Material
     /// <summary>Lies on another surface, as road markings do, and wins over it at any distance.</summary>
     public bool IsDecal { get; set; }
 
+    /// <summary>Its share of the haze; with less than 1, a far skyline stays in sight.</summary>
+    public float Haziness { get; set; } = 1;
+
     // Two materials that look alike now may be painted differently later.
     public bool Equals(Material? other) => ReferenceEquals(this, other);
 

@@ -14,4 +14,7 @@ public sealed class MeshView(Mesh mesh, Material material) : Component
     /// <summary>Drawn only this far from the camera; with <see cref="VisibleBeyond"/> it makes levels of detail.</summary>
     public float VisibleWithin { get; set; } = float.PositiveInfinity;
     public float VisibleBeyond { get; set; }
+
+    /// <summary>The box around it in the world; distances are measured to this.</summary>
+    public Box WorldBounds => Mesh.Bounds.Placed(Owner.ToWorld);
 }

@@ -18,5 +18,16 @@ public readonly record struct Box(Vector3 Center, Vector3 Size)
         return Between(min, max);
     }
 
+    /// <summary>The box around this one once it is moved, turned and scaled.</summary>
+    public Box Placed(in Matrix4x4 placement) =>
+        new(
+            Vector3.Transform(Center, placement),
+            (
+                Vector4.Abs(placement.X) * Size.X
+                + Vector4.Abs(placement.Y) * Size.Y
+                + Vector4.Abs(placement.Z) * Size.Z
+            ).AsVector3()
+        );
+
     public bool Contains(Vector3 point) => Vector3.LessThanOrEqualAll(Vector3.Abs(point - Center), Size / 2);
 }

@@ -1,0 +1,79 @@
+using System.Runtime.InteropServices;
+
+namespace Zephrana.Desktop;
+
+/// <summary>Runs the game in a window until that is closed.</summary>
+static class Launcher
+{
+    public static string UsualDataFolder =>
+        Path.Combine(
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.ApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
+            "Zephrana"
+        );
+
+    /// <summary>Says why the game does not start, and gives the exit code for that.</summary>
+    public static int Refuse(string reason)
+    {
+        Console.Error.WriteLine($"Zephrana cannot start: {reason}");
+        return 1;
+    }
+
+    public static int Run(Catalog catalog, string dataFolder, string? scene)
+    {
+        if (scene != null && !catalog.Scenes.ContainsKey(scene))
+            return Refuse($"there is no scene named \"{scene}\". See --help.");
+        if (WhyUnwritable(dataFolder) is { } why)
+            return Refuse($"the data folder \"{dataFolder}\" cannot be written. {why}");
+
+        using var window = new GameWindow();
+        using var sound = SoundDevice.Open();
+        using var engine = new Engine(
+            catalog,
+            new()
+            {
+                DataFolder = Path.GetFullPath(dataFolder),
+                Seed = Random.Shared.Next(),
+                LoadsInBackground = true,
+                OnLog = line => (line.Kind == LogKind.Info ? Console.Out : Console.Error).WriteLine(line.Text),
+            }
+        );
+        engine.Sound.Mixer = sound?.Mixer;
+        Scenes.Load(scene ?? GameContent.FirstScene);
+
+        using var interrupt = QuitOn(PosixSignal.SIGINT, engine);
+        using var terminate = QuitOn(PosixSignal.SIGTERM, engine);
+        var pacer = new FramePacer();
+        while (!window.WasClosed && !engine.WantsToQuit)
+            window.PlayFrame(engine, pacer.Next());
+        return 0;
+    }
+
+    // Ends the run in good order, so that the last preferences reach the disk.
+    static PosixSignalRegistration QuitOn(PosixSignal signal, Engine engine) =>
+        PosixSignalRegistration.Create(
+            signal,
+            context =>
+            {
+                // A second signal is let through, in case the game hangs.
+                context.Cancel = !engine.WantsToQuit;
+                engine.WantsToQuit = true;
+            }
+        );
+
+    static string? WhyUnwritable(string folder)
+    {
+        try
+        {
+            Directory.CreateDirectory(Path.Combine(Path.GetFullPath(folder), "files"));
+            File.Create(Path.Combine(folder, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+            return null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            return error.Message;
+        }
+    }
+}

@@ -1,0 +1,48 @@
+namespace Zephrana.Desktop;
+
+/// <summary>What one frame drew, over all its passes.</summary>
+public record struct DrawCounts(int Calls, int Triangles);
+
+/// <summary>The graphics card as the passes use it: it knows meshes and textures, and counts what is drawn.</summary>
+sealed class Gpu
+{
+    // Smaller textures are palettes or lettering, which halving would spoil for no gain.
+    const int SmallestHalved = 128;
+
+    readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new(mesh));
+    readonly GpuCache<Texture, GpuTexture> textures = new(source =>
+        new(source.Width, source.Height, repeats: source.Repeats)
+    );
+    DrawCounts counts;
+
+    public GpuCache<RenderTarget, Surface> Targets { get; } = new(target => new(target.Width, target.Height));
+
+    public void Bind(Sampler sampler, Texture texture, bool mipmaps = true, int halvings = 0)
+    {
+        if (texture is RenderTarget target)
+        {
+            Targets.Use(target).Picture!.Bind(sampler);
+            return;
+        }
+        var copy = textures.Use(texture);
+        copy.Bind(sampler);
+        copy.Follow(texture, mipmaps, Math.Min(texture.Width, texture.Height) < SmallestHalved ? 0 : halvings);
+    }
+
+    public void Draw(Mesh mesh)
+    {
+        meshes.Use(mesh).Draw();
+        Count(mesh.TriangleCount);
+    }
+
+    public void Count(int triangles) => counts = new(counts.Calls + 1, counts.Triangles + triangles);
+
+    public DrawCounts EndFrame()
+    {
+        meshes.EndFrame();
+        textures.EndFrame();
+        Targets.EndFrame();
+        (var drawn, counts) = (counts, default);
+        return drawn;
+    }
+}

@@ -1,0 +1,35 @@
+using System.Runtime.InteropServices;
+
+namespace Zephrana.Desktop;
+
+/// <summary>Copies on the graphics card, made on first use and freed after some seconds without any.</summary>
+sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> copy)
+    where TSource : class
+    where TCopy : IDisposable
+{
+    const int FramesKept = 400;
+    const int FramesBetweenSweeps = 50;
+
+    readonly Dictionary<TSource, (TCopy Copy, long LastUsed)> entries = [];
+    long frame;
+
+    public TCopy Use(TSource source)
+    {
+        ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(entries, source, out var exists);
+        entry = (exists ? entry.Copy : copy(source), frame);
+        return entry.Copy;
+    }
+
+    /// <summary>The copy of something that the last frame used; asking does not count as a use.</summary>
+    public TCopy? JustUsed(TSource source) =>
+        entries.TryGetValue(source, out var entry) && entry.LastUsed >= frame - 1 ? entry.Copy : default;
+
+    public void EndFrame()
+    {
+        if (++frame % FramesBetweenSweeps != 0)
+            return;
+        foreach (var (source, entry) in entries)
+            if (frame - entry.LastUsed > FramesKept && entries.Remove(source))
+                entry.Copy.Dispose();
+    }
+}

@@ -1,0 +1,135 @@
+using System.Runtime.InteropServices;
+
+namespace Zephrana.Desktop;
+
+/// <summary>Draws the meshes in view, each with the cheapest shader that does its material justice.</summary>
+sealed unsafe class MeshPass(Gpu gpu, ShadowPass shadows, Lamps lamps)
+{
+    // Below this, a surface looks no different for having a highlight.
+    const float LeastSmoothness = 0.25f;
+
+    readonly Shader shader = new("surface");
+    readonly Shader projection = new("projector");
+    readonly List<(float Order, Sighting Mesh)> solid = [];
+    readonly List<(float Order, Sighting Mesh)> blended = [];
+
+    public void Sort(in Viewpoint view, List<Sighting> meshes)
+    {
+        solid.Clear();
+        blended.Clear();
+        foreach (ref var mesh in CollectionsMarshal.AsSpan(meshes))
+        {
+            var material = mesh.View.Material;
+            if (!view.Frames(mesh.Center, mesh.Half) || (view.Camera.Target is { } own && material.MainTexture == own))
+                continue;
+            // Solid things go nearest first, and wide ones such as the ground after what stands on them, so that
+            // few pixels are shaded twice. Blended things go furthest first, after the decals under them.
+            if (material.Blend is Blend.Opaque or Blend.Cutout)
+                solid.Add((mesh.DistanceTo(default) + Breadth(mesh), mesh));
+            else
+                blended.Add((-mesh.Center.Length() - (material.IsDecal ? view.Camera.Far : 0), mesh));
+        }
+        solid.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+        blended.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+
+        static float Breadth(in Sighting mesh) =>
+            mesh.Half.Length() * (mesh.View.CastsShadow ? 0.2f : 1) - mesh.Center.Y * 0.1f;
+    }
+
+    public void DrawSolid(in Viewpoint view) => DrawAll(view, solid);
+
+    public void DrawBlended(in Viewpoint view)
+    {
+        DrawProjections(view);
+        DrawAll(view, blended);
+    }
+
+    void DrawAll(in Viewpoint view, List<(float Order, Sighting Mesh)> meshes)
+    {
+        Gl.PolygonOffset(-1, -4);
+        foreach (ref var entry in CollectionsMarshal.AsSpan(meshes))
+            Draw(view, entry.Mesh);
+        Gl.Disable(Gl.PolygonOffsetFill);
+    }
+
+    void Draw(in Viewpoint view, in Sighting mesh)
+    {
+        var material = mesh.View.Material;
+        var features =
+            Shading(material, mesh)
+            | Bind(Sampler.MainTexture, material.MainTexture, Features.Textured)
+            | Bind(Sampler.SecondTexture, material.DetailTexture, Features.Detailed)
+            | Bind(Sampler.EmissionMap, material.IsEmissive ? material.EmissionMap : null, Features.EmissionMapped);
+        var pose = Sighting.PoseOf(mesh.View, view.Eye);
+        var scaleSquared = pose.X * pose.X + pose.Y * pose.Y + pose.Z * pose.Z;
+        Gl.ShowFaces(material.IsDoubleSided, view.IsFlipped != pose.GetDeterminant() < 0);
+        Gl.Switch(Gl.PolygonOffsetFill, material.IsDecal);
+        shader.Use(
+            features,
+            pose.X,
+            pose.Y,
+            pose.Z,
+            ViewValues.Rgba(mesh.View.OwnColor ?? material.Color),
+            new(material.IsEmissive ? ViewValues.Rgb(material.EmissionColor) : default, material.DetailTiling),
+            new(material.Smoothness, material.Metallic, material.Blend == Blend.Additive ? 0 : 1, material.Haziness),
+            Vector4.One / Vector4.Max(scaleSquared, new(1e-8f))
+        );
+        gpu.Draw(mesh.View.Mesh);
+    }
+
+    Features Shading(Material material, in Sighting mesh)
+    {
+        var features = material.Blend switch
+        {
+            Blend.Opaque => Features.None,
+            Blend.Cutout => Features.Cutout,
+            _ => Features.Blended,
+        };
+        if (material.IsUnlit || material.Blend == Blend.Additive)
+            return features | Features.Unlit;
+        if (material.IsDoubleSided)
+            features |= Features.TwoSided;
+        if (material.Smoothness >= LeastSmoothness || material.Metallic > 0)
+            features |= Features.Glossy;
+        if (shadows.Covers(mesh))
+            features |=
+                shadows.Quality == ShadowQuality.Low ? Features.Shadowed : Features.Shadowed | Features.SoftShadows;
+        return lamps.Reach(mesh) ? features | Features.LampLit : features;
+    }
+
+    Features Bind(Sampler sampler, Texture? texture, Features feature)
+    {
+        if (texture == null)
+            return Features.None;
+        gpu.Bind(sampler, texture, halvings: Graphics.Current.TextureLimit);
+        return feature;
+    }
+
+    void DrawProjections(in Viewpoint view)
+    {
+        foreach (var projector in Scenes.Listed<Projector>())
+        {
+            if (
+                projector is not { IsRunning: true, Target: { } target, Material.MainTexture: { } picture }
+                || !view.Sees(target)
+            )
+                continue;
+            var pose = Sighting.PoseOf(target, view.Eye);
+            var toPicture = Matrix4x4.Transpose(Matrix4x4.CreateTranslation(view.Eye) * projector.WorldToPicture);
+            gpu.Bind(Sampler.MainTexture, picture);
+            Gl.ShowFaces(both: true, flipped: false);
+            Gl.Enable(Gl.PolygonOffsetFill);
+            projection.Use(
+                Features.None,
+                pose.X,
+                pose.Y,
+                pose.Z,
+                ViewValues.Rgba(projector.Material.Color),
+                toPicture.X,
+                toPicture.Y,
+                new(projector.Owner.Forward, 0)
+            );
+            gpu.Draw(target.Mesh);
+        }
+    }
+}

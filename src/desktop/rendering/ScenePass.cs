@@ -1,0 +1,84 @@
+namespace Zephrana.Desktop;
+
+/// <summary>Draws what one camera sees.</summary>
+sealed unsafe class ScenePass
+{
+    readonly Atmosphere lateAfternoon = new();
+    readonly uint viewBuffer = Gl.Make(Gl.GenBuffers);
+    readonly List<Sighting> nearby = [];
+    readonly Lamps lamps = new();
+    readonly QuadBatch quads;
+    readonly ShadowPass shadows;
+    readonly MeshPass meshes;
+    readonly SkyPass sky;
+    readonly SpritePass sprites;
+
+    public ScenePass(Gpu gpu, QuadBatch quads)
+    {
+        this.quads = quads;
+        shadows = new(gpu);
+        meshes = new(gpu, shadows, lamps);
+        sky = new(gpu);
+        sprites = new(quads);
+    }
+
+    /// <param name="marksGlow">Alpha then tells the bloom what glows, instead of what is covered.</param>
+    public void Draw(Camera camera, Surface surface, ShadowQuality shadowQuality, bool marksGlow = false)
+    {
+        var view = new Viewpoint(camera, surface);
+        var air = CurrentAtmosphere();
+        Sighting.Gather(view, nearby);
+        meshes.Sort(view, nearby);
+        Describe(view, air, shadowQuality, marksGlow);
+
+        Gl.Enable(Gl.DepthTest);
+        Gl.DepthFunc(Gl.LessOrEqual);
+        Gl.Disable(Gl.Blend);
+        shadows.Draw(view, nearby, air.TowardSun);
+
+        var background = camera.Background ?? (air.IsIndoors ? air.HazeColor : null);
+        surface.Bind();
+        surface.Clear(background, marksGlow);
+        sky.BindSurroundings(view, air);
+        meshes.DrawSolid(view);
+        Gl.DepthMask(0);
+        if (background == null)
+            sky.Draw(air);
+
+        Gl.BlendOver(keepsAlpha: !marksGlow);
+        quads.ToClip = view.ToClip;
+        sprites.DrawTrails(view);
+        meshes.DrawBlended(view);
+        sprites.DrawParticles(view, air);
+        sprites.DrawFlares(view);
+        sprites.DrawDebugLines(view);
+        Gl.Disable(Gl.DepthTest);
+    }
+
+    Atmosphere CurrentAtmosphere()
+    {
+        var current = lateAfternoon;
+        foreach (var air in Scenes.Listed<Atmosphere>())
+            if (air.IsRunning)
+                current = air;
+        return current;
+    }
+
+    void Describe(in Viewpoint view, Atmosphere air, ShadowQuality shadowQuality, bool marksGlow)
+    {
+        var values = new ViewValues
+        {
+            WorldToClip = view.ToClip,
+            TowardSun = new(air.TowardSun, 0),
+            SunLight = new(ViewValues.Linear(air.SunColor) * air.SunIntensity, 0),
+            SkyLight = new(ViewValues.Linear(air.SkyLight), 0),
+            GroundLight = new(ViewValues.Linear(air.GroundLight), 0),
+            HazeColor = new(ViewValues.Rgb(air.HazeColor), 1 / Math.Min(air.HazeDistance, view.Camera.Far)),
+            SunGlow = new(ViewValues.Rgb(air.SunGlow), marksGlow ? 1 : 0),
+        };
+        lamps.Choose(view, ref values);
+        shadows.Aim(view, air, shadowQuality, ref values);
+        Gl.BindBufferBase(Gl.UniformBuffer, 0, viewBuffer);
+        Gl.Upload<ViewValues>(Gl.UniformBuffer, new(in values), Gl.StreamDraw);
+    }
+}

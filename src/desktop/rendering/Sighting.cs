@@ -1,0 +1,43 @@
+namespace Zephrana.Desktop;
+
+/// <summary>A mesh near enough to be drawn, with its box in world axes measured from the eye.</summary>
+readonly record struct Sighting(MeshView View, Vector3 Center, Vector3 Half)
+{
+    // Meshes that would cover fewer pixels across than this are left out.
+    const float FewestPixels = 2.5f;
+
+    // Two levels of detail differ a little in size; they had better overlap than leave a gap.
+    const float DetailOverlap = 0.3f;
+
+    public float DistanceTo(Vector3 point) => Vector3.Max(Vector3.Abs(point - Center) - Half, default).Length();
+
+    /// <summary>Lists the meshes within their drawing distances, on all sides of the eye.</summary>
+    public static void Gather(in Viewpoint view, List<Sighting> found)
+    {
+        found.Clear();
+        var camera = view.Camera;
+        foreach (var mesh in Scenes.Listed<MeshView>())
+        {
+            if (!view.Sees(mesh))
+                continue;
+            var bounds = mesh.WorldBounds;
+            var sighting = new Sighting(mesh, bounds.Center - view.Eye, bounds.Size / 2);
+            var distance = sighting.DistanceTo(default);
+            var reach = camera.LayerDistances?[mesh.Owner.Layer] is { } own and > 0 ? own : camera.Far;
+            if (
+                distance < Math.Min(mesh.VisibleWithin, reach)
+                && distance >= mesh.VisibleBeyond - DetailOverlap
+                && bounds.Size.Length() * view.PixelsPerRadian > FewestPixels * distance
+            )
+                found.Add(sighting);
+        }
+    }
+
+    /// <summary>The object's pose as the first three Item slots of a shader.</summary>
+    public static Matrix4x4 PoseOf(MeshView view, Vector3 eye)
+    {
+        var pose = view.Owner.ToWorld;
+        pose.Translation -= eye;
+        return Matrix4x4.Transpose(pose);
+    }
+}

@@ -1,0 +1,51 @@
+using Raylib_cs;
+
+namespace Zephrana.Desktop;
+
+/// <summary>The native window with its OpenGL context and renderer. A process has one at most.</summary>
+public sealed class GameWindow : IDisposable
+{
+    readonly WindowInput input = new();
+
+    /// <summary>Ends the process with one line if there is no display, or no OpenGL 3.3.</summary>
+    public GameWindow(bool isHidden = false)
+    {
+        WindowGuard.Watch(() =>
+        {
+            Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (isHidden ? ConfigFlags.HiddenWindow : 0));
+            Raylib.InitWindow(1280, 720, "Zephrana");
+        });
+        Raylib.SetWindowMinSize(640, 360);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Renderer = new Renderer();
+    }
+
+    public Renderer Renderer { get; }
+
+    public bool WasClosed => Raylib.WindowShouldClose();
+
+    public void PlayFrame(Engine engine, float seconds)
+    {
+        Feed(engine);
+        engine.Frame(seconds);
+        Show();
+    }
+
+    /// <summary>Tells the engine the window's size and what the player did since the last frame.</summary>
+    void Feed(Engine engine)
+    {
+        input.Poll(engine.Input);
+        engine.WindowSize = Vector2.Max(new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()), Vector2.One);
+        engine.Graphics.Photograph ??= Renderer.Photograph;
+    }
+
+    public void Show()
+    {
+        if (Raylib.IsWindowMinimized())
+            return;
+        Renderer.DrawToWindow();
+        Raylib.SwapScreenBuffer();
+    }
+
+    public void Dispose() => Raylib.CloseWindow();
+}
