@@ -41,7 +41,10 @@ static class Launcher
             }
         );
         engine.Sound.Mixer = sound?.Mixer;
-        Scenes.Load(scene ?? GameContent.FirstScene);
+        if (scene == null || scene.Equals(GameContent.FirstScene, StringComparison.OrdinalIgnoreCase))
+            Scenes.Load(GameContent.FirstScene);
+        else
+            GuestStart.Open(scene);
 
         using var interrupt = QuitOn(PosixSignal.SIGINT, engine);
         using var terminate = QuitOn(PosixSignal.SIGTERM, engine);

@@ -28,6 +28,7 @@ sealed unsafe class SoundDevice : IDisposable
     /// <summary>None on a machine without sound: the game then runs silently.</summary>
     public static SoundDevice? Open()
     {
+        HushAlsa();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
             return null;
@@ -42,4 +43,17 @@ sealed unsafe class SoundDevice : IDisposable
         Raylib.CloseAudioDevice();
         GC.KeepAlive(fill);
     }
+
+    // Linux's sound library prints dozens of lines while it looks for a card that is not there.
+    static void HushAlsa()
+    {
+        if (
+            NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler)
+        )
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+    }
+
+    [UnmanagedCallersOnly]
+    static void Ignore() { }
 }

@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Text.RegularExpressions;
 using Raylib_cs;
 
 namespace Zephrana.Desktop;
@@ -24,14 +25,14 @@ static unsafe class WindowGuard
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void OnWarning(int level, sbyte* format, sbyte* arguments)
     {
-        var warning = new string(format);
-        if (!isOpening || !warning.StartsWith("GLFW: Failed to initialize"))
-            return;
-        Console.Error.WriteLine(
-            warning.EndsWith("GLFW")
-                ? "Zephrana cannot start: there is no display to open a window on."
-                : "Zephrana cannot start: it needs OpenGL 3.3, which the graphics driver does not offer."
-        );
-        Environment.Exit(1);
+        if (isOpening && Reason(Logging.GetLogMessage((nint)format, (nint)arguments)) is { } reason)
+            Environment.Exit(Launcher.Refuse(reason));
     }
+
+    // The numbers are the window library's "API unavailable", "version unavailable" and "format unavailable".
+    static string? Reason(string warning) =>
+        warning.Contains("Failed to initialize GLFW") ? "there is no display to open a window on."
+        : Regex.IsMatch(warning, "Error: 6554[235]|Failed to initialize Window")
+            ? "it needs OpenGL 3.3, which the graphics driver does not offer."
+        : null;
 }
