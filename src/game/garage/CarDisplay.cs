@@ -125,6 +125,8 @@ public sealed partial class CarDisplay : Component
         foreach (var (mesh, text) in texts)
         {
             mesh.Text = text ?? "";
+            if (mesh == KSA2 || mesh == syria1 || mesh == iraq)
+                mesh.Owner.Need<Fix3dTextCS>().UpdateFixing();
         }
     }
 

@@ -32,7 +32,7 @@ sealed class Studio(string folder, Vector2 size, Languegs.Languge language) : ID
 
     public void Dispose() => window.Dispose();
 
-    void Save(string name, Texture picture)
+    public void Save(string name, Texture picture)
     {
         Directory.CreateDirectory(folder);
         File.WriteAllBytes(Path.Combine(folder, name + ".png"), picture.ToPng());

@@ -49,6 +49,8 @@ public sealed class NumberPlates
             plate.Hide();
             Texts[style] = Array.ConvertAll(design.Slots, slot => Lettering(plate, slot, Color.Hex(design.Ink)));
         }
+        foreach (var arabic in new[] { Texts[0][1], Texts[1][0], Texts[3][0] })
+            arabic.Owner.Add<Fix3dTextCS>();
     }
 
     public SceneObject[] Holders { get; } = new SceneObject[Count];
