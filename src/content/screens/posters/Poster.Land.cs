@@ -79,12 +79,7 @@ public sealed partial class Poster
 
     public Poster Harbour(float sunX)
     {
-        Fade(new(0, Horizon - 30, Width, 572), Color.Lerp(haze, glow, 0.5f), Shade(0.45f));
-        for (var y = Horizon - 26; y < 548; y += 5)
-        {
-            var glitter = random.Between(30, 150);
-            Box(sunX - glitter / 2 + random.Between(-24, 24), y, glitter, 2, Color.White.WithAlpha(0.5f), 1);
-        }
+        Sea(sunX);
         Crane(1130, 0.62f, 0.45f);
         Crane(400, 0.75f, 0.5f);
         Crane(130, 1, 0.68f);
@@ -92,6 +87,16 @@ public sealed partial class Poster
         for (var tier = random.Next(1, 5); tier > 0; tier--)
             Box(x, 572 - tier * 22, 56, 21, Shade(random.Between(0.62f, 0.85f)));
         return this;
+    }
+
+    void Sea(float sunX)
+    {
+        Fade(new(0, Horizon - 30, Width, 572), Color.Lerp(haze, glow, 0.5f), Shade(0.45f));
+        for (var y = Horizon - 26; y < 548; y += 5)
+        {
+            var glitter = random.Between(30, 150);
+            Box(sunX - glitter / 2 + random.Between(-24, 24), y, glitter, 2, Color.White.WithAlpha(0.5f), 1);
+        }
     }
 
     void Crane(float x, float size, float nearness)
