@@ -183,4 +183,16 @@ public static partial class Texts
         "Ver anuncio: doble",
         "Werbung: doppelt"
     );
+    public static readonly TextRow Multiplier = Row(
+        "Multiplier",
+        "المضاعف",
+        "Множитель",
+        "Çarpan",
+        "ตัวคูณ",
+        "Multiplicador",
+        "गुणक",
+        "Multiplicateur",
+        "Multiplicador",
+        "Multiplikator"
+    );
 }

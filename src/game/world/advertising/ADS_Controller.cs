@@ -73,6 +73,7 @@ public sealed class ADS_Controller : Component
         isRewarded = false;
         return rewardedReason switch
         {
+            RewardedReason.dubleAmount => EndEarningCollect.Instance,
             _ => null,
         };
     }

@@ -12,3 +12,5 @@ public sealed class PrefabLightmapData : Component
 {
     public void GetLightmap() { }
 }
+
+public sealed class MoniManager;
