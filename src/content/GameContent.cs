@@ -7,7 +7,7 @@ public static class GameContent
 
     public static Catalog Catalog()
     {
-        var catalog = new Catalog();
+        var catalog = new Catalog { Meetings = Layers.Meetings() };
 
         return catalog;
     }

@@ -14,6 +14,18 @@ public static class Layers
     /// <summary>Small things that the driving camera drops beyond 100 m.</summary>
     public const int Detail = 11;
 
+    /// <summary>What a traffic car looks ahead with.</summary>
+    public const int TrafficSensor = 12;
+
+    /// <summary>Stop lines and other places that only traffic notices.</summary>
+    public const int TrafficZone = 13;
+
+    public static LayerMatrix Meetings() =>
+        new LayerMatrix()
+            .Restrict(NearMiss, Player)
+            .Restrict(TrafficSensor, Traffic, Player, TrafficZone)
+            .Restrict(TrafficZone, TrafficSensor, Traffic);
+
     public static int Mask(params ReadOnlySpan<int> layers)
     {
         var mask = 0;

@@ -11,6 +11,8 @@ public sealed class Catalog
 
     public Dictionary<string, object> Resources { get; } = [];
 
+    public LayerMatrix Meetings { get; init; } = new();
+
     /// <summary>The running game's resource at a path, or none.</summary>
     public static T? Load<T>(string path)
         where T : class => Engine.Current.Catalog.Resources.GetValueOrDefault(path) as T;

@@ -15,6 +15,7 @@ public sealed class Engine : IDisposable
     internal readonly Scenes.State Stage = new();
     internal readonly List<LogLine> LogLines = [];
     internal readonly Random Random;
+    internal readonly Simulation Simulation;
     internal object?[] StaticSlots = new object?[128];
 
     readonly List<Subsystem> subsystems = [];
@@ -27,6 +28,7 @@ public sealed class Engine : IDisposable
         Input = Add(new InputFeed());
         Interface = Add(new UiSystem());
         Services = Add(new Services(options.DataFolder));
+        Simulation = Add(new Simulation(catalog.Meetings));
         Sound = Add(new SoundStage());
 
         Stage.Open();
