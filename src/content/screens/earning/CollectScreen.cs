@@ -7,7 +7,7 @@ sealed class CollectScreen
     const float PaySeconds = 1.1f;
 
     /// <summary>From the sum up to the wallet.</summary>
-    static readonly Vector2 Flight = new(130, -282);
+    static readonly Vector2 Flight = new(195, -278);
 
     readonly Label points = Title("0", 30),
         missCount = Title("0", 30),
@@ -17,6 +17,7 @@ sealed class CollectScreen
     readonly Label sum = Sum(),
         singleSum = Title("0", 30).Tinted(Theme.Muted),
         doubleSum = Sum();
+    readonly Label missRate = Rate($"× {EndEarningCollect.MoneyPerNearMiss}");
     readonly Button collect = TextButton(Icons.Check, Texts.CollectPay).Primary().Keyed(Key.Enter).Wide();
     readonly Button collectDouble = TextButton(Icons.Video, Texts.CollectDouble).Wide();
     readonly Button close = TextButton(Texts.Continue).Primary().Keyed(Key.Enter).Wide().Hidden();
@@ -34,9 +35,14 @@ sealed class CollectScreen
         single = Row(Coin(52), sum);
         doubled = Row(singleSum, Title("× 2", 30).Tinted(Theme.Good), Coin(52), doubleSum).Hidden();
         wallet = Chip(Coin(24), Stack(before, after).Toward(Anchor.Right)).Named("Money");
-        driftLine = Line(Icons.Drift, Theme.Amber, Texts.DriftPoints, $"÷ {EndEarningCollect.PointsPerMoney}", points);
-        string rate = $"× {EndEarningCollect.MoneyPerNearMiss}";
-        missLine = Line(Icons.Car, EarningDashboard.NearMissColor, Texts.NearMisses, rate, missCount, missMoney);
+        driftLine = Line(
+            Icons.Drift,
+            Theme.Amber,
+            Texts.DriftPoints,
+            Rate($"÷ {EndEarningCollect.PointsPerMoney}"),
+            points
+        );
+        missLine = Line(Icons.Car, EarningDashboard.NearMissColor, Texts.NearMisses, missRate, missCount, missMoney);
         collect.Usable = collectDouble.Usable = false;
         panel = Panel(
                 Heading(Texts.RunComplete).With(wallet),
@@ -60,14 +66,16 @@ sealed class CollectScreen
 
     static Label Sum() => Title("0", 68).Tinted(Theme.Amber);
 
+    static Label Rate(string text) => Caption(text, 17).Tinted(Theme.Muted).Wide(56).Aligned(TextAlign.Right);
+
     static Image Coin(float size) => Icon(Icons.Coin, size);
 
-    static Image Line(Sprite icon, Color color, TextRow name, string rate, params Label[] values) =>
+    static Image Line(Sprite icon, Color color, TextRow name, Label rate, params Label[] values) =>
         Card(
                 Icon(icon, 32).Tinted(color),
                 Caption(name, 20).Wide().Aligned(TextAlign.Left),
                 Stack(values).Toward(Anchor.Right),
-                Caption(rate, 17).Tinted(Theme.Muted).Wide(56).Aligned(TextAlign.Right)
+                rate
             )
             .Flowing(Flow.Row)
             .Padded(18, 4)
@@ -138,9 +146,10 @@ sealed class CollectScreen
     {
         var relay = missLine.Owner.Add(new FIX_NearMissAnimationDont { endEarningCollect = screen });
         var sound = missLine.Owner.Add(new SoundSource { Clip = Clips.StepUp });
-        screen.nearmissNimator.State("Empty");
+        screen.nearmissNimator.State("Empty", pose: _ => missRate.Opacity = 1);
         screen
             .nearmissNimator.State("nearmissmulti", 0.6f, t => missMoney.Bump(t, 0.7f))
+            .At(0, () => missRate.Opacity = 0)
             .At(0, missCount.Owner.Hide)
             .At(0, missMoney.Owner.Show)
             .At(0, sound.Play)

@@ -70,9 +70,9 @@ public static partial class EarningScreens
     static Widget Tutorial()
     {
         var next = new List<Button>();
-        var drift = Page(1, Texts.DriftPoints, Texts.LearnDrift, -EarningDashboard.SideOffset, 84);
-        var nearMiss = Page(2, Texts.NearMisses, Texts.LearnNearMiss, EarningDashboard.SideOffset, 84).Hidden();
-        var center = Page(3, Texts.Multiplier, Texts.LearnMultiplier, 0, 176).Hidden();
+        var drift = Page(1, Texts.DriftPoints, Texts.LearnDrift, -EarningDashboard.SideOffset);
+        var nearMiss = Page(2, Texts.NearMisses, Texts.LearnNearMiss, EarningDashboard.SideOffset).Hidden();
+        var center = Page(3, Texts.Multiplier, Texts.LearnMultiplier, 0).Hidden();
         var learning = new MoneyLearning
         {
             drift = drift,
@@ -82,7 +82,7 @@ public static partial class EarningScreens
         next.ForEach(button => button.Clicked = learning.Press);
         return Layer("Earning tutorial", drift, nearMiss, center).Carrying(learning).Hidden();
 
-        Widget Page(int number, TextRow title, TextRow text, float x, float y)
+        Widget Page(int number, TextRow title, TextRow text, float x)
         {
             next.Add(TextButton(number < 3 ? Texts.Continue : Texts.Ok).Primary().Keyed(GoKeys).Tall(40));
             var card = Panel(
@@ -93,7 +93,7 @@ public static partial class EarningScreens
             (card.Border, card.BorderWidth) = (Theme.Amber, 2);
             return Column(Icon(Icons.Up).Tinted(Theme.Amber), card.Wide(330).Padded(18, 14).Spaced(8))
                 .Spaced(0)
-                .At(Anchor.Top, x + Math.Sign(x) * 40, y)
+                .At(Anchor.Top, x, 176)
                 .PoppingUp();
         }
     }

@@ -7,7 +7,7 @@ public static partial class Kit
 
     /// <summary>A panel in the middle of the dimmed window, which nothing behind can be pressed through. It starts hidden.</summary>
     public static Widget Popup(string name, float width, params IEnumerable<Widget> children) =>
-        Modal(name, Panel(children).Wide(width).Padded(28, 24).Spaced(16).PoppingUp());
+        Modal(name, Panel(children).Tinted(Theme.Panel.WithAlpha(1)).Wide(width).Padded(28, 24).Spaced(16).PoppingUp());
 
     /// <summary>Anything over the dimmed window. It starts hidden.</summary>
     public static Widget Modal(string name, params IEnumerable<Widget> children) =>
