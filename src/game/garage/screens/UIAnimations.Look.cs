@@ -1,0 +1,134 @@
+namespace Zephrana.Game;
+
+// The look editor's bar and the panels behind it.
+public sealed partial class UIAnimations
+{
+    /// <summary>In the order of the plate styles.</summary>
+    public static readonly IReadOnlyList<string> PlateNames = ["KSA", "SY", "JOR", "IRAQ", "PH"];
+
+    /// <summary>The look bar.</summary>
+    public required Animator buttom;
+    public required SceneObject saveBackLook;
+
+    /// <summary>The bumper switches.</summary>
+    public required SceneObject sadams;
+    public required Button spoilerButton;
+
+    /// <summary>The spoilers.</summary>
+    public required Animator backAnimator;
+    public required Animator stickersAnimator;
+
+    /// <summary>The plate styles, and the text editor of each.</summary>
+    public required Animator bordAnimator,
+        ksaBord,
+        syBord,
+        jordanBord,
+        iraqBord,
+        phalastinBord;
+
+    static CarDisplay Car => CarChanger.instace.Display;
+
+    Animator[] PlatePanels => [ksaBord, syBord, jordanBord, iraqBord, phalastinBord];
+
+    public void EditLook()
+    {
+        spoilerButton.Usable = Car.spoiler;
+        sittings["go"] = true;
+        SendHomeBarsAway();
+        BackToEditLook();
+    }
+
+    /// <param name="hader">The head bar was away as a whole, rather than only its buttons.</param>
+    public void ExitLookEdit(bool hader)
+    {
+        GoAllLook();
+        if (hader)
+            headAnimator.Come();
+        else
+            sittings["go"] = false;
+        BringHomeBars();
+    }
+
+    public void BackToEditLook()
+    {
+        Open(buttom);
+        headAnimator.Come();
+        saveBackLook.Show();
+        sadams.IsOn = Car.sadamRemovebal;
+    }
+
+    public void Back() => Open(backAnimator);
+
+    public void Bord() => Open(bordAnimator);
+
+    public void ComeBord(string? bord)
+    {
+        var style = PlateNames.ToList().IndexOf(bord!);
+        if (style < 0)
+            return;
+        EditLookManager.instace.BordChange(style);
+        if (PlatePanels.Any(panel => panel.IsIn))
+        {
+            SetAllBordsGO();
+            Run(WaitForSecondBords(PlatePanels[style]));
+        }
+        else
+            PlatePanels[style].Come();
+    }
+
+    public void SetAllBordsGO() => Array.ForEach(PlatePanels, panel => panel.Go());
+
+    public void Stickers()
+    {
+        if (!Car.Decalabel)
+        {
+            yesOrNoUI.ShowOk("CarDontSupportDecals", () => { });
+            return;
+        }
+        Open(stickersAnimator);
+    }
+
+    public void BackFromStickers()
+    {
+        var rig = CamerasChanger.inctance;
+        rig.ChangeOrbitPosition("FREE");
+        (rig.wantedFOV, rig.zoomSpeed) = (rig.defaltFOV, 0);
+        BackToEditLook();
+    }
+
+    IEnumerable<Wait> WaitForSecondBords(Animator panel)
+    {
+        yield return Wait.Seconds(SlidingPanels.SwapSeconds);
+        if (bordAnimator.IsIn)
+            panel.Come();
+    }
+
+    void Open(Animator panel)
+    {
+        GoAllLook();
+        panel.Come();
+    }
+
+    void GoAllLook()
+    {
+        Animator[] panels =
+        [
+            buttom,
+            stickersAnimator,
+            colorsAnimator,
+            textureAnimator,
+            backAnimator,
+            bordAnimator,
+            wheelsAnimator,
+            wheelsEditAnimator,
+            wheelsModelsAnimator,
+            frontWheelsSlidersAnimator,
+            backWheelsSlidersAnimator,
+            bothWheelsSlidersAnimator,
+        ];
+        Array.ForEach(panels, panel => panel.Go());
+        sadams.Hide();
+        saveBackLook.Hide();
+        GOColerBacker();
+    }
+}

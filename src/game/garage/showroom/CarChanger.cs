@@ -1,0 +1,79 @@
+namespace Zephrana.Game;
+
+/// <summary>The carousel: puts one car at a time on the stand, and offers to play it or to buy it.</summary>
+public sealed class CarChanger : Component
+{
+    public static readonly IReadOnlyList<int> Order = [1, 7, 2, 3, 4, 5, 6, 9, 10, 11, 12, 13, 15];
+
+    public required SceneObject carPoint;
+    public required Button next,
+        previous,
+        play,
+        buy;
+
+    /// <summary>The buttons that need an owned car.</summary>
+    public required Button[] editCarButtons;
+
+    public SceneObject currentCar = null!;
+    public int car;
+
+    public static CarChanger instace => Statics.Instance<CarChanger>()!;
+
+    /// <summary>Tells of the car on the stand whenever it, or its ownership, may have changed.</summary>
+    public Action<ImCar>? Shown { get; set; }
+
+    public ImCar Record => currentCar.Need<ImCar>();
+    public CarDisplay Display => currentCar.Need<CarDisplay>();
+
+    protected override void OnCreated() => Statics.Register(this);
+
+    protected override void OnFirstFrame()
+    {
+        next.Clicked += NextCar;
+        previous.Clicked += previousCar;
+        car = TempCloudVarebals.instance.favoriteCar;
+        LoadCar();
+    }
+
+    public void NextCar() => Step(1);
+
+    public void previousCar() => Step(-1);
+
+    public void UpdateCarButtons()
+    {
+        var (state, record) = (TempCloudVarebals.instance, Record);
+        var isOwned = state.carGo[record.carID];
+        (play.Owner.IsOn, buy.Owner.IsOn) = (isOwned, !isOwned);
+        foreach (var button in editCarButtons)
+            button.Usable = isOwned;
+        if (isOwned)
+            state.favoriteCar = record.carID;
+        buy.Label.Text = Languegs.Say("BUY  ") + record.price.ToString("N0");
+        Shown?.Invoke(record);
+    }
+
+    void Step(int by)
+    {
+        if (Order.ToList().IndexOf(car) is var place and >= 0)
+            car = Order[(place + by + Order.Count) % Order.Count];
+        LoadCar();
+    }
+
+    void LoadCar()
+    {
+        // At once, or the two cars would push each other off the stand.
+        currentCar?.DestroyNow();
+        var template = TemplateOf(car);
+        if (template == null)
+        {
+            Log.Error($"Car {car} cannot be loaded; showing car {TempCloudVarebals.FirstCar} instead.");
+            template = TemplateOf(TempCloudVarebals.FirstCar)!;
+        }
+        currentCar = template.Create(carPoint.Position, carPoint.Rotation);
+        MenuCarInfo.instace.imCar = Record;
+        MenuCarInfo.instace.GetValues();
+        UpdateCarButtons();
+    }
+
+    static Template? TemplateOf(int id) => Catalog.Load<Template>($"Cars/{id}/car");
+}
