@@ -9,7 +9,7 @@ public sealed class CarMaterials
     public static readonly Material Glow = new() { IsUnlit = true };
 
     readonly Material paint = Gloss with { };
-    readonly Material coloured = Gloss with { Metallic = 0.35f };
+    readonly Material coloured = Gloss with { };
     readonly Material glass = Gloss with { Blend = Blend.Transparent };
     readonly Material lenses = Gloss with { };
 

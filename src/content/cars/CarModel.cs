@@ -27,8 +27,8 @@ public sealed class CarModel
         (Description, Root, meshes) = (car, root, car.Meshes);
         var body = root.Child("Bodywork", Drop);
         (frontBumper, rearBumper) = (body.Child("Front bumper"), body.Child("Rear bumper"));
-        Cabin = new(car, body);
-        SceneObject[] pieces = [body, frontBumper, rearBumper, Cabin.Inside];
+        (Cabin, Outside) = (new(car, body), body.Child("Outside"));
+        SceneObject[] pieces = [body, frontBumper, rearBumper, Cabin.Inside, Outside];
         foreach (var ((piece, stuff), mesh) in meshes.Meshes)
         {
             pieces[(int)piece]
@@ -40,7 +40,8 @@ public sealed class CarModel
                     }
                 );
         }
-        (Skin, Outside) = (body.Find(nameof(Stuff.Paint))!, body.Find(nameof(Stuff.Glass))!);
+        Skin = body.Find(nameof(Stuff.Paint))!;
+        Shadow = GroundShadow.Under(body, car.Shape);
         Lamps = new(body, meshes, materials[Stuff.Gloss]);
 
         plates = new(body.Child("Plates", meshes.Plate, new(meshes.PlatePitch, 0, 0)));
@@ -63,11 +64,14 @@ public sealed class CarModel
     /// <summary>The painted body. Bumpers that come off share its material and its texture.</summary>
     public SceneObject Skin { get; }
 
-    /// <summary>The windows, which the view from the driver's seat does without.</summary>
+    /// <summary>The windows, and whatever else the view from the driver's seat does without.</summary>
     public SceneObject Outside { get; }
 
     /// <summary>In wheel order; the display fills them.</summary>
     public SceneObject[] WheelHolders { get; }
+
+    /// <summary>The dark patch on the road under the car.</summary>
+    public SceneObject Shadow { get; }
     public CarLamps Lamps { get; }
     public CarCabin Cabin { get; }
     public SceneObject? Wing { get; }

@@ -79,7 +79,7 @@ public class FleetTests
                 .Meshes.Meshes.Where(part => part.Key.Stuff == Stuff.Paint)
                 .Select(part => part.Value)
         )
-        foreach (var triangle in mesh.Indices.Chunk(3))
+        foreach (var triangle in mesh.Indices.Chunk(3).Where(corners => mesh.Uvs[corners[0]] != SkinLayout.Plain))
         {
             var (uv, at) = (
                 Array.ConvertAll(triangle, i => mesh.Uvs[i] * Size),

@@ -88,7 +88,7 @@ public sealed partial class Bodywork
 
         void Loosen(Piece piece, float axle, float tip, float top, EndShape end, int sign)
         {
-            var start = axle + sign * (shape.ArchRadius + shape.Arch.Lip + 0.001f);
+            var start = axle + sign * shape.ArchRadius * 0.75f;
             foreach (var facets in new[] { shell.Facets, marks })
                 for (var i = facets.Count - 1; i >= 0; i--)
                 {
@@ -104,15 +104,15 @@ public sealed partial class Bodywork
                 tip - sign * (end.Bow + 0.16f),
                 (sign > 0 ? shape.Floor.Nose : shape.Floor.Tail) + 0.05f
             );
-            var middle = (low + top) / 2;
+            var (middle, well) = ((low + top) / 2, axle + sign * (shape.ArchRadius + 0.02f));
             Solid(Finish.Shadow)
                 .Box(
-                    new(0, middle + 0.06f, (start + face) / 2),
-                    new(shape.Width - 0.4f, top - low + 0.12f, Math.Abs(face - start))
+                    new(0, middle + 0.06f, (well + face) / 2),
+                    new(shape.Width - 0.4f, top - low + 0.12f, Math.Abs(face - well))
                 );
             Solid(Finish.Gunmetal)
                 .Pillow(new(0, top - 0.07f, face + sign * 0.05f), new(shape.Width - 0.55f, 0.08f, 0.1f), 0.02f);
-            Solid(Finish.Chrome).Pillow(new(0, low + 0.07f, face + sign * 0.02f), new(0.7f, 0.15f, 0.1f), 0.03f);
+            Solid(Finish.Gunmetal).Pillow(new(0, low + 0.07f, face + sign * 0.02f), new(0.7f, 0.15f, 0.1f), 0.03f);
         }
     }
 }

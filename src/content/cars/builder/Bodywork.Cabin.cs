@@ -2,7 +2,7 @@ namespace Zephrana.Content;
 
 public sealed partial class Bodywork
 {
-    const float RailRadius = 0.055f;
+    const float RailRadius = 0.044f;
     const float RoofCrown = 0.045f;
 
     // The cabin's walls reach this far into the deck, so that no gap shows.
@@ -143,16 +143,10 @@ public sealed partial class Bodywork
             if (Cabin.RearWindow is (var from, var to, > 0 and var width))
                 Window(View.Canopy, Soft(Outline.Bar(-width, 2 + from, width, 2 + to), 0.1f), Finish.Black, 0.03f);
         }
-        Window(View.Canopy, Soft(Outline.Bar(-1, -0.2f, 1, 0.93f), 0.07f), Finish.Black, 0.03f);
+        Window(View.Canopy, Soft(Outline.Bar(-1, -0.2f, 1, 0.93f), 0.07f), Finish.Black, 0.022f);
         Mark(View.Canopy, Outline.Bar(-1, 0, 0.99f, 0.09f), Finish.Black);
         if (Cabin.Roof != Finish.Paint)
             Panel(View.Canopy, Outline.Bar(-1, 0.93f, 1, 2.1f), Cabin.Roof);
-        if (!IsFull)
-            return;
-        var lining = Finish.Matte(0x3A3B3F);
-        foreach (var facet in shell.Facets)
-            if (facet.Zone is Zone.Canopy or Zone.CabinSide && facet.Finish != Finish.Glass)
-                marks.Add(facet.Flipped() with { Finish = lining, Zone = Zone.Hidden });
     }
 
     void Window(View view, Outline outline, Finish frame, float frameWidth)

@@ -61,11 +61,11 @@ public sealed partial class Bodywork
             Roof(0.95f) + lift,
             Roof(1),
         ];
-        Solid(finish).BothSides(m => m.Pipe(0.018f, rail).Pipe(0.016f, Roof(0.5f), Roof(0.5f) + lift));
+        Solid(finish, Piece.Outside).BothSides(m => m.Pipe(0.018f, rail).Pipe(0.016f, Roof(0.5f), Roof(0.5f) + lift));
         for (var i = 0; i < crossBars; i++)
         {
             var end = Roof(0.1f + 0.8f * i / (crossBars - 1)) + lift;
-            Solid(finish).Pipe(0.015f, end, end with { X = -x });
+            Solid(finish, Piece.Outside).Pipe(0.015f, end, end with { X = -x });
         }
     }
 
@@ -185,6 +185,11 @@ public sealed partial class Bodywork
     void Hollow(Outline outline, float floor, Finish bottom, Finish walls)
     {
         Open(View.Deck, outline, corner => corner with { Position = corner.Position with { Y = floor } }, walls);
+        Floor(outline, floor, bottom);
+    }
+
+    void Floor(Outline outline, float floor, Finish bottom)
+    {
         var half = outline.LeftOf(Vector2.UnitY, default).Points;
         marks.Add(
             Facet.Facing(

@@ -2,9 +2,11 @@ namespace Zephrana.Content;
 
 public sealed partial class Bodywork
 {
-    static readonly Finish Dash = Finish.Matte(0x2A2B2F);
+    static readonly Finish Dash = Finish.Matte(0x45464C);
 
-    Finish leather = Finish.Matte(0x4A4C52);
+    static readonly Finish Headlining = Finish.Matte(0x8B8A88);
+
+    Finish leather = Finish.Matte(0x6B6E76);
 
     /// <summary>The colour of the seats and door cards.</summary>
     public void Upholstery(uint rgb) => leather = Finish.Matte(rgb);
@@ -15,26 +17,52 @@ public sealed partial class Bodywork
         var setBack = Math.Clamp(Cabin.Cowl - Cabin.Header.Z + 0.62f, 1.22f, 1.5f);
         var eye = built.Eye = new(
             -HalfWidth * 0.36f,
-            Math.Min(cowl + 0.3f, Cabin.Header.Y - 0.17f),
+            Math.Min(cowl + 0.33f, Cabin.Header.Y - (Cabin.IsOpen ? 0.15f : 0.11f)),
             Cabin.Cowl - setBack
         );
 
-        // Where the cabin reaches over the rear wheels, its floor has to stay above them.
-        var floor = Cabin.Foot < shape.Axles[1] + shape.ArchRadius ? shape.ArchTop + 0.02f : cowl - 0.5f;
-        Hollow(footprint, floor, Finish.Shadow, leather);
+        Hollow(footprint, Math.Max(cowl - 0.55f, shape.Floor.Sill + 0.1f), Finish.Shadow, leather);
+        if (
+            footprint.LeftOf(new(1, shape.Axles[1] + shape.ArchRadius), new(0, shape.Axles[1] + shape.ArchRadius)) is
+            { Points.Length: > 0 } overWheels
+        )
+            Floor(overWheels, shape.ArchTop + 0.02f, Finish.Shadow);
 
+        LineCabin();
         Dashboard(eye, cowl);
         Seats(eye);
-        var header = On(View.Canopy, 0, 0.9f);
-        built.RearViewMirror = header + new Vector3(0, -0.075f, -0.03f);
-        Solid(Dash).Pipe(0.009f, header, built.RearViewMirror + new Vector3(0, 0, 0.02f));
-        Solid(Dash)
-            .Pillow(
-                built.RearViewMirror + new Vector3(0, 0, 0.014f),
-                new(CarCabin.MirrorSize + new Vector2(0.022f), 0.026f),
-                0.012f
-            );
+
+        var header = Raised(On(View.Canopy, 0, 0.9f));
+        var mirror = built.RearViewMirror = header + new Vector3(0.03f, -0.06f, -0.02f);
+        Solid(Dash, Piece.Inside)
+            .Pipe(0.008f, header with { X = mirror.X }, mirror + new Vector3(0, 0, 0.02f))
+            .Pillow(mirror + new Vector3(0, 0, 0.009f), new(CarCabin.MirrorSize + new Vector2(0.018f), 0.016f), 0.008f);
     }
+
+    // A true lining for those who look in. The driver gets a taller one, or would see little.
+    void LineCabin()
+    {
+        foreach (
+            var facet in shell.Facets.Where(facet =>
+                facet.Zone is Zone.Canopy or Zone.CabinSide && facet.Finish != Finish.Glass
+            )
+        )
+        {
+            var lining = facet.Flipped() with { Finish = Dash, Piece = Piece.Outside };
+            marks.Add(lining);
+            var isFrame = facet.Finish != Finish.Paint && facet.Finish != Cabin.Roof;
+            marks.Add(
+                lining.Moved(corner => corner with { Position = Raised(corner.Position) }) with
+                {
+                    Finish = isFrame ? Dash : Headlining,
+                    Piece = Piece.Inside,
+                }
+            );
+        }
+    }
+
+    Vector3 Raised(Vector3 point) =>
+        point + Vector3.UnitY * Math.Max(0, point.Y - Shoulder(point.Z)) * (Cabin.IsOpen ? 0 : 0.38f);
 
     void Dashboard(Vector3 eye, float cowl)
     {
@@ -43,7 +71,7 @@ public sealed partial class Bodywork
         var half = OnCabinSide(new(face, 0)).X - 0.015f;
         Solid(Dash).Skin([.. new[] { -1, -0.7f, -0.35f, 0, 0.35f, 0.7f, 1 }.Select(Section)]);
         Solid(leather).Pillow(new(0, top - 0.14f, face), new(2 * half, 0.09f, 0.06f), 0.02f);
-        Solid(Finish.Chrome, Piece.Inside).Box(new(0, top - 0.088f, face - 0.012f), new(2 * half, 0.006f, 0.03f));
+        Solid(Finish.Coloured, Piece.Inside).Box(new(0, top - 0.088f, face - 0.004f), new(2 * half, 0.012f, 0.02f));
         foreach (var x in new[] { -half + 0.1f, 0.3f, half - 0.1f })
         {
             Solid(Finish.Gunmetal, Piece.Inside).Pillow(new(x, top - 0.052f, face), new(0.14f, 0.05f, 0.024f), 0.012f);
@@ -54,13 +82,8 @@ public sealed partial class Bodywork
 
         var cluster = CarCabin.GaugesSize;
         Solid(Dash)
-            .Pillow(gauges + new Vector3(0, -0.01f, 0.104f), new(cluster + new Vector2(0.06f, 0.065f), 0.2f), 0.03f);
-        Solid(Dash)
-            .Pillow(
-                gauges + new Vector3(0, cluster.Y / 2 + 0.014f, 0.04f),
-                new(cluster.X + 0.03f, 0.022f, 0.2f),
-                0.011f
-            );
+            .Pillow(gauges + new Vector3(0, -0.02f, 0.051f), new(cluster + new Vector2(0.074f, 0.11f), 0.1f), 0.037f);
+
         var screen = eye with { X = 0 } + CarCabin.ScreenFromEye;
         Solid(Finish.Black)
             .Pillow(
@@ -90,7 +113,7 @@ public sealed partial class Bodywork
 
     void Seats(Vector3 eye)
     {
-        var head = new Vector3(-eye.X * 1.1f, eye.Y - 0.04f, eye.Z - 0.12f);
+        var head = new Vector3(-eye.X * 1.1f, eye.Y - 0.08f, eye.Z - 0.12f);
         Solid(leather)
             .BothSides(seat =>
             {
@@ -101,6 +124,6 @@ public sealed partial class Bodywork
         var bench = head.Z - 0.8f;
         if (bench > Math.Max(Cabin.Foot + 0.25f, Cabin.RoofEnd.Z - 0.35f))
             Solid(leather)
-                .Pillow(new(0, eye.Y - 0.36f, bench), new(shape.Width - 0.55f, 0.42f, 0.16f), 0.06f, pitch: -18);
+                .Pillow(new(0, eye.Y - 0.41f, bench), new(shape.Width - 0.55f, 0.42f, 0.16f), 0.06f, pitch: -18);
     }
 }

@@ -43,8 +43,8 @@ public sealed partial class Bodywork
     /// <summary>A lamp in a bowl of its own, as on a bar or a roof.</summary>
     public void RoundLamp(Vector3 at, float radius, float depth = 0.07f)
     {
-        var sides = Steps(6, 8, 14);
-        Solid(Finish.Chrome)
+        var (sides, piece) = (Steps(6, 8, 14), at.Y > Cabin.Header.Y ? Piece.Outside : Piece.Body);
+        Solid(Finish.Chrome, piece)
             .BothSides(m =>
                 m.Turned(
                     at,
@@ -56,27 +56,28 @@ public sealed partial class Bodywork
                     new(radius * 0.8f, 0.014f)
                 )
             );
-        Solid(Finish.Light)
+        Solid(Finish.Light, piece)
             .BothSides(m => m.Turned(at, Vector3.UnitZ, sides, new(radius * 0.82f, 0.012f), new(0, 0.035f)));
     }
 
-    /// <summary>A red lens with a brighter stop light in it, over a blinker and a reversing light.</summary>
+    /// <summary>A glowing red rim round a stop light, a blinker and a reversing light.</summary>
     public void TailLamp(Outline outline)
     {
         built.TailLamp = On(View.Rear, Math.Abs(outline.Center.X), outline.Center.Y);
         var lens = IsFull ? outline.Rounded(0.025f).Inset(0.007f) : outline;
-        var inner = IsFull ? lens.Inset(0.01f) : lens;
+        var inner = IsFull ? lens.Inset(0.012f) : lens;
         if (IsFull)
         {
             Mark(View.Rear, outline.Rounded(0.025f), Finish.Black);
-            Mark(View.Rear, lens, Finish.RedLens, 2);
+            Mark(View.Rear, lens, Finish.TailLight, 2);
+            Mark(View.Rear, inner, Finish.RedLens, 3);
         }
-        Mark(View.Rear, inner.Rows(detail == Detail.Far ? 0 : 0.42f, 1), Finish.StopLamp, 3);
+        Mark(View.Rear, inner.Rows(detail == Detail.Far ? 0 : 0.42f, 1), Finish.StopLamp, 4);
         if (detail == Detail.Far)
             return;
         var strip = inner.Rows(0, IsFull ? 0.3f : 0.42f);
-        Mark(View.Rear, strip.Columns(0.42f, 1), Finish.Blinker, 3);
-        Mark(View.Rear, strip.Columns(0, IsFull ? 0.38f : 0.42f), Finish.ReverseLamp, 3);
+        Mark(View.Rear, strip.Columns(0.42f, 1), Finish.Blinker, 4);
+        Mark(View.Rear, strip.Columns(0, IsFull ? 0.38f : 0.42f), Finish.ReverseLamp, 4);
     }
 
     /// <summary>A ring of red light round a blinker or a reversing light.</summary>
@@ -84,8 +85,8 @@ public sealed partial class Bodywork
     {
         built.TailLamp = On(View.Rear, x, y);
         Mark(View.Rear, Outline.Disc(x, y, radius), Finish.Black, 2);
-        Mark(View.Rear, Outline.Disc(x, y, radius * 0.86f), Finish.StopLamp, 3);
-        Mark(View.Rear, Outline.Disc(x, y, radius * 0.55f), Finish.RedLens, 4);
+        Mark(View.Rear, Outline.Disc(x, y, radius * 0.88f), Finish.TailLight, 3);
+        Mark(View.Rear, Outline.Disc(x, y, radius * 0.7f), Finish.StopLamp, 4);
         Mark(View.Rear, Outline.Disc(x, y, radius * 0.36f, 10), middle, 5);
     }
 }

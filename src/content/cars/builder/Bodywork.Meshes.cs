@@ -11,11 +11,18 @@ public sealed partial class Bodywork
         var signals = Enum.GetValues<Signal>().ToDictionary(signal => signal, _ => new MeshBuilder());
         foreach (var facet in shell.Facets.Concat(marks))
         {
-            var mesh = MeshOf(facet.Piece, facet.Finish.Stuff);
+            var mesh = MeshOf(facet.Finish == Finish.Glass ? Piece.Outside : facet.Piece, facet.Finish.Stuff);
             Emit(mesh, facet, side: 1);
             Emit(mesh, facet, side: -1);
             if (facet.Finish.Signal != Signal.None)
                 Emit(signals[facet.Finish.Signal], facet.Lifted(LayerHeight / 2) with { Finish = Finish.Coloured }, 1);
+        }
+        foreach (var key in solids.Keys.Where(key => key is (not Piece.Inside, Stuff.Coloured)).ToList())
+        {
+            solids.Remove(key, out var parts);
+            var mesh = parts!.Build();
+            Array.Fill(mesh.Uvs, SkinLayout.Plain);
+            MeshOf(key.Item1, Stuff.Paint).Tint(Color.White).Add(mesh);
         }
         foreach (var (key, mesh) in solids)
             built.Meshes[key] = mesh.Build();

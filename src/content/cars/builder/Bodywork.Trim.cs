@@ -2,7 +2,10 @@ namespace Zephrana.Content;
 
 public sealed partial class Bodywork
 {
-    const float SeamWidth = 0.007f;
+    const float SeamWidth = 0.009f;
+
+    // Paint in deep shade, which flickers less at a distance than black would.
+    static readonly Finish SeamShade = Finish.Coloured with { Color = Color.Grey(0.38f) };
 
     (float Front, float Rear) bumperTops;
 
@@ -35,7 +38,7 @@ public sealed partial class Bodywork
             Mark(
                 view,
                 Outline.Stroke(new(path[i - 1].X, path[i - 1].Y), new(path[i].X, path[i].Y), SeamWidth),
-                Finish.Matte(0x141416)
+                SeamShade
             );
     }
 
@@ -207,11 +210,11 @@ public sealed partial class Bodywork
             return;
         }
         Solid(Finish.Plastic)
-            .BothSides(m => m.Pipe(0.02f, root - new Vector3(0.01f, 0.02f, 0), at - new Vector3(0.03f, 0.03f, 0)));
-        Solid(shape.Arch.Finish).BothSides(m => m.Pillow(at, size, 0.04f));
-        Solid(Finish.Gunmetal)
+            .BothSides(m => m.Pipe(0.02f, root + new Vector3(0.02f, -0.035f, 0), at - new Vector3(0.03f, 0.03f, 0)));
+        Solid(shape.Arch.Finish).BothSides(m => m.Pillow(at, size, 0.036f));
+        Solid(Finish.Chrome)
             .BothSides(m =>
-                m.Pillow(at - new Vector3(0, 0, size.Z / 2 - 0.008f), size * new Vector3(0.82f, 0.74f, 0.25f), 0.02f)
+                m.Pillow(at - new Vector3(0, 0, size.Z / 2 - 0.006f), size * new Vector3(0.74f, 0.6f, 0.2f), 0.02f)
             );
     }
 }

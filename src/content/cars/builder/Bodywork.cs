@@ -97,11 +97,12 @@ public sealed partial class Bodywork
     // Every mesh costs a draw call: traffic makes do with its paint and one more, and a bumper without gloss.
     MeshBuilder MeshOf(Piece piece, Stuff stuff)
     {
-        if (!hasLooseBumpers && piece != Piece.Inside)
+        var isBumper = piece is Piece.FrontBumper or Piece.RearBumper;
+        if (!IsFull || (isBumper && !hasLooseBumpers))
             piece = Piece.Body;
         if (!IsFull)
-            stuff = stuff is Stuff.Paint or Stuff.Coloured ? Stuff.Paint : Stuff.Gloss;
-        else if (piece is Piece.FrontBumper or Piece.RearBumper && stuff == Stuff.Gloss)
+            stuff = stuff is Stuff.Paint or Stuff.Coloured ? stuff : Stuff.Gloss;
+        else if (isBumper && stuff == Stuff.Gloss)
             stuff = Stuff.Matte;
         if (!solids.TryGetValue((piece, stuff), out var mesh))
             solids[(piece, stuff)] = mesh = new();

@@ -22,6 +22,9 @@ public enum Piece
 
     /// <summary>What shows only from the driver's seat.</summary>
     Inside,
+
+    /// <summary>What would be in the way from there.</summary>
+    Outside,
 }
 
 /// <summary>A corner of a facet. On the canopy, <c>Sheet</c> says how far across and along it lies.</summary>

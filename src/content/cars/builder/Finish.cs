@@ -6,7 +6,7 @@ public enum Stuff
     /// <summary>The unwrapped skin, which takes stickers.</summary>
     Paint,
 
-    /// <summary>Small parts in the body's colour.</summary>
+    /// <summary>Small parts in the body's colour. Outside the cabin they join the skin's mesh.</summary>
     Coloured,
     Glass,
     Matte,
@@ -37,8 +37,9 @@ public readonly record struct Finish(Stuff Stuff, Color Color, Signal Signal = S
     public static readonly Finish Plastic = Matte(0x26282B);
     public static readonly Finish Shadow = Matte(0x08080A);
     public static readonly Finish Light = new(Stuff.Glow, Color.Hex(0xF2F7FF));
-    public static readonly Finish RedLens = new(Stuff.Gloss, Color.Hex(0x6A0810));
-    public static readonly Finish StopLamp = new(Stuff.Gloss, Color.Hex(0xE0141C), Signal.Stop);
+    public static readonly Finish RedLens = Gloss(0x3C050A);
+    public static readonly Finish TailLight = new(Stuff.Glow, Color.Hex(0xD8141A));
+    public static readonly Finish StopLamp = new(Stuff.Gloss, Color.Hex(0xA50E16), Signal.Stop);
     public static readonly Finish ReverseLamp = new(Stuff.Gloss, Color.Hex(0xC9CCD0), Signal.Reverse);
     public static readonly Finish Blinker = new(Stuff.Gloss, Color.Hex(0xD97A12), Signal.Blinker);
 

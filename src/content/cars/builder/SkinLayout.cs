@@ -21,6 +21,9 @@ public static class SkinLayout
     public static readonly Rect Front = new(0.05f, 0.775f, 0.4f, 0.22f);
     public static readonly Rect Rear = Front with { X = 0.55f };
 
+    /// <summary>A spot between the charts, for small parts that take the colour but no stickers.</summary>
+    public static readonly Vector2 Plain = new(0.5f, 0.885f);
+
     // The cabin stands a little way into the deck; in the texture it is lifted clear of it.
     const float CabinLift = 0.04f;
 

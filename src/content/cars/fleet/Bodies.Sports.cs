@@ -26,7 +26,7 @@ public static partial class Bodies
             car.Grille(Across((0.46f, 0.2f), (0.4f, 0.41f)), slats: 5, trim: Finish.Gunmetal);
             car.Grille(Shape((0.55f, 0.21f), (0.78f, 0.21f), (0.77f, 0.37f), (0.52f, 0.37f)));
             car.HeadLamp(Shape((0.36f, 0.53f), (0.78f, 0.545f), (0.82f, 0.66f), (0.4f, 0.61f)), lenses: 3);
-            car.Mark(View.Rear, Across((0.8f, 0.7f), (0.79f, 0.88f)).Rounded(0.05f), Finish.Black);
+            car.Panel(View.Rear, Across((0.8f, 0.7f), (0.79f, 0.88f)).Rounded(0.05f), Finish.Black);
             car.RoundTailLamp(0.67f, 0.79f, 0.085f, Finish.Blinker);
             car.RoundTailLamp(0.48f, 0.79f, 0.07f, Finish.ReverseLamp);
             car.Plate(0.77f);
@@ -112,7 +112,7 @@ public static partial class Bodies
             car.RoundLamp(0.72f, 0.685f, 0.078f);
             car.RoundLamp(0.54f, 0.685f, 0.07f);
             car.Mark(View.Front, Disc(0.7f, 0.39f, 0.04f), Finish.Gloss(0xD97A12));
-            car.Mark(View.Rear, Across((0.82f, 0.67f), (0.82f, 0.88f)).Rounded(0.03f), Finish.Black);
+            car.Panel(View.Rear, Across((0.82f, 0.67f), (0.82f, 0.88f)).Rounded(0.03f), Finish.Black);
             car.TailLamp(Bar(0.33f, 0.7f, 0.8f, 0.85f));
             car.Plate(0.775f);
             car.Exhausts(0.39f, 0.042f, 0.48f, 0.58f);
@@ -161,7 +161,7 @@ public static partial class Bodies
             car.Grille(Shape((0.58f, 0.19f), (0.82f, 0.2f), (0.82f, 0.38f), (0.62f, 0.34f)), slats: 1);
             car.HeadLamp(Shape((0.5f, 0.5f), (0.76f, 0.52f), (0.83f, 0.68f), (0.6f, 0.62f)));
             car.TailLamp(Shape((0.4f, 0.73f), (0.84f, 0.71f), (0.82f, 0.82f), (0.3f, 0.8f)));
-            car.Mark(View.Rear, Across((0.36f, 0.78f), (0.36f, 0.797f)), Finish.StopLamp, 3);
+            car.Mark(View.Rear, Across((0.36f, 0.78f), (0.36f, 0.797f)), Finish.TailLight, 3);
             car.Plate(0.63f);
             car.Diffuser(0.68f, 0.42f);
             car.Exhausts(0.33f, 0.048f, 0.48f, 0.59f);

@@ -13,7 +13,7 @@ public static class Fleet
             HorsePower = 265,
             Acceleration = 106,
             Mass = 1700,
-            Look = new(0xF2B705, WheelStyle.Star, 0x2B2D31, Metallic: 0.1f) { Spoiler = 1 },
+            Look = new(0xF2B705, WheelStyle.Star, 0x55585E, Metallic: 0.1f) { Spoiler = 1 },
         },
         new(7, "Marlo S")
         {
@@ -23,7 +23,7 @@ public static class Fleet
             HorsePower = 250,
             Acceleration = 100,
             Mass = 1740,
-            Look = new(0xC8161D, WheelStyle.TwinSpoke),
+            Look = new(0x1772E0, WheelStyle.TwinSpoke),
         },
         new(2, "Tavira Tourer")
         {
@@ -55,7 +55,7 @@ public static class Fleet
             HorsePower = 330,
             Acceleration = 128,
             Mass = 1740,
-            Look = new(0x1668D6, WheelStyle.DeepDish, 0xC9A24B) { Spoiler = 3 },
+            Look = new(0xD01A20, WheelStyle.DeepDish, 0xC9A24B) { Spoiler = 3 },
         },
         new(5, "Lumio Sprint")
         {
@@ -76,7 +76,7 @@ public static class Fleet
             HorsePower = 380,
             Acceleration = 142,
             Mass = 1900,
-            Look = new(0xC2A36B, WheelStyle.OffRoad, 0x2B2D31, Metallic: 0),
+            Look = new(0xC2A36B, WheelStyle.OffRoad, 0x55585E, Metallic: 0),
             HasCalipers = false,
             HasMeshLights = true,
         },
@@ -100,7 +100,7 @@ public static class Fleet
             HorsePower = 450,
             Acceleration = 160,
             Mass = 1940,
-            Look = new(0x8E969F, WheelStyle.Fork, 0x3A3D42, Metallic: 0.6f),
+            Look = new(0x8A1F3A, WheelStyle.Fork, 0x7C8087, Metallic: 0.6f),
             HasDigitalGauges = true,
         },
         new(11, "Regalis L")
@@ -135,7 +135,7 @@ public static class Fleet
             HorsePower = 580,
             Acceleration = 192,
             Mass = 2100,
-            Look = new(0x4A5340, WheelStyle.OffRoad, 0x1D1E21, Metallic: 0.1f),
+            Look = new(0x4A5340, WheelStyle.OffRoad, 0x4A4D53, Metallic: 0.1f),
             HasDigitalGauges = true,
             HasMeshLights = true,
         },
@@ -147,7 +147,7 @@ public static class Fleet
             HorsePower = 640,
             Acceleration = 215,
             Mass = 1780,
-            Look = new(0x7FD11B, WheelStyle.Fork, 0x1D1E21),
+            Look = new(0x7FD11B, WheelStyle.Fork, 0x4A4D53),
             HasDigitalGauges = true,
             HasMovingWing = true,
             HasLooseBumpers = false,

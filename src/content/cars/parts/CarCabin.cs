@@ -6,12 +6,12 @@ public sealed class CarCabin
     /// <summary>A needle's angle at the top of its scale; at the bottom it is the same, negative.</summary>
     public const float NeedleSweep = 120;
 
-    public static readonly Vector3 GaugesFromEye = new(0, -0.225f, 0.8f);
-    public static readonly Vector3 WheelFromEye = new(0, -0.275f, 0.6f);
-    public static readonly Vector3 ScreenFromEye = new(0.07f, -0.215f, 0.79f);
+    public static readonly Vector3 GaugesFromEye = new(0, -0.245f, 0.8f);
+    public static readonly Vector3 WheelFromEye = new(0, -0.285f, 0.6f);
+    public static readonly Vector3 ScreenFromEye = new(0.05f, -0.225f, 0.79f);
     public static readonly Vector2 GaugesSize = new(0.32f, 0.12f);
-    public static readonly Vector2 ScreenSize = new(0.22f, 0.125f);
-    public static readonly Vector2 MirrorSize = new(0.21f, 0.055f);
+    public static readonly Vector2 ScreenSize = new(0.2f, 0.112f);
+    public static readonly Vector2 MirrorSize = new(0.18f, 0.05f);
 
     static readonly Color Amber = Color.Hex(0xFFB02E);
 
@@ -57,7 +57,7 @@ public sealed class CarCabin
         HazardLight.Hide();
 
         Screen = Pane("Screen", eye with { X = 0 } + ScreenFromEye, ScreenSize, Lit(Instruments.Map));
-        RealMirror = Pane("Mirror", car.Meshes.RearViewMirror, MirrorSize, Lit(null), isMirrored: true);
+        RealMirror = Pane("Mirror", car.Meshes.RearViewMirror, MirrorSize, Lit(null));
         ChromeMirror = Pane("Chrome mirror", car.Meshes.RearViewMirror, MirrorSize, CarMaterials.Chrome).Owner;
     }
 
@@ -78,25 +78,17 @@ public sealed class CarCabin
     /// <summary>Shows a map, unless its material is given another picture.</summary>
     public MeshView Screen { get; }
 
-    /// <summary>Shows its material's main texture the other way round; it waits for a camera's picture.</summary>
+    /// <summary>Its material waits for the picture of a mirrored camera.</summary>
     public MeshView RealMirror { get; }
     public SceneObject ChromeMirror { get; }
 
     static Material Lit(Texture? picture) => CarMaterials.Glow with { MainTexture = picture };
 
-    MeshView Pane(string name, Vector3 at, Vector2 size, Material material, bool isMirrored = false)
+    MeshView Pane(string name, Vector3 at, Vector2 size, Material material)
     {
         var mesh = Made.Once(
-            (size, isMirrored),
-            pane =>
-                new MeshBuilder()
-                    .Panel(
-                        default,
-                        new(pane.size.X / 2, 0, 0),
-                        new(0, pane.size.Y / 2, 0),
-                        pane.isMirrored ? new(1, 0, -1, 1) : Rect.Unit
-                    )
-                    .Build()
+            size / 2,
+            half => new MeshBuilder().Panel(default, new(half.X, 0, 0), new(0, half.Y, 0)).Build()
         );
         return Inside.Child(name, at).Add(new MeshView(mesh, material) { CastsShadow = false });
     }
@@ -126,7 +118,7 @@ public sealed class CarCabin
     static Mesh Rim(bool isSporty)
     {
         const float Radius = 0.178f;
-        var mesh = new MeshBuilder().Tint(Color.Hex(0x1D1E21));
+        var mesh = new MeshBuilder().Tint(Color.Hex(0x2C2D31));
         mesh.Lathe(
             [
                 .. Enumerable

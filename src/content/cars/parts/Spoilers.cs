@@ -65,8 +65,8 @@ public static class Spoilers
                 Wing(mesh, line, height: 0.24f, chord: 0.26f, reach: 1.22f, foot: 6, thickness: 0.014f, plate: 0.13f);
                 break;
             default:
-                Wing(mesh, line, height: 0.36f, chord: 0.3f, reach: 1.32f, foot: 7, thickness: 0.014f, plate: 0.26f);
-                mesh.Skin([.. line.Select(point => Blade(new(point.X * 1.32f, 0.25f, -0.03f), 0.2f, 0.014f, 0.02f))]);
+                Wing(mesh, line, height: 0.33f, chord: 0.3f, reach: 1.32f, foot: 7, thickness: 0.014f, plate: 0.22f);
+                mesh.Skin([.. line.Select(point => Blade(new(point.X * 1.32f, 0.21f, -0.03f), 0.2f, 0.024f, 0.04f))]);
                 break;
         }
         return mesh.Build();
@@ -113,7 +113,7 @@ public static class Spoilers
         var (back, stand) = (-height * 0.3f, line[foot]);
         mesh.Skin([
             .. line.Select(point =>
-                Blade(new(point.X * reach, height, back + point.Z * 0.3f), chord, 0.02f, chord * 0.16f)
+                Blade(new(point.X * reach, height, back + point.Z * 0.3f), chord, 0.032f, chord * 0.24f)
             ),
         ]);
         mesh.BothSides(side =>

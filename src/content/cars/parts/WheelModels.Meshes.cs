@@ -98,13 +98,17 @@ public static partial class WheelModels
 
     static void Caliper(MeshBuilder mesh, Design design)
     {
-        mesh.Tint(Color.Hex(0xD41F1F));
-        foreach (var offset in new[] { -14, 14 })
-            mesh.At(
-                default,
-                Turn.Yaw(-CaliperAngle + offset),
-                m => m.Box(new(design.Rim * 0.7f, 0.085f, 0), new(0.16f, 0.08f, design.Rim * 0.42f))
-            );
+        var (inner, outer) = (design.Rim * 0.58f, design.Rim * 0.82f);
+        Vector3[] section =
+        [
+            new(inner, 0.05f, 0),
+            new(inner + 0.02f, 0.13f, 0),
+            new(outer - 0.02f, 0.13f, 0),
+            new(outer, 0.05f, 0),
+        ];
+        var turns = Enumerable.Range(-2, 5).Select(i => Turn.Yaw(i * 14 - CaliperAngle));
+        mesh.Tint(Color.Hex(0xD41F1F))
+            .Skin([.. turns.Select(turn => Array.ConvertAll(section, point => turn.Apply(point)))]);
     }
 
     static float HubHeight(Design design) => Face - 0.11f - design.Dish * 0.35f;
