@@ -8,6 +8,8 @@ public static class GameContent
     public static Catalog Catalog()
     {
         var catalog = new Catalog { Meetings = Layers.Meetings() };
+        catalog.Scenes["Login"] = LoginScene.Build;
+        catalog.Scenes["Menu"] = MenuScene.Build;
 
         return catalog;
     }

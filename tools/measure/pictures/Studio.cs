@@ -13,6 +13,8 @@ sealed class Studio(string folder, Vector2 size, Languegs.Languge language) : ID
         var game = new Play();
         game.Engine.WindowSize = size;
         game.Engine.Graphics.Photograph = window.Renderer.Photograph;
+        // Or the first run would choose the language of the system.
+        FirstRunTable.Write();
         Languegs.Choose(language);
         return game;
     }

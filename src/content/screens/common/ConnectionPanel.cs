@@ -1,0 +1,52 @@
+namespace Zephrana.Content;
+
+/// <summary>What the player sees of loading and saving their progress.</summary>
+public static class ConnectionPanel
+{
+    public static readonly Template OfflineWarning = new(
+        "Offline warning",
+        root =>
+        {
+            var dialog = root.Add<NO_INTERNET_UI>();
+            var answers = new[]
+            {
+                TextButton(Texts.Continue, dialog.Continue),
+                TextButton(Texts.TryAgain, dialog.TryAgine),
+            };
+            root.Sheet(
+                "Offline",
+                SheetOrder.Connection,
+                NoticePopup("Offline", Icons.Cloud, Texts.OfflineSave, answers).Shown()
+            );
+        }
+    );
+
+    public static ConnectInfo Add(SceneObject parent, LoadLevel loadLevel)
+    {
+        var (notice, buttons) = (Column().Wide(), Column().Wide());
+        var panel = Popup("Connection panel", 480, notice, buttons);
+        var info = new ConnectInfo
+        {
+            loadlevel = loadLevel,
+            panel = panel,
+            loadImage = Part(Emblem(Icons.Spinner).Spinning()),
+            saveImage = Part(Emblem(Icons.Cloud)),
+            noInternetImage = Part(Emblem(Icons.Warning).Tinted(Theme.Bad)),
+            loadText = Part(Message(Texts.Loading)),
+            saveText = Part(Message(Texts.Saving)),
+            noInternetText = Part(Message(Texts.NoInternet)),
+            loadDataText = Part(Message(Texts.LoadingProgress)),
+            loadErrorText = Part(Message(Texts.LoadError)),
+            saveErrorText = Part(Message(Texts.SaveError)),
+            signinErrorext = Part(Message(Texts.SignInError)),
+            tryAgineButton = Answer(Texts.TryAgain, null).Primary(),
+            logasgestbutton = Answer(Texts.PlayAsGuest, () => Scenes.Need<PlayGamesScript>().SignInLocal()),
+            closeButton = Answer(Texts.Close, panel.Owner.Hide).Keyed(BackKeys),
+        };
+        return parent.Sheet("Connection", SheetOrder.Connection, panel).Owner.Add(info);
+
+        SceneObject Part(Widget part) => notice.Owner.Adopt(part);
+
+        Button Answer(TextRow text, Action? clicked) => TextButton(text, clicked).Wide().Set(it => buttons.With(it));
+    }
+}

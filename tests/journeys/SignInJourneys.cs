@@ -1,0 +1,210 @@
+namespace Zephrana.Tests;
+
+public class SignInJourneys
+{
+    static GamesService Cloud => Services.Current.Games;
+    static string LocalSave => Scenes.Need<PlayGamesScript>().LocalPath;
+
+    static string CloudSave(Play game) => Path.Combine(game.DataFolder, "cloud", "0100101001");
+
+    static int MoneyIn(string path) => RecordReader.FromBytes(File.ReadAllBytes(path)).cM;
+
+    static Play AtLogin() => Play.AtLogin(Play.SkipFirstRunOverlays);
+
+    static Play AsGuest(Play game) => game.Press("Play as guest").Press("OK").UntilScene("Menu").Frames(2);
+
+    static Play InCloud(Play game) => game.Press("Cloud sign-in").UntilScene("Menu").Frames(2);
+
+    static Play SignOut(Play game)
+    {
+        PlayGamesScript.SignOut();
+        return game.UntilScene("Login").Frames(2);
+    }
+
+    static void AssertShows(Play game, Languegs.LANGS text) =>
+        Assert.Contains(text.English, game.Wait(0.3f).ShownTexts);
+
+    [Fact]
+    public void AGuestFindsTheSameMoneyAfterARestart()
+    {
+        using var game = AtLogin().Wait(1);
+        Assert.Equal("Login", Scenes.Active.Name);
+        AsGuest(game);
+        Assert.Contains("5,000", game.ShownTexts);
+
+        XGL4.instance.ADM(7_500);
+        Assert.Contains("12,500", game.Restart().ShownTexts);
+        Assert.Equal((false, 1), (Sound.IsPaused, Sound.Volume));
+    }
+
+    [Theory]
+    [InlineData("PHONE-X12", "fileskQX127E-.sys")]
+    [InlineData("X1", "fileskQmo27so.sys")]
+    public void TheSaveLiesBesideTheFilesFolderUnderItsKeys(string model, string name)
+    {
+        using var game = new Play();
+        File.WriteAllText(
+            Path.Combine(game.DataFolder, "preferences.json"),
+            """{"SMT": 2, "003X0X_13": "kQ", "X03X0X_14": 27}"""
+        );
+        game.NewRun().Engine.Services.Device.Model = model;
+        game.Open("Login");
+        Assert.Equal(NewGame.StartingMoney, MoneyIn(Path.Combine(game.DataFolder, name)));
+    }
+
+    [Fact]
+    public void TheStoredModeAloneLeadsToTheGarageWithTheKeysOnDisk()
+    {
+        using var game = new Play();
+        var preferences = Path.Combine(game.DataFolder, "preferences.json");
+        File.WriteAllText(preferences, """{"SMT": 2}""");
+        game.NewRun().Open("Login");
+        Assert.Contains("X03X0X_14", File.ReadAllText(preferences));
+        game.UntilScene("Menu");
+        Assert.Single(Directory.GetFiles(game.DataFolder, "*.sys"));
+    }
+
+    [Fact]
+    public void AGuestsProgressSeedsANewCloudSaveButNeverReplacesOne()
+    {
+        using var game = AsGuest(AtLogin());
+        XGL4.AMC(111);
+        InCloud(SignOut(game));
+        Assert.Equal(5_111, MoneyIn(CloudSave(game)));
+        Assert.Empty(Directory.GetFiles(game.DataFolder, "*.sys*"));
+
+        AsGuest(SignOut(game));
+        XGL4.AMC(222);
+        InCloud(SignOut(game));
+        Assert.Equal((5_111, 5_222), (game.State.cM, MoneyIn(LocalSave + ".bak")));
+        Assert.False(File.Exists(LocalSave));
+        Assert.Single(Scenes.FindAll<PlayGamesScript>());
+    }
+
+    [Theory]
+    [InlineData(GamesCall.SignIn, "Signing in did not work.")]
+    [InlineData(GamesCall.Open, "Your progress could not be loaded.")]
+    [InlineData(GamesCall.Read, "Your progress could not be loaded.")]
+    [InlineData(GamesCall.Commit, "Your progress could not be saved.")]
+    public void EachCloudFailureCanBeTriedAgain(GamesCall call, string notice)
+    {
+        using var game = AtLogin();
+        Cloud.Failing = call;
+        Assert.Contains(notice, game.Press("Cloud sign-in").Wait(0.3f).Press("Try again").Wait(0.3f).ShownTexts);
+
+        Cloud.Failing = GamesCall.None;
+        game.Press("Try again").UntilScene("Menu");
+        Assert.Equal(NewGame.StartingMoney, MoneyIn(CloudSave(game)));
+    }
+
+    [Fact]
+    public void ACloudSaveThatFailsOrIsOfflineIsRepeatedWithTheLatestState()
+    {
+        using var game = InCloud(AtLogin());
+        Cloud.Failing = GamesCall.Commit;
+        XGL4.AMC(1);
+        AssertShows(game, Texts.SaveError);
+        (Cloud.Failing, game.State.cM) = (GamesCall.None, 77);
+        game.Press("Try again").Wait(0.2f);
+        Assert.Equal(77, MoneyIn(CloudSave(game)));
+
+        Services.Current.Device.IsOnline = false;
+        XGL4.AMC(1);
+        XGL4.AMC(1);
+        AssertShows(game.Press("Try again"), Texts.OfflineSave);
+        Assert.DoesNotContain(Texts.OfflineSave.English, game.Press("Continue").Frames(2).ShownTexts);
+        Assert.Equal(79, game.Restart().State.cM);
+    }
+
+    [Fact]
+    public void TheWatchdogOffersHelpAfterAMinute()
+    {
+        using var game = Play.AtLogin(() => Services.Current.Settings = new() { SupportMail = "help@example.org" });
+        var opened = "";
+        Services.Current.Device.Opener = address => opened = address.AbsoluteUri;
+        (Cloud.Hanging, game.FrameRate) = (GamesCall.Read, 10);
+        Assert.False(game.Press("Cloud sign-in").Wait(59).CanPress("Start over"));
+
+        game.Wait(2).Press("Write to us");
+        Assert.StartsWith("mailto:help@example.org?subject=load%20data&body=I%20can%20not", opened);
+        AsGuest(game.Press("Start over").Frames(2));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADamagedSaveIsReportedAndLeftAlone(bool inCloud)
+    {
+        using var game = inCloud ? InCloud(AtLogin()) : AsGuest(AtLogin());
+        var path = inCloud ? CloudSave(game) : LocalSave;
+        var whole = File.ReadAllBytes(path);
+        File.WriteAllBytes(path, whole[..900]);
+
+        AssertShows(game.NewRun().Open("Login").Wait(0.3f).Press("Try again"), Texts.LoadError);
+        Assert.Equal(whole[..900], File.ReadAllBytes(path));
+        Assert.Contains(Log.Recent, line => line.Kind == LogKind.Error && line.Text.Contains(path));
+
+        File.WriteAllBytes(path, whole);
+        game.Press("Try again").UntilScene("Menu");
+    }
+
+    [Fact]
+    public void AFirstSaveThatCannotBeWrittenIsNoSuccess()
+    {
+        using var game = AtLogin();
+        var obstacle = Directory.CreateDirectory(LocalSave + ".tmp");
+        AssertShows(game.Press("Play as guest").Press("OK"), Texts.SaveError);
+        Assert.Equal("Login", Scenes.Active.Name);
+
+        obstacle.Delete();
+        game.Press("Try again").UntilScene("Menu");
+        Assert.Equal(NewGame.StartingMoney, MoneyIn(LocalSave));
+    }
+
+    [Fact]
+    public void ACarOrMoodThatDoesNotExistFallsBack()
+    {
+        using var game = AtLogin();
+        File.WriteAllBytes(
+            LocalSave,
+            RecordWriter.ToBytes(
+                new()
+                {
+                    favoriteCar = 8,
+                    driveMood = 9,
+                    cM = 3,
+                }
+            )
+        );
+        game.Press("Play as guest").Press("OK");
+        Assert.Equal(
+            (7, NewGame.Defaults().driveMood, 3, true),
+            (game.State.favoriteCar, game.State.driveMood, game.State.cM, game.Owns(7))
+        );
+    }
+
+    [Theory]
+    [InlineData("de", "Deutsch", "Als Gast spielen")]
+    [InlineData("nl", "ENGLISH", "Play as guest")]
+    [InlineData("hi", "ENGLISH", "Play as guest")]
+    [InlineData("pt", "por", "Jogar como convidado")]
+    public void TheFirstRunSpeaksTheDevicesLanguageAndHasSound(string device, string stored, string shown)
+    {
+        using var game = Play.AtLogin(() => Services.Current.Device.Language = device);
+        Assert.Equal((stored, 1), (Preferences.Text("Languge"), Sound.Volume));
+        Assert.Contains(shown, game.ShownTexts);
+        Assert.Equal(
+            ["noti", "noti2", "noti3"],
+            Services.Current.Notifications.Scheduled.Select(reminder => reminder.Channel)
+        );
+    }
+
+    [Fact]
+    public void AChosenLanguageShowsAtOnceAndIsKept()
+    {
+        using var game = AtLogin().Press("Language").Press("Türkçe");
+        Assert.Contains(Texts.PlayAsGuest.Turkish, game.ShownTexts);
+        Assert.Contains(Texts.PlayAsGuest.Turkish, game.NewRun().Open("Login").Frames(1).ShownTexts);
+        Assert.Equal(("Evet", "no such row"), (Languegs.Say("Yes"), Languegs.Say("no such row")));
+    }
+}
