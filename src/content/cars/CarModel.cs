@@ -110,7 +110,7 @@ public sealed class CarModel
     /// Adds the component that dresses the car. It moves each wheel collider sideways and up from its parent, so each
     /// needs a parent on the centre line, at the height where the collider belongs.
     /// </summary>
-    public CarDisplay AddDisplay(Component[] wheelColliders) =>
+    public CarDisplay AddDisplay(Wheel[] wheelColliders) =>
         Root.Add(
             new CarDisplay
             {

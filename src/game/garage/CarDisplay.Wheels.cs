@@ -11,7 +11,7 @@ public sealed partial class CarDisplay
 
     /// <summary>In wheel order.</summary>
     public required SceneObject[] wheelPosHandler;
-    public required Component[] collidersForSize;
+    public required Wheel[] collidersForSize;
     public Material?[] wheelMaterials = new Material?[6];
 
     int WheelCount => sixWheels ? 6 : 4;
@@ -43,6 +43,7 @@ public sealed partial class CarDisplay
         {
             var size = OnAxle(i, State.frontwheelSize, State.backwheelSize);
             wheelPosHandler[i].LocalScale = new(OnAxle(i, State.frontWheelwidth, State.backWheelwidth), size, size);
+            collidersForSize[i].Radius = size / SizePerRadius(sixWheels);
         }
     }
 

@@ -61,7 +61,7 @@ sealed class CarPictures() : PictureGroup("cars")
                     model.Root.Add(car.Record());
                     model.AddDisplay([
                         .. model.WheelHolders.Select(_ =>
-                            model.Root.Child("Collider").Add(new BodyInsideMaterial { Enabled = false })
+                            model.Root.Child("Collider").Add(new Wheel { Enabled = false })
                         ),
                     ]);
                 }

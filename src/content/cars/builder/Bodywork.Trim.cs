@@ -132,7 +132,10 @@ public sealed partial class Bodywork
         var half = NumberPlates.Size / 2;
         if (!IsFull)
         {
-            Mark(View.Rear, Outline.Bar(-half.X, y - half.Y, half.X, y + half.Y), Finish.Gloss(0xDDDDD2), 2);
+            var plate = Outline.Bar(-half.X, y - half.Y, half.X, y + half.Y);
+            if (detail == Detail.Traffic)
+                Mark(View.Rear, plate, Finish.Black, 2);
+            Mark(View.Rear, plate.Inset(0.018f), Finish.Gloss(0xE6DFB8), 3);
             return;
         }
         Recess(

@@ -183,14 +183,14 @@ public static partial class Bodies
 
     public static readonly BodyShape Supercar = new()
     {
-        Deck = [(-2.2f, 0.92f), (-1.3f, 0.94f), (0.2f, 0.84f), (1.2f, 0.76f), (1.8f, 0.65f), (2.36f, 0.48f)],
+        Deck = [(-2.2f, 0.92f), (-1.3f, 0.94f), (0.2f, 0.84f), (1.2f, 0.79f), (1.8f, 0.69f), (2.36f, 0.5f)],
         Width = 2.02f,
         Axles = [1.35f, -1.35f],
         WheelRadius = 0.345f,
         TyreWidth = 0.31f,
         Floor = (0.11f, 0.1f, 0.2f),
         Crown = 0.03f,
-        Haunch = 0.085f,
+        Haunch = 0.07f,
         Waist = 0.08f,
         Front = new(Bow: 0.38f, Taper: 0.06f, Corner: 0.16f),
         Rear = new(Bow: 0.14f, Taper: 0.05f, Corner: 0.14f, Rake: -0.05f),
@@ -209,8 +209,12 @@ public static partial class Bodies
         {
             car.Grille(Across((0.32f, 0.15f), (0.22f, 0.29f)));
             car.Grille(Shape((0.4f, 0.15f), (0.88f, 0.16f), (0.9f, 0.38f), (0.32f, 0.31f)), slats: 1);
-            car.HeadLamp(Shape((0.5f, 0.43f), (0.84f, 0.47f), (0.86f, 0.61f), (0.66f, 0.55f)), lenses: 2);
-            car.Grille(Across((0.78f, 0.52f), (0.88f, 0.72f)), slats: 4, view: View.Rear);
+            car.HeadLamp(Shape((0.44f, 0.43f), (0.86f, 0.47f), (0.87f, 0.63f), (0.6f, 0.56f)), lenses: 3);
+            car.Grille(
+                Shape((0.34f, 0.52f), (0.78f, 0.52f), (0.88f, 0.71f), (0.36f, 0.71f)),
+                slats: 4,
+                view: View.Rear
+            );
             car.TailLamp(Shape((0.4f, 0.76f), (0.92f, 0.74f), (0.9f, 0.85f), (0.28f, 0.84f)));
             car.Plate(0.62f);
             car.Diffuser(0.76f, 0.44f);
@@ -221,7 +225,8 @@ public static partial class Bodies
                 slats: 2,
                 view: View.Side
             );
-            car.Grille(Across((0.36f, 1.5f), (0.24f, 1.75f)), slats: 2, view: View.Deck);
+            car.Grille(Shape((0.1f, 1.62f), (0.4f, 1.52f), (0.3f, 1.8f), (0.1f, 1.86f)), view: View.Deck);
+            car.Bonnet(0.44f, 2.12f);
             car.Doors(0.86f, -0.24f);
             car.SpoilerSeat(-2.04f, 0.74f);
             car.Upholstery(0x2B2D30);

@@ -136,7 +136,7 @@ public static partial class Bodies
             car.BumperBar(View.Front, 0.6f, 0.16f, Finish.Plastic);
             car.BumperBar(View.Rear, 0.58f, 0.12f, Finish.Plastic);
             car.RunningBoards(Finish.Plastic);
-            car.SpareWheel(1.2f);
+            car.SpareWheel(1.26f);
             car.RoofRails(0.64f, 0.2f, -1.65f, Finish.Plastic, crossBars: 5);
             car.RoundLamp(new Vector3(0.16f, 1.93f, 0.3f), 0.07f);
             car.RoundLamp(new Vector3(0.44f, 1.92f, 0.3f), 0.07f);
