@@ -158,8 +158,8 @@ public sealed class CarDisplayTests : IDisposable
             {
                 "سلام" => "one",
                 "3" or "4" => text,
-                _ => text == ArabicShaper.Shape("سلام") ? "shaped one"
-                : text == ArabicShaper.Shape("نجم") ? "shaped two"
+                _ => text == ArabicShaper.Shape("سلام", true, true) ? "shaped one"
+                : text == ArabicShaper.Shape("نجم", true, true) ? "shaped two"
                 : text,
             };
     }
