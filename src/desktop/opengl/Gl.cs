@@ -60,9 +60,6 @@ static unsafe partial class Gl
         LinkStatus = 0x8B82,
         RendererName = 0x1F01;
 
-    /// <summary>Whether the processor draws, for want of a graphics card.</summary>
-    public static bool IsSoftware => new string((sbyte*)GetString(RendererName)).Contains("pipe");
-
     public static void Switch(uint capability, bool on) => (on ? Enable : Disable)(capability);
 
     /// <summary>Triangles face the side from which they run clockwise, unless the picture is flipped.</summary>

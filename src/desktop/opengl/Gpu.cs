@@ -4,16 +4,18 @@ namespace Zephrana.Desktop;
 public record struct DrawCounts(int Calls, int Triangles);
 
 /// <summary>The graphics card as the passes use it: it knows meshes and textures, and counts what is drawn.</summary>
-sealed class Gpu
+sealed unsafe class Gpu
 {
     // Smaller textures are palettes or lettering, which halving would spoil for no gain.
     const int SmallestHalved = 128;
+    const int TrianglesBetweenFlushes = 25_000;
 
     readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new(mesh));
     readonly GpuCache<Texture, GpuTexture> textures = new(source =>
         new(source.Width, source.Height, repeats: source.Repeats)
     );
     DrawCounts counts;
+    int unflushed;
 
     public GpuCache<RenderTarget, Surface> Targets { get; } = new(target => new(target.Width, target.Height));
 
@@ -33,6 +35,12 @@ sealed class Gpu
     {
         meshes.Use(mesh).Draw();
         Count(mesh.TriangleCount);
+        // A software driver does its vertices on this thread and starts on the pixels only when told to.
+        if (SoftwareDriver.IsInUse && (unflushed += mesh.TriangleCount) > TrianglesBetweenFlushes)
+        {
+            Gl.Flush();
+            unflushed = 0;
+        }
     }
 
     public void Count(int triangles) => counts = new(counts.Calls + 1, counts.Triangles + triangles);

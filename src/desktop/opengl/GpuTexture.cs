@@ -5,8 +5,6 @@ namespace Zephrana.Desktop;
 /// <summary>A picture on the graphics card. Colours are kept multiplied by alpha, so that filtering leaves no dark fringes.</summary>
 sealed unsafe class GpuTexture : IDisposable
 {
-    static readonly bool HasAnisotropy = !Gl.IsSoftware;
-
     int version = -1;
     bool hasMipmaps;
     int baseLevel;
@@ -66,7 +64,7 @@ sealed unsafe class GpuTexture : IDisposable
         SetBaseLevel(0);
         Gl.GenerateMipmap(Gl.Texture2D);
         Set(Gl.MinFilter, Gl.LinearMipmapLinear);
-        if (HasAnisotropy)
+        if (!SoftwareDriver.IsInUse)
             Set(Gl.Anisotropy, 8);
         hasMipmaps = true;
     }

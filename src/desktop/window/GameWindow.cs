@@ -17,6 +17,7 @@ public sealed class GameWindow : IDisposable
         });
         Raylib.SetWindowMinSize(640, 360);
         Raylib.SetExitKey(KeyboardKey.Null);
+        SoftwareDriver.KeepFreedMemory();
         Renderer = new Renderer();
     }
 
