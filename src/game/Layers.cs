@@ -20,9 +20,17 @@ public static class Layers
     /// <summary>Stop lines and other places that only traffic notices.</summary>
     public const int TrafficZone = 13;
 
+    /// <summary>The trigger around the player's car that hears traffic go by.</summary>
+    public const int PassBy = 14;
+
+    /// <summary>The skid plate under the player's car, which is only there for the ground.</summary>
+    public const int Underside = 15;
+
     public static LayerMatrix Meetings() =>
         new LayerMatrix()
             .Restrict(NearMiss, Player)
+            .Restrict(PassBy, Traffic)
+            .Restrict(Underside, World, Detail)
             .Restrict(TrafficSensor, Traffic, Player, TrafficZone)
             .Restrict(TrafficZone, TrafficSensor, Traffic);
 

@@ -88,6 +88,7 @@ public static partial class WheelModels
                 if (!car.HasCalipers)
                     return;
                 var caliper = wheel.Child("Caliper");
+                caliper.Add<WheelCliper>();
                 caliper.Add(
                     new MeshView(Made.Once(key, k => Sized(k.Radius, m => Caliper(m, k.Design))), CarMaterials.Gloss)
                     {

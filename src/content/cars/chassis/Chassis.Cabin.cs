@@ -1,0 +1,80 @@
+namespace Zephrana.Content;
+
+// Lights, dashboard and the driving camera.
+public sealed partial class Chassis
+{
+    void AddLights() =>
+        root.Add(
+            new CarLights
+            {
+                lightsMood = car.HasMeshLights ? CarLights.LightsMood.Mesh : CarLights.LightsMood.Emission,
+                stopMaterial = model.Lamps.Lenses,
+                stopEmission = CarLamps.StopMap,
+                reverceEmission = CarLamps.ReverseMap,
+                flasherTexture = CarLamps.BlinkerMap,
+                stopColor = CarLamps.StopColor,
+                revercColor = CarLamps.ReverseColor,
+                flashColor = CarLamps.BlinkerColor,
+                stopMesh = model.Lamps.StopGlow,
+                RevarceMesh = model.Lamps.ReverseGlow,
+                flashFlears = car.HasMeshLights ? model.Lamps.BlinkerGlow : null,
+                insideFlaser = model.Cabin.HazardLight,
+                flashSpeed = 0.4f,
+            }
+        );
+
+    void AddDashboard()
+    {
+        var (cabin, isDigital) = (model.Cabin, car.HasDigitalGauges);
+        cabin.Inside.Add(
+            new InsideCar
+            {
+                steeringWheel = cabin.SteeringWheel,
+                flWheel = wheels[1],
+                gear = cabin.GearText,
+                speedMood = isDigital ? InsideCar.SpeedMood.didital : InsideCar.SpeedMood.cross,
+                speed = cabin.SpeedText,
+                speedCross = cabin.SpeedNeedle,
+                mineSpeedAngel = -CarCabin.NeedleSweep,
+                MaxSpeedAngel = CarCabin.NeedleSweep,
+                rPMMood = isDigital ? InsideCar.RPMMood.Slider : InsideCar.RPMMood.cross,
+                rpmSlider = cabin.RpmBar,
+                rpmPinter = cabin.RpmNeedle,
+                mineAngleRPM = -CarCabin.NeedleSweep,
+                maxAngleRPM = isDigital ? 1 : CarCabin.NeedleSweep,
+            }
+        );
+    }
+
+    void AddCamera()
+    {
+        var distance = 2.1f + car.Shape.Nose * 1.95f;
+        var height = 0.35f + car.Shape.Height * 0.95f;
+        var eye = root.Child("Driving camera", new(0, height, -distance));
+        eye.LookAt(root.Position);
+        // First, so that in the garage it takes its object away before the rest is created.
+        var manager = eye.Add(
+            new CameraManager
+            {
+                outside = model.Outside,
+                inside = model.Cabin.Inside,
+                InsideCameraHolder = root.Child("Driver's eyes", model.InsideCamera),
+                topCameraHolder = root.Child("Roof camera", model.TopCamera),
+                wheelCameraHolder = root.Child("Wheel camera", model.WheelCamera),
+                motinplure = eye.Child("Speed streaks", new(0, 0, 14), new(0, 180, 0)).Add(TyreEffects.SpeedStreaks()),
+                occlusionLayerMask = Layers.Mask(Layers.World),
+                nDistance = distance,
+                DefulteOrbitH = height,
+                DefaultFOV = 52,
+                heightDamping = 4,
+                smooth = 0.35f,
+            }
+        );
+        eye.Add(new Camera { Far = 1600, FieldOfView = manager.DefaultFOV });
+        eye.Add<ImageEffects>();
+        eye.Add<SittingsInfo>();
+        eye.Add<SoundListener>();
+        eye.Add(new CameraChook { wheels = wheels[..4] });
+        eye.Add(new CameraTow(manager, body));
+    }
+}

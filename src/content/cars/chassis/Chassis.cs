@@ -1,0 +1,122 @@
+namespace Zephrana.Content;
+
+/// <summary>Makes a car's model into the template that is driven, and shown in the garage.</summary>
+public sealed partial class Chassis
+{
+    const int ReverseKmh = 45;
+
+    readonly SceneObject root;
+    readonly CarDescription car;
+    readonly CarModel model;
+    readonly Wheel[] wheels;
+    readonly Body body;
+    readonly CarControler drivetrain;
+
+    // Components take their turns in the order they are made: record and display come before the drivetrain.
+    Chassis(CarDescription car, SceneObject root)
+    {
+        (this.car, this.root, root.Layer) = (car, root, Layers.Player);
+        model = new(car, root);
+        body = root.Add(
+            new Body
+            {
+                Mass = car.Mass,
+                Smooth = true,
+                Friction = 0.1f,
+            }
+        );
+        wheels = [.. model.WheelHolders.Select((_, i) => AddWheel(i))];
+        root.Add(car.Record());
+        model.AddDisplay(wheels);
+
+        var colliders = root.Child("Car Colliders");
+        colliders.Child("Hull").Add(new HullCollider { Points = model.Hull }).Owner.Tag = Tags.Player;
+        drivetrain = root.Add(
+            new CarControler
+            {
+                wheelCollider = wheels,
+                wheelTrans = model.WheelHolders,
+                wheelClipper = [.. wheels.Select((_, i) => root.Child("Caliper holder", model.WheelCenter(i)))],
+                butomCollider = AddSkidPlate(colliders),
+                maxRevercSpeed = ReverseKmh,
+                steering = car.Lock,
+            }
+        );
+        root.Add(
+            new CarStaticControler
+            {
+                wheelcolliders = wheels,
+                wheelTrans = model.WheelHolders,
+                Enabled = false,
+            }
+        );
+        if (car.HasSixWheels)
+            root.Add(new SixWheels(wheels[2], wheels[3], wheels[4], wheels[5]));
+
+        AddSkids();
+        AddPassBy(colliders);
+        AddLights();
+        AddDashboard();
+        AddCamera();
+        CarSounds.Add(drivetrain, model.Exhausts);
+    }
+
+    public static Template Template(CarDescription car) => new("car", root => _ = new Chassis(car, root));
+
+    Wheel AddWheel(int index)
+    {
+        var center = model.WheelCenter(index);
+        return root.Child("Axle", new(0, center.Y + Wheel.RestDrop, center.Z))
+            .Child(WheelPose.ColliderNames[index], new(center.X, 0, 0))
+            .Add(new Wheel { Radius = car.Shape.WheelRadius });
+    }
+
+    /// <summary>Its edges meet the road when the car leans far, and catch it.</summary>
+    Collider AddSkidPlate(SceneObject colliders)
+    {
+        var plate = colliders.Child("Skid plate", new(0, 0.3f - CarModel.OriginHeight, 0));
+        (plate.Layer, plate.IsOn) = (Layers.Underside, false);
+        return plate.Add(
+            new BoxCollider { Size = new(car.Shape.Width, 0.1f, car.Shape.Axles[0] - car.Shape.Axles[^1]) }
+        );
+    }
+
+    void AddPassBy(SceneObject colliders)
+    {
+        var zone = colliders.Child("Pass-by");
+        zone.Layer = Layers.PassBy;
+        zone.Add(new BoxCollider { IsTrigger = true, Size = new(8, 2, 1) });
+        zone.Add<SoundSource>();
+        zone.Add(new TriggerSound { passCar = Clips.PassBy });
+    }
+
+    void AddSkids()
+    {
+        Skidding[] skids = [.. wheels.Select(AddSkid)];
+        root.Add(new SkiddingChecking { skiddings = skids });
+        root.Add(new CollisionManager { wheels = skids[..4] });
+    }
+
+    Skidding AddSkid(Wheel wheel, int index)
+    {
+        var smoke = root.Child(
+            "Tyre smoke",
+            model.WheelCenter(index) + new Vector3(0, -0.1f, -0.25f),
+            new(-65, 180, 0)
+        );
+        smoke.Child("Sand").Add(TyreEffects.Dust());
+        smoke.Child("Asphalt").Add(TyreEffects.Smoke());
+        var squeal = wheel.Owner.Add<SoundSource>();
+        wheel.Owner.Add<CarSoundValume>();
+        return wheel.Owner.Add(
+            new Skidding
+            {
+                asphaltSkid = Clips.AsphaltSkid,
+                sandSkid = Clips.SandSkid,
+                audioS = squeal,
+                smokeRefrance = smoke,
+                blurAt = 420,
+            }
+        );
+    }
+}

@@ -1,0 +1,115 @@
+namespace Zephrana.Game;
+
+// The view from behind, which the player can drag around the car, and the shake.
+public sealed partial class CameraManager
+{
+    const float ShakeSeconds = 0.4f;
+
+    /// <summary>Streaks that show speed.</summary>
+    public required ParticleEmitter motinplure;
+    public required int occlusionLayerMask;
+
+    /// <summary>Degrees around the car, and metres above it.</summary>
+    public float OrbitY;
+    public float OrbitH;
+    public float DefulteOrbitY = 0;
+    public float DefulteOrbitH = 1;
+    public float OrbitYSpeed = 15;
+    public float OrbitHSpeed = 1;
+    public float MineOrbitH = 0;
+    public float MaxOrbitH = 7;
+
+    /// <summary>Seconds after a drag until the view of a moving car goes back.</summary>
+    public float resetTime = 3;
+    public bool isCameraReset = true;
+
+    public float nDistance = 6.4f;
+    public float rotationDamping = 1.5f;
+    public float heightDamping = 2;
+
+    /// <summary>Degrees of view gained for each m/s.</summary>
+    public float zoomRacio = 0.2f;
+
+    /// <summary>Metres kept in front of a wall.</summary>
+    public float collidCameraFixer = 0.1f;
+
+    public bool isShaking;
+    public float shakingMagntude = 1;
+    public float maxShake1 = 0.1f;
+    public float maxShake2 = 1.02f;
+    public float maxShake3 = 0.5f;
+    public float maxShake5 = 0.5f;
+
+    float lastDragTime;
+
+    /// <summary>Where the camera would have stood last frame without any wall.</summary>
+    Vector3 tempPosition;
+
+    // Height, distance factor, and the three angles.
+    float CameraShake1;
+    float CameraShake2 = 1;
+    float CameraShake3;
+    float CameraShake4;
+    float CameraShake5;
+
+    /// <summary>Takes the pointer's movement, y upward.</summary>
+    public void OnDrag(Vector2 moved)
+    {
+        (lastDragTime, isCameraReset) = (Clock.Now, false);
+        OrbitY = Maths.Wrap(OrbitY + OrbitYSpeed * moved.X * 0.02f, 360);
+        OrbitH = Math.Clamp(OrbitH - OrbitHSpeed * moved.Y * 0.02f, MineOrbitH, MaxOrbitH);
+    }
+
+    public void Shake(float magntude)
+    {
+        if (isShaking)
+            return;
+        (shakingMagntude, isShaking) = (magntude, true);
+        CallAfter(ShakeSeconds, StopShaking);
+    }
+
+    void StopShaking() => isShaking = false;
+
+    void ResetOrbit() => (OrbitY, OrbitH) = (DefulteOrbitY, DefulteOrbitH);
+
+    void Chase()
+    {
+        Lens.FieldOfView = DefaultFOV + carRB.Velocity.Length() * zoomRacio;
+        var isBlocked = Physics.CastLine(car.Position, tempPosition, out var wall, occlusionLayerMask);
+        var yaw = Maths.LerpAngle(Owner.Euler.Y, car.Euler.Y + OrbitY, rotationDamping * Clock.Delta);
+        var height = Maths.Lerp(Owner.Position.Y, car.Position.Y + OrbitH, heightDamping * Clock.Delta);
+        var ahead = Turn.Yaw(yaw).Apply(Vector3.UnitZ);
+        tempPosition = (car.Position - ahead * nDistance) with { Y = height };
+
+        var distance = isBlocked ? Math.Max(wall.Distance - collidCameraFixer, 0.1f) : nDistance * CameraShake2;
+        Lens.Near = isBlocked ? Math.Max(wall.Distance * 0.125f, 0.05f) : 1;
+        Owner.Position = (car.Position - ahead * distance) with { Y = height + CameraShake1 };
+        Owner.LookAt(car.Position);
+        ShakeView();
+
+        if (!isCameraReset && Clock.Now >= lastDragTime + resetTime && drivetrain.currentSpeed > 15)
+        {
+            ResetOrbit();
+            isCameraReset = true;
+        }
+        if (drivetrain.currentSpeed > 100 && Clock.Delta > 0)
+            motinplure.Emit();
+    }
+
+    void RollShake() =>
+        (CameraShake1, CameraShake2, CameraShake3, CameraShake4, CameraShake5) = isShaking
+            ? (
+                Dice.Between(0, maxShake1 * shakingMagntude),
+                Dice.Between(1, maxShake2),
+                Dice.Between(0, maxShake3 * shakingMagntude),
+                Dice.Between(-0.1f, 0.1f) * shakingMagntude,
+                Dice.Between(0, maxShake5 * shakingMagntude)
+            )
+            : (0, 1, 0, 0, 0);
+
+    void ShakeView()
+    {
+        if (isShaking)
+            Owner.Euler += new Vector3(CameraShake3, CameraShake4, CameraShake5);
+    }
+}

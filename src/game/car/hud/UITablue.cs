@@ -1,0 +1,18 @@
+namespace Zephrana.Game;
+
+/// <summary>Holds the parts of the HUD that the drivetrain and the input hub switch.</summary>
+public sealed class UITablue : Component
+{
+    public required SceneObject speed;
+    public required SceneObject cruise;
+
+    /// <summary>The marks of the low and the high 4x4 range.</summary>
+    public required SceneObject l4;
+    public required SceneObject h4;
+
+    public required SceneObject gearN;
+
+    /// <summary>The marks of gears 1 to 9.</summary>
+    public required SceneObject[] forwardGears;
+    public required SceneObject gearR;
+}
