@@ -96,13 +96,14 @@ public sealed partial class Body
         if (!IsMoving)
             return;
         ref var data = ref Solved!.Data;
+        // Every wheel sees the same motion, so that their order gives the car no pull to one side.
+        var chassis = new Chassis(data.Position, data.Orientation, data.Velocity, data.AngularVelocity);
+        if (data.AngularVelocity.Length() > FastestSpin)
+            data.AngularVelocity = JVector.Normalize(data.AngularVelocity) * FastestSpin;
         if (Falls)
             data.Velocity.Y -= Physics.Gravity * Simulation.SubStepLength;
         if (Wheels.Count == 0)
             return;
-
-        // Every wheel sees the same motion, so that their order gives the car no pull to one side.
-        var chassis = new Chassis(data.Position, data.Orientation, data.Velocity, data.AngularVelocity);
         foreach (var wheel in Wheels)
             wheel.SubStep(ref chassis, scenery);
         data.Velocity += (JVector)(chassis.Impulse / Mass);
@@ -116,15 +117,14 @@ public sealed partial class Body
             return;
         ref var data = ref Solved!.Data;
         var lent = bumped ? carried : Vector3.Zero;
-        Vector3 spin = data.AngularVelocity;
         Velocity = (Vector3)data.Velocity - lent;
-        AngularVelocity = spin.Length() > FastestSpin ? spin.Unit() * FastestSpin : spin;
+        AngularVelocity = data.AngularVelocity;
         rotation = data.Orientation;
         position = (Vector3)data.Position - rotation.Apply(CenterOfMass) - lent * Clock.StepLength;
         extentIsStale = true;
         Place(position, rotation);
 
-        bool isStill = Sleeps && Velocity.LengthSquared() < 0.04f && spin.LengthSquared() < 0.5f;
+        bool isStill = Sleeps && Velocity.LengthSquared() < 0.04f && AngularVelocity.LengthSquared() < 0.5f;
         stillFor = isStill ? stillFor + Clock.StepLength : 0;
         if (!IsMoving)
             Velocity = AngularVelocity = Vector3.Zero;
@@ -142,6 +142,7 @@ public sealed partial class Body
             Weigh(solved);
         solved.Position = position + rotation.Apply(CenterOfMass);
         solved.Orientation = rotation;
+        solved.ClearContactCache();
     }
 
     /// <summary>It turns like an even block as large as its solid colliders.</summary>

@@ -16,7 +16,6 @@ sealed class Simulation : Subsystem
         SubstepCount = SubSteps,
         SolverIterations = (4, 1),
         AllowDeactivation = false,
-        PersistentContactManifold = false,
     };
     readonly LayerMatrix layers;
     readonly Scenery scenery = new();

@@ -40,14 +40,14 @@ public static partial class Arena
             // The lines stop where the other loop's lane crosses.
             var inward = (-centre).Heading();
             var colour = centre.X < 0 ? ArenaLooks.Teal : ArenaLooks.Amber;
-            Arc(mesh.Tint(white), centre, LoopRadius + LaneHalfWidth, 0.45f, inward + 35.5f, 289);
-            Arc(mesh, centre, LoopRadius - LaneHalfWidth, 0.45f);
+            Arc(mesh.Tint(white), centre, LoopRadius + LaneHalfWidth, 0.9f, inward + 35.5f, 289);
+            Arc(mesh, centre, LoopRadius - LaneHalfWidth, 0.9f);
             Arc(mesh, centre, 14, 0.35f);
             Arc(mesh.Tint(colour.WithAlpha(0.8f)), centre, 24, 0.9f);
             Arc(mesh.Tint(colour.WithAlpha(0.55f)), centre, 5.5f, 5);
             for (var heading = 0; heading < 360; heading += 6)
             {
-                Arc(mesh.Tint(colour.WithAlpha(0.9f)), centre, LoopRadius, 0.35f, heading, 3);
+                Arc(mesh.Tint(colour.WithAlpha(0.9f)), centre, LoopRadius, 0.6f, heading, 3);
                 mesh.Tint(heading % 12 == 0 ? ArenaLooks.Red : ArenaLooks.White);
                 Arc(mesh, centre, LoopRadius - LaneHalfWidth - 1, 1.4f, heading, 6);
             }

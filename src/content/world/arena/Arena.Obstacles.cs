@@ -3,7 +3,7 @@ namespace Zephrana.Content;
 // What a car can hit: the wall, the tyres in front of it, and the cones.
 public static partial class Arena
 {
-    const float WallHeight = 1.5f;
+    const float WallHeight = 2.2f;
     const float TyreRadius = 0.5f;
     const float IslandRadius = 2.5f;
 
@@ -15,11 +15,11 @@ public static partial class Arena
         {
             const float board = 1f / ArenaLooks.BoardCount;
             var picture = new Rect(0, bay.Number / 2 % ArenaLooks.BoardCount * board + 0.004f, 1, board - 0.008f);
-            bay.Sheet(boards, new(0, 0.15f), new(0, WallHeight), picture);
-            bay.Sheet(frame.Tint(ArenaLooks.Concrete), new(0, 0), new(0, 0.15f));
+            bay.Sheet(boards, new(0, 0.9f), new(0, WallHeight), picture);
+            bay.Sheet(frame.Tint(ArenaLooks.Concrete), new(0, 0), new(0, 0.9f));
             bay.Sheet(frame, new(0, WallHeight), new(4, WallHeight));
             frame.Tint(ArenaLooks.Steel).Tube(bay.Left.At(0.3f, WallHeight), bay.Left.At(0.3f, 4.6f), 0.08f, sides: 4);
-            foreach (var height in (float[])[2.5f, 3.5f, 4.5f])
+            foreach (var height in (float[])[3, 3.75f, 4.5f])
                 bay.Sheet(frame, new(0.3f, height), new(0.3f, height + 0.05f));
 
             // As high as the catch fence and more, so that no jump leaves the lot.

@@ -70,7 +70,7 @@ public static partial class Arena
                     Intensity = 0.9f,
                 }
             );
-            head.Child("Glare", Vector3.UnitZ).Add(new LensFlare { Brightness = 0.8f });
+            head.Child("Glare", Vector3.UnitZ).Add(new LensFlare { Brightness = 0.45f });
         }
         var masts = arena.Child("Masts");
         Show(masts, steel, ArenaLooks.Plain);

@@ -23,6 +23,14 @@ sealed class ContactFinder(World solver, Touches touches)
     /// <summary>The least upward part of a floor's normal.</summary>
     const float FloorNormal = 0.7f;
 
+    /// <summary>The plane of a box's side, or of a triangle.</summary>
+    readonly record struct Face(Vector3 Normal, Vector3 Point, Triangle Triangle)
+    {
+        public bool IsFloor => Normal.Y > FloorNormal;
+
+        public float Height(Vector3 of) => Vector3.Dot(of - Point, Normal);
+    }
+
     readonly Convex facet = new(new Vector3[3]);
 
     // The pair at hand, and the mover's way during the step as the other sees it.
@@ -49,62 +57,49 @@ sealed class ContactFinder(World solver, Touches touches)
 
     void MeetTriangle(in Triangle triangle, int piece)
     {
-        var normal = triangle.NormalToward(mover.Solid.Middle);
-        float gap = mover.Solid.GapTo(normal, triangle.A);
-        if (!Reaches(gap, normal))
+        var face = new Face(triangle.NormalToward(mover.Solid.Middle), triangle.A, triangle);
+        float gap = mover.Solid.GapTo(face.Normal, face.Point);
+        if (!Reaches(gap, face.Normal))
             return;
-        if (normal.Y > FloorNormal)
+        if (face.IsFloor)
         {
-            for (int i = 0; i < mover.Solid.Points.Length; i++)
-                if (Lands(i, normal, triangle.A, out var corner, out float height))
-                    if (triangle.Crosses(Arrival(corner, height, normal), normal, out _))
-                        Add(corner, corner - normal * height, normal);
+            LandCorners(face, piece: 0);
             return;
         }
         facet.Become(triangle);
-        MeetSolid(facet, piece, IsGrazing(gap) ? (normal, gap) : null);
+        MeetSolid(facet, piece, gap > -Ledge ? face : null);
     }
 
     void MeetBox(BoxCollider box)
     {
-        (Vector3 Normal, float Gap)? grazed = null;
-        (Vector3 Normal, Vector3 Point)? floor = null;
-        for (int face = 0; face < 6; face++)
+        // Of the faces that the mover is still in front of, the one it would sink into least.
+        Face? met = null;
+        float shallowest = float.MaxValue;
+        for (int side = 0; side < 6; side++)
         {
-            var normal = box.Solid.Rotation.Apply(Vector3.Zero.WithElement(face / 2, face % 2 * 2 - 1));
-            var point = box.Solid.Position + normal * box.HalfSize[face / 2];
-            float gap = mover.Solid.GapTo(normal, point);
+            var normal = box.Solid.Rotation.Apply(Vector3.Zero.WithElement(side / 2, side % 2 * 2 - 1));
+            var face = new Face(normal, box.Solid.Position + normal * box.HalfSize[side / 2], default);
+            float gap = mover.Solid.GapTo(normal, face.Point);
             if (!Reaches(gap, normal))
                 return;
-            if (normal.Y > FloorNormal && gap > -Ledge)
-                floor = (normal, point);
-            else if (IsGrazing(gap) && (grazed == null || Closing(normal) < Closing(grazed.Value.Normal)))
-                grazed = (normal, gap);
+            if (gap > -Ledge && Closing(normal) - gap < shallowest)
+                (met, shallowest) = (face, Closing(normal) - gap);
         }
-
-        if (floor is not var (up, onFloor))
-        {
-            MeetSolid(box.Solid, 0, grazed);
-            return;
-        }
-        for (int i = 0; i < mover.Solid.Points.Length; i++)
-        {
-            if (!Lands(i, up, onFloor, out var corner, out float height))
-                continue;
-            var below = Vector3.Abs(box.ToLocal(Arrival(corner, height, up)));
-            if (Vector3.LessThanOrEqualAll(below, box.HalfSize + new Vector3(Margin)))
-                Add(corner, corner - up * height, up);
-        }
+        if (met is { IsFloor: true } floor)
+            LandCorners(floor, piece: 0);
+        else
+            MeetSolid(box.Solid, piece: 0, met);
     }
 
-    void MeetSolid(Convex solid, int piece = 0, (Vector3 Normal, float Gap)? grazed = null)
+    void MeetSolid(Convex solid, int piece = 0, Face? wall = null)
     {
         var own = mover.Solid;
         if (!Closest(own, solid, out var onOwn, out var onOther, out var inward))
             return;
-        if (grazed is var (normal, gap))
+        if (wall is { } face)
         {
-            Add(onOther + normal * gap, onOther, normal, piece);
+            Add(onOwn, (Vector3)onOwn - face.Normal * face.Height(onOwn), face.Normal, piece);
+            LandCorners(face, piece);
             return;
         }
 
@@ -165,22 +160,28 @@ sealed class ContactFinder(World solver, Touches touches)
             && when is > 0 and <= 1.1f;
     }
 
-    bool Lands(int index, Vector3 normal, Vector3 onFloor, out Vector3 corner, out float height)
+    void LandCorners(in Face face, int piece)
     {
-        corner = mover.Solid.Corner(index) - normal * mover.Solid.Radius;
-        height = Vector3.Dot(corner - onFloor, normal);
-        return height > -DeepestInFloor && Reaches(height, normal);
+        float closing = Closing(face.Normal);
+        for (int i = 0; i < mover.Solid.Points.Length; i++)
+        {
+            var corner = mover.Solid.Corner(i) - face.Normal * mover.Solid.Radius;
+            float height = face.Height(corner);
+            if (height < -DeepestInFloor || height - closing > Margin)
+                continue;
+            var foot = corner - face.Normal * height;
+            var arrival = height > Margin ? corner + motion * (height / closing) : foot;
+            bool isOnFace = other is BoxCollider box
+                ? Vector3.LessThanOrEqualAll(Vector3.Abs(box.ToLocal(arrival)), box.HalfSize + new Vector3(Margin))
+                : face.Triangle.Crosses(arrival, face.Normal, out _);
+            if (isOnFace)
+                Add(corner, foot, face.Normal, piece);
+        }
     }
-
-    /// <summary>Where a corner will meet the floor's plane.</summary>
-    Vector3 Arrival(Vector3 corner, float height, Vector3 normal) =>
-        height > Margin ? corner + motion * (height / Closing(normal)) : corner - normal * height;
 
     float Closing(Vector3 normal) => MathF.Max(0, -Vector3.Dot(motion, normal));
 
     bool Reaches(float gap, Vector3 normal) => gap - Closing(normal) <= Margin;
-
-    static bool IsGrazing(float gap) => gap is > -Ledge and <= Margin;
 
     /// <summary>One contact; the normal is the way the mover is pushed.</summary>
     void Add(Vector3 onMover, Vector3 onOther, Vector3 normal, int piece = 0)
