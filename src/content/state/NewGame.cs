@@ -4,12 +4,13 @@ namespace Zephrana.Content;
 public static partial class NewGame
 {
     public const int StartingMoney = 5_000;
+    public const string Version = "1.0";
 
     public static TempCloudVarebals Defaults()
     {
         var state = new TempCloudVarebals
         {
-            gameVersion = "1.0",
+            gameVersion = Version,
             cM = StartingMoney,
             favoriteCar = TempCloudVarebals.FirstCar,
         };

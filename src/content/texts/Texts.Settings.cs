@@ -519,4 +519,16 @@ public static partial class Texts
         "Todo listo. ¡A conducir!",
         "Alles bereit. Gute Fahrt!"
     );
+    public static readonly TextRow TryOnGarage = Row(
+        "Customise with a preview",
+        "تخصيص مع معاينة",
+        "Настроить с предпросмотром",
+        "Önizlemeyle özelleştir",
+        "ปรับแต่งพร้อมดูตัวอย่าง",
+        "Personalizar com prévia",
+        "झलक देखते हुए बदलें",
+        "Personnaliser avec aperçu",
+        "Personalizar con vista previa",
+        "Mit Vorschau anpassen"
+    );
 }

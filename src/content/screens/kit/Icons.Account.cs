@@ -8,4 +8,5 @@ public static partial class Icons
     );
     public static readonly Sprite Vibrating = Lines("M8 3.5h8v17H8zM4.5 8v8M19.5 8v8M1.5 10.5v3M22.5 10.5v3");
     public static readonly Sprite Still = Lines("M8 3.5h8v17H8zM3 3l18 18");
+    public static readonly Sprite SpaceBar = Lines("M2 10v6h20v-6");
 }

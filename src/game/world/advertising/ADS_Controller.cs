@@ -74,6 +74,7 @@ public sealed class ADS_Controller : Component
         return rewardedReason switch
         {
             RewardedReason.dubleAmount => EndEarningCollect.Instance,
+            RewardedReason.freeCoines => Viewer.instance,
             _ => null,
         };
     }

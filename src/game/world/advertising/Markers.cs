@@ -1,0 +1,4 @@
+namespace Zephrana.Game;
+
+// Components that only mark an object.
+public sealed class PricesTexts : Component;
