@@ -10,6 +10,8 @@ public static class GameContent
         var catalog = new Catalog { Meetings = Layers.Meetings() };
         catalog.Scenes["Login"] = LoginScene.Build;
         catalog.Scenes["Menu"] = MenuScene.Build;
+        catalog.Scenes["DriftArea"] = DriftAreaScene.Build;
+        catalog.Scenes["Stage1"] = StageScene.Build;
         foreach (var car in Fleet.Cars)
             catalog.Resources[$"Cars/{car.Id}/car"] = Chassis.Template(car);
 

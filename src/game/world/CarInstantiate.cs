@@ -117,7 +117,8 @@ public sealed class CarInstantiate : Component
             return;
         }
         readyButton!.Show();
-        slider!.Owner.Hide();
+        // The bar stands in a line with its caption.
+        slider!.Owner.Parent!.Hide();
         ADS_Controller.Instance.ShowVideo();
     }
 

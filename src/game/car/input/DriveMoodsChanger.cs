@@ -10,6 +10,9 @@ public sealed class DriveMoodsChanger : Component
     public Button[] customizeButtons = [];
     public Image buttonLogo = null!;
 
+    /// <summary>Lets the panel mark the current mood.</summary>
+    public Action<int>? Chosen;
+
     protected override void OnFirstFrame() => ShowButtonLogo();
 
     public void ShowButtonLogo() => buttonLogo.Sprite = logo[TempCloudVarebals.instance.driveMood];
@@ -31,6 +34,7 @@ public sealed class DriveMoodsChanger : Component
             wheel.Blur(false);
         for (var i = 0; i < customizeButtons.Length; i++)
             customizeButtons[i].Usable = i == mood;
+        Chosen?.Invoke(mood);
     }
 
     public void CloseDriverMoods()

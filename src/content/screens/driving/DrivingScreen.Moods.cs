@@ -1,0 +1,35 @@
+namespace Zephrana.Content;
+
+// The chooser of drive moods. It leaves the pedals free, so that a mood can be tried at once.
+public sealed partial class DrivingScreen
+{
+    Widget MoodChooser(SceneCommons commons)
+    {
+        Button[] choices =
+        [
+            .. DriveMoods.Named.Select(
+                (mood, id) =>
+                    TextButton(mood.Icon, mood.Name, () => moods.DriveMoodChanger(id))
+                        .Sized(Widget.Fill, 46)
+                        .Toward(Anchor.Left)
+            ),
+        ];
+        moods.customizeButtons =
+        [
+            .. DriveMoods.Named.Select(mood => RoundButton(Icons.Sliders, $"Tune {mood.Name.English}", null, 46)),
+        ];
+        moods.logo =
+        [
+            .. Enumerable
+                .Range(0, CloudVariables.Moods)
+                .Select(id => DriveMoods.Named[Math.Min(id, DriveMoods.Named.Length - 1)].Icon),
+        ];
+        moods.Chosen = mood => choices.Index().ToList().ForEach(choice => choice.Item.Chosen(choice.Index == mood));
+        var panel = Panel([
+            Heading(Texts.DriveMood, moods.CloseDriverMoods),
+            .. choices.Zip(moods.customizeButtons, (choice, tune) => Row(choice, tune).Spaced(8).Wide()),
+        ]);
+        moods.driverMoodPanel = panel;
+        return panel.Named("Drive moods").Spaced(8).Wide(330).At(Anchor.TopLeft, Theme.Margin, 80).PoppingUp().Hidden();
+    }
+}
