@@ -1,5 +1,6 @@
 namespace Zephrana.Content;
 
+// What the drivetrain switches and plays beside the engine's own note.
 public static partial class CarSounds
 {
     public static void Add(CarControler drivetrain, Vector3[] tailpipes)
@@ -12,13 +13,15 @@ public static partial class CarSounds
         car.Add<CarSoundValume>();
         drivetrain.gearChanging = Classed(car.Child("turboNoiceSoundHandler"), new());
         drivetrain.turboClips = [.. Clips.BlowOffs.Zip(Clips.SoftBlowOffs)];
-        drivetrain.lowExhaust = Flames(car.Child("Exhaust pop"), tailpipes, seconds: 0.3f, length: 0.3f);
-        drivetrain.fire = Flames(car.Child("Fire"), tailpipes, seconds: 0.8f, length: 0.8f);
+        drivetrain.lowExhaust = Flares(car.Child("Exhaust pop"), tailpipes, seconds: 0.9f, length: 0.4f);
+        drivetrain.fire = Flares(car.Child("Fire"), tailpipes, seconds: 1.2f, length: 0.8f);
         drivetrain.fireSoundHandler = Classed(
             drivetrain.fire.Child("FireSoundHolder"),
             new() { Clip = Clips.Backfire, PlaysWhenEnabled = true }
         ).Owner;
-        drivetrain.rash = Flames(car.Child("Wheel spin"), tailpipes, seconds: 0.4f, length: 0.2f);
+        var rash = drivetrain.rash = car.Child("Wheel spin");
+        rash.Hide();
+        rash.Add<Animator>().State("Flicker", 0.4f, new ExhaustFlames(rash, tailpipes).Bursts(5, 0.3f)).Loop();
         drivetrain.rashSoundHandler = Classed(
             car.Child("RashSoundHandler"),
             new()
@@ -29,6 +32,15 @@ public static partial class CarSounds
             }
         ).Owner;
         drivetrain.rashSoundHandler.Hide();
+        car.Add(
+            new CrashSound
+            {
+                body = car.Need<Body>(),
+                hit = Classed(car.Find("Car Colliders")!, new()),
+                scrape = Drone(car.Child("Scrape"), Clips.Scrape),
+                clips = Clips.Crashes,
+            }
+        );
     }
 
     static SoundSource Drone(SceneObject holder, SoundClip clip) =>
@@ -50,11 +62,18 @@ public static partial class CarSounds
         return source;
     }
 
-    static SceneObject Flames(SceneObject holder, Vector3[] tailpipes, float seconds, float length)
+    /// <summary>An effect that spits flames a few times, each with a pop.</summary>
+    static SceneObject Flares(SceneObject holder, Vector3[] tailpipes, float seconds, float length)
     {
         holder.Hide();
-        holder.Add<Animator>().State("Flare", seconds, new ExhaustFlames(holder, tailpipes).Bursts(3, length));
-        holder.Add(new ForTurbuEffect { time = seconds, child = [] });
+        var flare = holder.Child("Flare");
+        flare
+            .Add<Animator>()
+            .State("Flare", 0.25f, new ExhaustFlames(flare, tailpipes).Bursts(1, length))
+            .AtEnd(flare.Hide);
+        flare.Add(new SoundSource { Clip = Clips.ExhaustPop, PlaysWhenEnabled = true });
+        flare.Add(new CarSoundValume { soundType = CarSoundValume.SoundType.Exsust });
+        holder.Add(new ForTurbuEffect { time = seconds, child = [flare] });
         return holder;
     }
 }

@@ -29,6 +29,8 @@ public static partial class Clips
         (index, name) => Looped(1.5f, 0.3f, take => take.Pops(0.015f, 0.06f + 0.02f * index), name)
     );
 
+    public static readonly SoundClip ExhaustPop = Once(0.22f, 0.6f, take => take.Pop(0, 1).Saturate(2).Room(0.3f));
+
     public static readonly SoundClip Backfire = Once(
         0.7f,
         0.7f,

@@ -106,7 +106,8 @@ public sealed partial class Chassis
         );
         smoke.Child("Sand").Add(TyreEffects.Dust());
         smoke.Child("Asphalt").Add(TyreEffects.Smoke());
-        var squeal = wheel.Owner.Add<SoundSource>();
+        // Each tyre at a pitch of its own: in unison they would sound like one, only louder.
+        var squeal = wheel.Owner.Add(new SoundSource { Pitch = 0.93f + 0.035f * index });
         wheel.Owner.Add<CarSoundValume>();
         return wheel.Owner.Add(
             new Skidding

@@ -44,7 +44,7 @@ public sealed class CollisionManager : Component, ICollisionListener, ITriggerLi
             OpjectsPool.instace.SpownSpark(OpjectsPool.Spark, point, Quaternion.Identity);
     }
 
-    public void OnTriggerLeave(Collider other)
+    public void OnTriggerLeave(Collider own, Collider other)
     {
         var passed = other.Owner;
         if (!other.IsTrigger || passed.Tag != Tags.TrafficCar)

@@ -96,6 +96,7 @@ public sealed partial class EndEarningCollect : Component, IRewardRequester
         ShowButtons(paid: false);
         Owner.Hide();
         ADS_Controller.Instance.ShowBanner();
+        Controler.instance.isReady = true;
     }
 
     void ShowRun(int points, int nearMisses)

@@ -18,6 +18,8 @@ public sealed class MoneySystem : Component
 
     /// <summary>Seconds left in the run.</summary>
     public float fullTime;
+    public CarControler? car;
+    public SkiddingChecking? skiddingChecking;
     public required Image imageSlider;
     public required Label diftOnSlider,
         driftText,
@@ -50,7 +52,7 @@ public sealed class MoneySystem : Component
     /// <summary>There is one in free driving only.</summary>
     public static MoneySystem? Instance => Statics.Instance<MoneySystem>();
 
-    public bool IsDrifting { get; set; }
+    public bool IsDrifting => car!.currentSpeed > wantedSkiddingSpeed && skiddingChecking!.IsSkidding();
 
     protected override void OnCreated()
     {
@@ -82,6 +84,10 @@ public sealed class MoneySystem : Component
         (isEarningNow, fullTime) = (true, chosenTime);
         earningPanel.Hide();
         earningUI.Show();
+        if (!car.Exists())
+            car = Scenes.Need<CarControler>();
+        if (!skiddingChecking.Exists())
+            skiddingChecking = Scenes.Need<SkiddingChecking>();
         ADS_Controller.Instance.ShowBanner();
         if (Preferences.Int("MoneyLearning") != TutorialDone)
         {
@@ -94,6 +100,9 @@ public sealed class MoneySystem : Component
     {
         if (!isEarningNow)
             return;
+        // The collect screen gives the controls back.
+        if (fullTime <= 1)
+            Controler.instance.isReady = false;
         if (fullTime <= 0)
         {
             EndEarning();
@@ -126,6 +135,7 @@ public sealed class MoneySystem : Component
             return;
         nearText.Text = Digits.Of(++nearMiss);
         dashborNearmiss.Play("nearmissDashbord");
+        FlashingUI.instance?.Flash();
     }
 
     public void EndEarning()
