@@ -8,7 +8,9 @@ public sealed record DrivingRig(SceneCommons Commons, DrivingScreen Screen)
         var commons = SceneCommons.Add(root);
         root.Child("Effects").Add(TyreEffects.Pool());
         root.Add(new DefaultValues(Moods.Defaults));
-        return new(commons, new DrivingScreen(root, commons));
+        var screen = new DrivingScreen(root, commons);
+        Tutorial.Add(screen.Root);
+        return new(commons, screen);
     }
 
     /// <summary>Where a car is put so that it stands on a point of the ground.</summary>
