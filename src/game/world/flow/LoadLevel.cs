@@ -5,7 +5,6 @@ namespace Zephrana.Game;
 /// <summary>The scene switcher. It sits on the loading screen, which is off until a load starts.</summary>
 public sealed class LoadLevel : Component
 {
-    const string TrafficKey = "_CarsCount";
     const int UsualTraffic = 15;
 
     public required Sprite[] backgrounds;
@@ -64,14 +63,14 @@ public sealed class LoadLevel : Component
     public void LoadOpenWorldLevel(int level)
     {
         trafficPanel!.Show();
-        trafficSlider!.Value = Preferences.Int(TrafficKey, UsualTraffic);
+        trafficSlider!.Value = Preferences.Int(TrafficAmount.Key, UsualTraffic);
         levelNo = level;
     }
 
     public void StartOpenWorld()
     {
         SoundOff();
-        Preferences.Set(TrafficKey, (int)trafficSlider!.Value);
+        Preferences.Set(TrafficAmount.Key, (int)trafficSlider!.Value);
         (Game.playMood, Game.openWorldLevel) = (GameMood.Free, levelNo);
         Load("Stage1");
     }
