@@ -11,6 +11,7 @@ public static class StageScene
 
         var spawner = AddSpawner(root, rig);
         spawner.other = [earning];
+        spawner.trafficSystem = HighwayTraffic.Add(root);
         spawner.destroyListChallangeOne = [earning];
     }
 
