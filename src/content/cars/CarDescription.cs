@@ -48,7 +48,13 @@ public sealed class CarDescription(int id, string name)
 
     public ImCar.Values[] Turbo => Upgrades(priceShare: 1, speed: 3, power: 0.04f, acceleration: 4, stability: 0);
     public ImCar.Values[] Engine => Upgrades(priceShare: 1.2f, speed: 4, power: 0.06f, acceleration: 3, stability: 0);
-    public ImCar.Values[] Gearbox => Upgrades(priceShare: 0.9f, speed: 0, power: 0.02f, acceleration: 2, stability: 1);
+
+    /// <summary>In place of a speed, each entry holds the number of gears that its level has.</summary>
+    public ImCar.Values[] Gearbox =>
+        [
+            .. Upgrades(priceShare: 0.9f, speed: 0, power: 0.02f, acceleration: 2, stability: 1)
+                .Select((entry, i) => entry with { speed = Math.Min(5 + (i + 1) / 2, 7) }),
+        ];
     public ImCar.Values[] Suspension =>
         Upgrades(priceShare: 0.8f, speed: 1, power: 0.01f, acceleration: 1, stability: 5);
 

@@ -7,20 +7,7 @@ public static class MenuScene
     {
         var commons = SceneCommons.Add(root);
         root.Add<DeletLocal>();
-        root.Add<SoundListener>();
-        root.Sheet(
-            "Garage",
-            SheetOrder.Screen,
-            Picture(Posters.Port).Filling(),
-            Chip(Picture(Icons.Coin).Sized(26, 26), Title("").As(out var money)).Pinned(Anchor.TopRight)
-        );
-        root.Add(
-            new XGL4
-            {
-                mony = money,
-                mony2 = money,
-                yesOrNoUI = commons.Dialog,
-            }
-        );
+        Showroom.Build(root);
+        GarageScreen.Add(root, commons, stand: root.Child("Car point", new(0, CarModel.OriginHeight, 0)));
     }
 }

@@ -65,4 +65,13 @@ public static partial class Kit
         void Pose(float share) =>
             (shown, widget.Opacity, widget.Shift, widget.IsInert) = (share, share, away * (1 - share), true);
     }
+
+    /// <summary>Runs an action each time it is switched on.</summary>
+    public static T WhenShown<T>(this T widget, Action action)
+        where T : Widget => widget.Carrying(new ShowWatcher(action));
+
+    sealed class ShowWatcher(Action action) : Component
+    {
+        protected override void OnEnabled() => action();
+    }
 }

@@ -61,7 +61,7 @@ public sealed class Atmosphere : Component
         new()
         {
             IsIndoors = true,
-            SunHeading = 140,
+            SunHeading = 300,
             SunElevation = 66,
             SunColor = Color.Hex(0xFFF4E4),
             SunIntensity = 0.85f,

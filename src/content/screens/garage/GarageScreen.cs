@@ -1,0 +1,124 @@
+namespace Zephrana.Content;
+
+/// <summary>Puts the garage's screens together and hands their panels to the components that run them.</summary>
+static class GarageScreen
+{
+    public static void Add(SceneObject root, SceneCommons commons, SceneObject stand)
+    {
+        var garage = root.Child("Garage");
+        garage.Add<MenuUIManager>();
+        var home = new HomeBars(garage, stand);
+        var wallet = garage.Add(
+            new XGL4
+            {
+                mony = home.Money,
+                mony2 = home.Money,
+                yesOrNoUI = commons.Dialog,
+                buyCar = Celebrations.Confetti(stand),
+            }
+        );
+        var shop = new EngineShopScreen(garage, commons.Dialog, wallet, Celebrations.Sparks(stand));
+        var (look, paint, plates, stickers) = (
+            new LookBar(),
+            new PaintPanels(),
+            new PlatePanels(),
+            new StickerScreen()
+        );
+        var wheels = new WheelPanels(garage.Add(LookEditor(plates, commons.Dialog)));
+        var play = new PlayPanels(commons.LoadLevel);
+        root.Sheet(
+            "Garage screens",
+            SheetOrder.Screen,
+            home.Root,
+            shop.Root,
+            look.Root,
+            plates.Root,
+            wheels.Root,
+            stickers.Root,
+            paint.Root,
+            play.Root
+        );
+        GarageCamera.Add(root, stickers.Lock);
+        home.Settings.Clicked = SettingsScreen.Add(root, commons).Open;
+
+        garage.Add(
+            new UIAnimations
+            {
+                yesOrNoUI = commons.Dialog,
+                store = StoreScreen.Add(root),
+                headAnimator = home.Head,
+                sittings = home.HeadButtons,
+                buttomAnimator = home.Bottom,
+                leftAnimator = home.Left,
+                rightSide = home.Arrows,
+                exitShowMoodButton = home.ExitShowMode,
+                engineChoos = shop.Kinds,
+                upGradePanel = shop.Offer,
+                exitUpgradeButton = shop.Exit,
+                play = play.Choice,
+                offLine = play.Pages,
+                offLinePanales = play.PageList,
+
+                buttom = look.Bar,
+                saveBackLook = look.SaveAndBack,
+                sadams = look.Bumpers,
+                spoilerButton = look.Spoiler,
+                backAnimator = look.SpoilerTray,
+                stickersAnimator = stickers.Slide,
+                colorsAnimator = paint.Targets,
+                textureAnimator = paint.Liveries,
+                coloerBacker = paint.Picker,
+                colerSliders = paint.Finish,
+                metalicSlider = paint.Metallic,
+                smoothnessSlider = paint.Smoothness,
+                bordAnimator = plates.Styles,
+                ksaBord = plates.Editors[0],
+                syBord = plates.Editors[1],
+                jordanBord = plates.Editors[2],
+                iraqBord = plates.Editors[3],
+                phalastinBord = plates.Editors[4],
+
+                wheelsAnimator = wheels.Start,
+                wheelsModelsAnimator = wheels.Models,
+                wheelsEditAnimator = wheels.MeasureChoice,
+                frontWheelsSlidersAnimator = wheels.FrontTray,
+                backWheelsSlidersAnimator = wheels.RearTray,
+                bothWheelsSlidersAnimator = wheels.BothTray,
+                frontwheelsize = wheels.Front[0],
+                frontwheeldistance = wheels.Front[1],
+                frontWheelWidth = wheels.Front[2],
+                frontwheelpos = wheels.Front[3],
+                frontwheelcamber = wheels.Front[4],
+                backwheelsize = wheels.Rear[0],
+                backwheeldistance = wheels.Rear[1],
+                backWheelWidth = wheels.Rear[2],
+                backwheelpos = wheels.Rear[3],
+                backwheelcamber = wheels.Rear[4],
+                bothwheelsize = wheels.Both[0],
+                bothwheeldistance = wheels.Both[1],
+                bothWheelWidth = wheels.Both[2],
+                bothwheelpos = wheels.Both[3],
+                bothwheelcamber = wheels.Both[4],
+            }
+        );
+    }
+
+    static EditLookManager LookEditor(PlatePanels plates, YesOrNoUI dialog) =>
+        new()
+        {
+            yesOrNo = dialog,
+            bordEditKSA = plates.Editors[0].Owner,
+            bordEditSY = plates.Editors[1].Owner,
+            bordEditJordan = plates.Editors[2].Owner,
+            bordEditIraq = plates.Editors[3].Owner,
+            bordEditPhalasten = plates.Editors[4].Owner,
+            bordKSA1 = plates.Fields[0][0],
+            bordKSA2 = plates.Fields[0][1],
+            bordKSA3 = plates.Fields[0][2],
+            bordKSA4 = plates.Fields[0][3],
+            bordSY = plates.Fields[1][0],
+            bordJordan = plates.Fields[2][0],
+            bordIraq = plates.Fields[3][0],
+            bordPhalastin = plates.Fields[4][0],
+        };
+}
