@@ -40,7 +40,8 @@ public sealed class CarModel
                     }
                 );
         }
-        Skin = body.Find(nameof(Stuff.Paint))!;
+        foreach (var view in body.AllBelow<MeshView>().Where(view => view.Material == materials[Stuff.Paint]).ToList())
+            view.Owner.Add<DecalTargit>();
         Shadow = GroundShadow.Under(body, car.Shape);
         Lamps = new(body, meshes, materials[Stuff.Gloss]);
 
@@ -60,9 +61,6 @@ public sealed class CarModel
 
     public CarDescription Description { get; }
     public SceneObject Root { get; }
-
-    /// <summary>The painted body. Bumpers that come off share its material and its texture.</summary>
-    public SceneObject Skin { get; }
 
     /// <summary>The windows, and whatever else the view from the driver's seat does without.</summary>
     public SceneObject Outside { get; }

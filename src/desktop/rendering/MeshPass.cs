@@ -108,9 +108,11 @@ sealed unsafe class MeshPass(Gpu gpu, ShadowPass shadows, Lamps lamps)
     void DrawProjections(in Viewpoint view)
     {
         foreach (var projector in Scenes.Listed<Projector>())
+        foreach (var target in projector.Targets)
         {
             if (
-                projector is not { IsRunning: true, Target: { } target, Material.MainTexture: { } picture }
+                projector is not { IsRunning: true, Material.MainTexture: { } picture }
+                || !target.IsRunning
                 || !view.Sees(target)
             )
                 continue;
@@ -127,7 +129,7 @@ sealed unsafe class MeshPass(Gpu gpu, ShadowPass shadows, Lamps lamps)
                 ViewValues.Rgba(projector.Material.Color),
                 toPicture.X,
                 toPicture.Y,
-                new(projector.Owner.Forward, 0)
+                new(projector.Owner.Forward, Projector.LeastFacing)
             );
             gpu.Draw(target.Mesh);
         }

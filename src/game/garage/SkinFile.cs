@@ -6,6 +6,9 @@ public static class SkinFile
     public static string PathOf(int carId) =>
         Path.GetFullPath($"{Services.Current.PersistentDataPath}/..//VRL{carId}skn.vrl");
 
+    /// <summary>Replaces the file as a whole. A refusal is logged, and leaves the old one.</summary>
+    public static void Save(int carId, Texture skin) => AtomicFile.TryWrite(PathOf(carId), skin.ToPng());
+
     /// <summary>None when the file is missing, cannot be read or is no picture.</summary>
     public static Texture? Load(int carId)
     {
@@ -13,7 +16,7 @@ public static class SkinFile
         {
             return File.Exists(PathOf(carId)) ? Texture.Decode(File.ReadAllBytes(PathOf(carId))) : null;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (AtomicFile.IsFileError(error))
         {
             return null;
         }

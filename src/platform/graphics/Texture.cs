@@ -77,6 +77,15 @@ public class Texture(int width, int height)
         Changed();
     }
 
+    /// <summary>Makes every pixel white and keeps its alpha, so that a shape to be tinted has no dark fringe.</summary>
+    public Texture Whitened()
+    {
+        foreach (ref var pixel in Pixels.AsSpan())
+            pixel |= 0xFFFFFF;
+        Changed();
+        return this;
+    }
+
     /// <summary>A copy for drawing into another picture.</summary>
     public SKImage ToImage() => SKImage.FromPixelCopy(Format, MemoryMarshal.AsBytes<uint>(Pixels));
 

@@ -75,13 +75,9 @@ public sealed class Text3D : Component
     {
         var layout = TextLayout.Of(Text, Style with { Size = PixelsPerEm });
         var size = Vector2.Round(layout.Size + new Vector2(PixelsPerEm / 2));
-        var picture = Texture.Paint(
-            (int)size.X,
-            (int)size.Y,
-            canvas => layout.DrawCentered(canvas, size / 2, Color.White)
-        );
-        foreach (ref var pixel in picture.Pixels.AsSpan())
-            pixel |= 0xFFFFFF;
+        var picture = Texture
+            .Paint((int)size.X, (int)size.Y, canvas => layout.DrawCentered(canvas, size / 2, Color.White))
+            .Whitened();
         var half = size / 2 * Math.Min(Style.Size / PixelsPerEm, MaxWidth / layout.Size.X);
         return (new MeshBuilder().Panel(default, new(half.X, 0, 0), new(0, half.Y, 0)).Build(), picture);
     }

@@ -21,8 +21,9 @@ public sealed partial class Bodywork
         {
             solids.Remove(key, out var parts);
             var mesh = parts!.Build();
+            // Stickers cannot land on them, and having no alpha keeps a projector's preview off them too.
             Array.Fill(mesh.Uvs, SkinLayout.Plain);
-            MeshOf(key.Item1, Stuff.Paint).Tint(Color.White).Add(mesh);
+            MeshOf(key.Item1, Stuff.Paint).Tint(Color.White.WithAlpha(IsFull ? 0 : 1)).Add(mesh);
         }
         foreach (var (key, mesh) in solids)
             built.Meshes[key] = mesh.Build();

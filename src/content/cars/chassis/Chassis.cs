@@ -53,6 +53,7 @@ public sealed partial class Chassis
         if (car.HasSixWheels)
             root.Add(new SixWheels(wheels[2], wheels[3], wheels[4], wheels[5]));
 
+        model.Shadow.Add(new ShadowOnRoad(wheels));
         AddSkids();
         AddPassBy(colliders);
         AddLights();

@@ -1,9 +1,12 @@
 namespace Zephrana.Platform;
 
-/// <summary>Shows a picture on one mesh, thrown in parallel rays along its object's forward axis onto the faces turned to it.</summary>
+/// <summary>Shows a picture on some meshes, thrown in parallel rays along its object's forward axis onto the faces turned to it.</summary>
 public sealed class Projector : Component
 {
-    public MeshView? Target { get; set; }
+    /// <summary>The cosine of the steepest angle at which the picture still falls on a face.</summary>
+    public const float LeastFacing = 0.28f;
+
+    public MeshView[] Targets { get; set; } = [];
 
     /// <summary>Its main texture is the picture, and its colour the tint.</summary>
     public Material Material { get; set; } = new();
@@ -11,7 +14,7 @@ public sealed class Projector : Component
     /// <summary>Half the picture's height, in metres.</summary>
     public float Size { get; set; } = 0.5f;
 
-    /// <summary>Width over height.</summary>
+    /// <summary>Width over height; a negative one swaps left and right.</summary>
     public float Aspect { get; set; } = 1;
 
     /// <summary>Takes a point of the world to the picture's texture coordinates, in x and y.</summary>

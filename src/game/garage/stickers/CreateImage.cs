@@ -1,0 +1,66 @@
+namespace Zephrana.Game;
+
+/// <summary>Gives the car on show a plain skin, on its body and in its skin file.</summary>
+public sealed class CreateImage : Component
+{
+    /// <summary>Long work waits this long, so that the wait indicator is drawn first.</summary>
+    public const float IndicatorSeconds = 0.1f;
+
+    public required SceneObject plzWait;
+    public int imageX = 4096,
+        imageY = 4096;
+
+    readonly Queue<(CarDisplay Car, Color Color)> orders = new();
+
+    public static CreateImage instance => Statics.Instance<CreateImage>()!;
+
+    static CarDisplay Car => Scenes.Need<CarDisplay>();
+    static Color SavedColor => Color.Parse(TempCloudVarebals.instance.carBodyColorString[Car.id]);
+
+    protected override void OnCreated() => Statics.Register(this);
+
+    protected override void OnDestroyed() => MakeOrdered();
+
+    /// <summary>In the saved body colour, in a moment.</summary>
+    public void SetColorImage() => Order(SavedColor);
+
+    /// <summary>In the colour that the body has now, in a moment.</summary>
+    public void Save() => Order(Car.body.Color);
+
+    /// <summary>Like <see cref="Save"/>, unless the car has a skin file.</summary>
+    public void GeneratImage()
+    {
+        if (!File.Exists(SkinFile.PathOf(Car.id)))
+            Save();
+    }
+
+    /// <summary>In the saved body colour, at once.</summary>
+    public void Clean() => Make(Car, SavedColor);
+
+    // The car is noted now: by the time the skin is made, another may be on the stand.
+    void Order(Color color)
+    {
+        orders.Enqueue((Car, color));
+        plzWait.Show();
+        CallAfter(IndicatorSeconds, _SetColorImage);
+    }
+
+    void _SetColorImage()
+    {
+        MakeOrdered();
+        plzWait.Hide();
+    }
+
+    void MakeOrdered()
+    {
+        while (orders.TryDequeue(out var order))
+            Make(order.Car, order.Color);
+    }
+
+    void Make(CarDisplay car, Color color)
+    {
+        var skin = Texture.Plain(imageX, imageY, color);
+        SkinFile.Save(car.id, skin);
+        (car.body.MainTexture, car.body.Color, car.isColorChanded) = (skin, Color.White, false);
+    }
+}
