@@ -11,6 +11,7 @@ public static class GameContent
         catalog.Scenes["Login"] = LoginScene.Build;
         catalog.Scenes["Menu"] = MenuScene.Build;
         catalog.Scenes["DriftArea"] = DriftAreaScene.Build;
+        catalog.Scenes["OrbitView"] = OrbitViewScene.Build;
         catalog.Scenes["Stage1"] = StageScene.Build;
         foreach (var car in Fleet.Cars)
             catalog.Resources[$"Cars/{car.Id}/car"] = Chassis.Template(car);

@@ -21,7 +21,7 @@ static class Launcher
         return 1;
     }
 
-    public static int Run(Catalog catalog, string dataFolder, string? scene)
+    public static int Run(Catalog catalog, string dataFolder, string? scene, string? lastScene)
     {
         if (scene != null && !catalog.Scenes.ContainsKey(scene))
             return Refuse($"there is no scene named \"{scene}\". See --help.");
@@ -49,7 +49,7 @@ static class Launcher
         using var interrupt = QuitOn(PosixSignal.SIGINT, engine);
         using var terminate = QuitOn(PosixSignal.SIGTERM, engine);
         var pacer = new FramePacer();
-        while (!window.WasClosed && !engine.WantsToQuit)
+        while (!window.WasClosed && !engine.WantsToQuit && Scenes.Active.Name != lastScene)
             window.PlayFrame(engine, pacer.Next());
         return 0;
     }

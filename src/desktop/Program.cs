@@ -13,13 +13,17 @@ var scene = new Option<string>("--scene")
     Description = $"Signs in as a guest and opens a scene: {string.Join(", ", catalog.Scenes.Keys)}",
     HelpName = "NAME",
 };
+var until = new Option<string>("--until") { Description = "Quits once this scene has been drawn", Hidden = true };
 var command = new Command("zephrana", "Zephrana, a drift game.")
 {
     dataFolder,
     scene,
+    until,
     new System.CommandLine.Help.HelpOption(),
 };
-command.SetAction(given => Launcher.Run(catalog, given.GetValue(dataFolder)!, given.GetValue(scene)));
+command.SetAction(given =>
+    Launcher.Run(catalog, given.GetValue(dataFolder)!, given.GetValue(scene), given.GetValue(until))
+);
 
 var parsed = command.Parse(args);
 return parsed.Errors is [var first, ..] ? Launcher.Refuse($"{first.Message} See --help.") : parsed.Invoke();

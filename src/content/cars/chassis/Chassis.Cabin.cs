@@ -46,6 +46,28 @@ public sealed partial class Chassis
         );
     }
 
+    void AddMirrorAndScreen()
+    {
+        var cabin = model.Cabin;
+        var picture = new RenderTarget(360, 100);
+        cabin.RealMirror.Material.MainTexture = picture;
+        cabin
+            .RealMirror.Owner.Child("Mirror camera", euler: new(2, 180, 0))
+            .Add(
+                new Camera
+                {
+                    Target = picture,
+                    IsMirrored = true,
+                    FieldOfView = 15,
+                    Far = 400,
+                    Layers = ~Layers.Mask(Layers.Player, Layers.Detail),
+                }
+            );
+        cabin.RealMirror.Owner.Add<MirrorDisable>();
+        cabin.ChromeMirror.Add(new MirrorDisable { forChromeMirror = true });
+        cabin.Screen.Owner.Add<ScreenDisable>();
+    }
+
     void AddCamera()
     {
         var distance = 2.1f + car.Shape.Nose * 1.95f;
@@ -71,6 +93,7 @@ public sealed partial class Chassis
             }
         );
         eye.Add(new Camera { Far = 1600, FieldOfView = manager.DefaultFOV });
+        eye.Add<CullDis>();
         eye.Add<ImageEffects>();
         eye.Add<SittingsInfo>();
         eye.Add<SoundListener>();

@@ -58,6 +58,7 @@ public sealed partial class Chassis
         AddPassBy(colliders);
         AddLights();
         AddDashboard();
+        AddMirrorAndScreen();
         AddCamera();
         CarSounds.Add(drivetrain, model.Exhausts);
     }
