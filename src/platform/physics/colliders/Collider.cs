@@ -9,7 +9,6 @@ public abstract class Collider : Component
     /// <summary>New each time it joins the simulation, so that its old contacts are forgotten; 0 while it is out.</summary>
     internal uint Id;
     internal Extent Extent;
-    internal Scenery.Entry? Entry;
 
     /// <summary>Triggers stop nothing. They sense other triggers and the colliders of bodies, but not solid scenery.</summary>
     public bool IsTrigger { get; init; }
