@@ -9,6 +9,8 @@ public static class GameContent
     {
         var catalog = new Catalog { Meetings = Layers.Meetings() };
         catalog.Scenes["Login"] = LoginScene.Build;
+        catalog.Scenes["Developer"] = DeveloperScene.Build;
+        catalog.Scenes["Capture"] = CaptureScene.Build;
         catalog.Scenes["Menu"] = MenuScene.Build;
         catalog.Scenes["DriftArea"] = DriftAreaScene.Build;
         catalog.Scenes["OrbitView"] = OrbitViewScene.Build;

@@ -32,5 +32,6 @@ public static class LastingObjects
             }
         );
         AdvertisementScreen.Add(data);
+        data.Add(new DebuggingScreen { developerScreen = DeveloperScreen.Template });
     }
 }
