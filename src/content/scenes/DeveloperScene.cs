@@ -26,10 +26,25 @@ public static class DeveloperScene
 
     static Widget Progress(SceneObject root)
     {
-        var (buttons, start, internet) = (root.Add<ButtonsListener>(), root.Add<MasterScene>(), root.Add<InternetChecker>());
+        var (buttons, start, internet) = (
+            root.Add<ButtonsListener>(),
+            root.Add<MasterScene>(),
+            root.Add<InternetChecker>()
+        );
         var status = Note("");
         root.Child("Loginer").Add(new Loginer { statue = status });
-        return Section("Progress", Grid(2, Tool("Load", buttons.Load), Tool("Save", buttons.Save), Tool("Login", start.Dev), Tool("Internet?", internet.Button)).Wide(), status);
+        return Section(
+            "Progress",
+            Grid(
+                    2,
+                    Tool("Load", buttons.Load),
+                    Tool("Save", buttons.Save),
+                    Tool("Login", start.Dev),
+                    Tool("Internet?", internet.Button)
+                )
+                .Wide(),
+            status
+        );
     }
 
     static Widget Translation(SceneObject root, Languegs table)
@@ -39,15 +54,27 @@ public static class DeveloperScene
         var sample = root.Add<Translate>();
         return Section(
             "Machine translation",
-            Choice("Into", [.. Languages.Select(name => (Wording)name)], index => table.forTranslate = (Languegs.Translate)index).Wide(),
+            Choice(
+                    "Into",
+                    [.. Languages.Select(name => (Wording)name)],
+                    index => table.forTranslate = (Languegs.Translate)index
+                )
+                .Wide(),
             RowNumber("From row", row => table.from = row),
             RowNumber("To row", row => table.to = row),
             Switch("Stop", stop => table.stop = stop),
-            Grid(2, Tool("Translate", table.TranslateRussian), Tool("Sample", sample.TrySample), Tool("Number rows", table.NumberRows)).Wide()
+            Grid(
+                    2,
+                    Tool("Translate", table.TranslateRussian),
+                    Tool("Sample", sample.TrySample),
+                    Tool("Number rows", table.NumberRows)
+                )
+                .Wide()
         );
 
         static Widget RowNumber(string name, Action<int> changed) =>
-            LabeledSlider(name, 0, Texts.Table.Length, row => changed((int)row), out var slider, "0").Set(_ => slider.WholeNumbers = true);
+            LabeledSlider(name, 0, Texts.Table.Length, row => changed((int)row), out var slider, "0")
+                .Set(_ => slider.WholeNumbers = true);
     }
 
     static Widget Experiments(SceneObject root)
@@ -58,23 +85,33 @@ public static class DeveloperScene
         var probe = root.Child("Terrain probe", new(1, 0, 2)).Add(new GetTerrainPoint { Enabled = false });
         var counter = root.Add<testing>();
 
-        var hoop = root.Child("Hoop", new(-2.2f, 1.5f, 0));
+        var hoop = root.Child("Hoop", new(2.2f, 1.5f, 0));
         hoop.Add(new BoxCollider { Size = Vector3.One, IsTrigger = true });
         hoop.Add<NewBehaviourScript>();
         return Section(
             "Test components",
             Entry("Frames a second", Caption("").Carrying(new Tester())),
-            Switch("Amber fog", on => (fog.color, fog.Enabled) = (on ? colours.col2 : new Atmosphere().HazeColor, true)),
+            Switch(
+                "Amber fog",
+                on => (fog.color, fog.Enabled) = (on ? colours.col2 : new Atmosphere().HazeColor, true)
+            ),
             Switch("Log true, false", on => chatter.Enabled = on),
             Switch("Log the probe", on => probe.Enabled = on),
-            Grid(2, Tool("Count", () => counter.ChangeX(counter.x + 1)), Tool("Drop ball", () => Scenes.Add(Ball(hoop.Position + 2 * Vector3.UnitY)))).Wide()
+            Grid(
+                    2,
+                    Tool("Count", () => counter.ChangeX(counter.x + 1)),
+                    Tool("Drop ball", () => Scenes.Add(Ball(hoop.Position + 2 * Vector3.UnitY)))
+                )
+                .Wide()
         );
     }
 
     static SceneObject Ball(Vector3 at)
     {
         var ball = new SceneObject("1") { LocalPosition = at };
-        ball.Add(new MeshView(new MeshBuilder().Sphere(default, 0.3f).Build(), new Material { Color = Theme.Amber }));
+        ball.Add(
+            new MeshView(new MeshBuilder().Ball(default, new(0.3f)).Build(), new Material { Color = Theme.Amber })
+        );
         ball.Add(new Body { Mass = 1 });
         ball.Add(new SphereCollider { Radius = 0.3f });
         return ball;
@@ -82,9 +119,23 @@ public static class DeveloperScene
 
     static Widget ShowCar(SceneObject root)
     {
-        var car = root.Child("Show car", Vector3.UnitY * CarModel.OriginHeight);
-        var model = new TrafficModel(Vehicle.Saloon, root.Child("Show car"), Theme.Bad);
-        return Section("Car components");
+        var car = root.Child("Show car");
+        var model = new TrafficModel(Vehicle.Saloon, car, TrafficModel.Paints(Vehicle.Saloon)[0]);
+        var (speed, rpm, bar) = (Caption(""), Caption(""), Bar("Revolutions", 2000));
+        car.Add(
+            new CarComponents
+            {
+                brakeEffects = model.StopLamps,
+                frontLightEffects = model.RightBlinker,
+                steeringWheel = car.Child("Steering wheel"),
+                wheel_FR = model.SteeringPivots[0],
+                wheel_FL = model.SteeringPivots[1],
+                txtSpeed = speed,
+                txtRPM = rpm,
+                sliderRPM = bar,
+            }
+        );
+        return Section("Car components", Entry("Speed", speed), Entry("RPM", rpm), bar);
     }
 
     static Widget Section(string name, params Widget[] parts) =>
