@@ -88,14 +88,7 @@ static class CrossingLights
         };
         foreach (var group in groups)
         foreach (var signal in group)
-        {
-            var parts = lights.PartsOf(group.Key);
-            parts.Red.Add(signal.redLights);
-            parts.Orange.Add(signal.orangeLights);
-            parts.Green.Add(signal.greenLights);
-            parts.Stops.Add(signal.collider);
-            lights.TimersOf(group.Key).Add(signal.timer);
-        }
+            lights.Join(group.Key, signal);
         return lights;
     }
 

@@ -24,7 +24,7 @@ public sealed partial class TrafficLights
     int lastAtimer, lastBTimer, lastLeftTimer;
 
     /// <summary>The texts that are written for a group.</summary>
-    public List<Text3D?> TimersOf(LightGroub group) =>
+    List<Text3D?> TimersOf(LightGroub group) =>
         group switch
         {
             LightGroub.groubA => useRichTexts ? A_timer_Pro : A_timer,

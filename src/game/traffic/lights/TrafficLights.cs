@@ -41,14 +41,16 @@ public sealed partial class TrafficLights : Component
     int T1, T2, T3, T4, T5, T6, T7;
     Phase[] phases = [];
 
-    /// <summary>A group's lamps and stop colliders.</summary>
-    public (List<SceneObject?> Red, List<SceneObject?> Orange, List<SceneObject?> Green, List<SceneObject?> Stops) PartsOf(LightGroub group) =>
-        group switch
-        {
-            LightGroub.groubA => (A_RedLights, A_OrangeLights, A_GreenLights, A_Collider),
-            LightGroub.groubB => (B_RedLights, B_OrangeLights, B_GreenLights, B_Collider),
-            _ => (Left_RedLights, Left_OrangeLights, Left_GreenLights, Left_Collider),
-        };
+    /// <summary>Puts the signal of one approach under a group's control.</summary>
+    public void Join(LightGroub group, LightsGroub signal)
+    {
+        var parts = PartsOf(group);
+        parts.Red.Add(signal.redLights);
+        parts.Orange.Add(signal.orangeLights);
+        parts.Green.Add(signal.greenLights);
+        parts.Stops.Add(signal.collider);
+        TimersOf(group).Add(signal.timer);
+    }
 
     protected override void OnCreated()
     {
@@ -100,6 +102,14 @@ public sealed partial class TrafficLights : Component
         group.Orange.SwitchAll(LS == LightState.orange);
         group.Stops.SwitchAll(LS != LightState.green);
     }
+
+    (List<SceneObject?> Red, List<SceneObject?> Orange, List<SceneObject?> Green, List<SceneObject?> Stops) PartsOf(LightGroub group) =>
+        group switch
+        {
+            LightGroub.groubA => (A_RedLights, A_OrangeLights, A_GreenLights, A_Collider),
+            LightGroub.groubB => (B_RedLights, B_OrangeLights, B_GreenLights, B_Collider),
+            _ => (Left_RedLights, Left_OrangeLights, Left_GreenLights, Left_Collider),
+        };
 
     readonly record struct Phase(float Until, LightState A, LightState B, LightState Left = LightState.red);
 }
