@@ -8,6 +8,7 @@ public static class MenuScene
         var commons = SceneCommons.Add(root);
         root.Add<DeletLocal>();
         Showroom.Build(root);
+        BackdropTraffic.Add(root, along: root.Find(Showroom.StreetName)!, Showroom.StreetHalfLength);
         GarageScreen.Add(root, commons, stand: root.Child("Car point", new(0, CarModel.OriginHeight, 0)));
     }
 }

@@ -22,7 +22,10 @@ public sealed class HighwayTrafficTests : IDisposable
         game.Wait(6);
 
         Assert.Equal(8 * aLane, most);
-        Assert.All(Scenes.FindAll<TrafficCar>().Where(car => car.reseved), car => Assert.InRange(car.Owner.Position.Y, -0.05f, 0.05f));
+        Assert.All(
+            Scenes.FindAll<TrafficCar>().Where(car => car.reseved),
+            car => Assert.InRange(car.Owner.Position.Y, -0.05f, 0.05f)
+        );
     }
 
     [Fact]
@@ -37,9 +40,15 @@ public sealed class HighwayTrafficTests : IDisposable
 
         camera.Position = WorldMap.Desert.Centre + Vector3.UnitY * 3;
         game.Wait(5);
-        Assert.Equal([false, true, false, false, false, false], Changer.trafficSceneMangers.Select(lanes => lanes.IsOn));
+        Assert.Equal(
+            [false, true, false, false, false, false],
+            Changer.trafficSceneMangers.Select(lanes => lanes.IsOn)
+        );
         var idle = Changer.OpenWorld[1].All.SelectMany(lane => lane.cars).ToList();
-        Assert.Equal(Scenes.FindAll<TrafficCar>(includeInactive: true).Count, idle.Distinct().Count() + Scenes.FindAll<TrafficCar>().Count);
+        Assert.Equal(
+            Scenes.FindAll<TrafficCar>(includeInactive: true).Count,
+            idle.Distinct().Count() + Scenes.FindAll<TrafficCar>().Count
+        );
         Assert.All(Changer.OpenWorld[1].All, lane => Assert.InRange(lane.cars.Count, 5, 7));
 
         Changer.ChangeLine("OpenWorld1");
@@ -50,7 +59,7 @@ public sealed class HighwayTrafficTests : IDisposable
     [Fact]
     public void BothBackdropLoopsKeepTheirNumberOfCars()
     {
-        game.Open("Street", root => BackdropTraffic.Add(root, new(-60, 0, 0), new(60, 0, 0)));
+        game.Open("Street", root => BackdropTraffic.Add(root, root.Child("Middle", euler: new(0, 90, 0)), 60));
         var before = Scenes.FindAll<TraficMenuCars>();
         game.Wait(25);
 
@@ -60,7 +69,9 @@ public sealed class HighwayTrafficTests : IDisposable
     }
 
     static LineChangeCaller AddCaller(WorldPart part) =>
-        Scenes.Active.Root.Add(new LineChangeCaller { sceneName = part.SceneName, Home = new Box(part.Centre, new(800)) });
+        Scenes.Active.Root.Add(
+            new LineChangeCaller { sceneName = part.SceneName, Home = new Box(part.Centre, new(800)) }
+        );
 
     void Open(int amount, int? missionCount = null)
     {
@@ -71,7 +82,12 @@ public sealed class HighwayTrafficTests : IDisposable
             root =>
             {
                 TestLanes.AddGround(root);
-                root.Add(new GameManager { playMood = missionCount == null ? GameManager.GameMood.Free : GameManager.GameMood.Challanges1 });
+                root.Add(
+                    new GameManager
+                    {
+                        playMood = missionCount == null ? GameManager.GameMood.Free : GameManager.GameMood.Challanges1,
+                    }
+                );
                 root.Add(new MissionManager { misiion = [new Mission { trafficCount = missionCount ?? 0 }] });
                 camera = root.Child("Camera", Vector3.UnitY * 3).Add<Camera>().Owner;
                 system = HighwayTraffic.Add(root.Child("World"));

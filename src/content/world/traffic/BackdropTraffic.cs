@@ -4,7 +4,6 @@ namespace Zephrana.Content;
 public static class BackdropTraffic
 {
     const float Speed = 11;
-    const float LaneOffset = 2;
 
     // Each kind of loop only sends a car off when one arrives, so these uneven gaps last.
     static readonly float[] Starts = [0.08f, 0.3f, 0.44f, 0.78f];
@@ -19,9 +18,10 @@ public static class BackdropTraffic
         Vehicle.Suv,
     ];
 
-    /// <summary>Fills a straight two-way street, given by the two ends of its centre line, both out of sight.</summary>
-    public static void Add(SceneObject root, Vector3 from, Vector3 to)
+    /// <summary>Fills a straight two-way street, given by an object in its middle that faces along it.</summary>
+    public static void Add(SceneObject root, SceneObject along, float halfLength)
     {
+        var (from, to) = (along.Position - along.Forward * halfLength, along.Position + along.Forward * halfLength);
         var cars = Array.ConvertAll(Vehicles, vehicle => TrafficCars.InBackdrop(vehicle, Speed));
 
         var (start, end) = AddLoop(root, "Creating loop", from, to, cars);
@@ -50,6 +50,6 @@ public static class BackdropTraffic
             car.Create(loop).LocalPosition = Along(share);
         return (loop.Child("Start", Along(0)), TrafficCars.Zone(loop.Child("End", Along(1)), new(1, 3, 1)));
 
-        Vector3 Along(float share) => new(LaneOffset, 0, share * Vector3.Distance(from, to));
+        Vector3 Along(float share) => new(Showroom.LaneOffset, 0, share * Vector3.Distance(from, to));
     }
 }
