@@ -3,15 +3,15 @@ namespace Zephrana.Content;
 /// <summary>The garage's camera on its two pivots, and the poses that it eases between.</summary>
 static class GarageCamera
 {
-    const float Distance = 6.6f;
+    const float Distance = 5.6f;
 
-    static readonly Vector3 CarMiddle = new(0, 0.6f, 0);
+    static readonly Vector3 CarMiddle = new(0, 0.62f, 0);
 
     public static CamerasChanger Add(SceneObject root, Button lockButton)
     {
         var rig = root.Child("Camera rig");
         // The showroom pose aims beside the car, which leaves room for its figures at the left.
-        var home = View("Showroom", Showroom.Facing - 4, 7, aside: -0.55f);
+        var home = View("Showroom", Showroom.Facing - 6, 6, aside: -0.6f);
         var (top, right, left, back, front) = (
             View("Top", 90, 89),
             View("Right", 270, 2),

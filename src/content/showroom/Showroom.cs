@@ -8,7 +8,7 @@ public static partial class Showroom
     /// <summary>The yaw under which the glass wall is seen from the stand.</summary>
     public const float Facing = 140;
 
-    const float StandRadius = 3.5f;
+    const float StandRadius = 3.2f;
     const float StandHeight = 0.12f;
     const float HalfWidth = 12;
     const float HalfDepth = 10;
@@ -30,6 +30,17 @@ public static partial class Showroom
         root.Add(Atmosphere.Indoors());
         root.Add(new ReflectionProbe { Baked = Surroundings.Studio });
         root.Child("Ground").Add(new BoxCollider { Center = new(0, -0.5f, 0), Size = new(12, 1, 12) });
+
+        // The ceiling lamps leave the far side of the car in the shade; the sunset fills it.
+        root.Child("Window light", new(4.5f, 2.4f, -3))
+            .Add(
+                new Light
+                {
+                    Color = Color.Hex(0xFFD9C0),
+                    Intensity = 0.9f,
+                    Range = 13,
+                }
+            );
 
         var hall = root.Child("Showroom", new(0, -StandHeight, 0), new(0, Facing, 0));
         Shape(
@@ -82,9 +93,8 @@ public static partial class Showroom
         (float Radius, uint Color)[] rings =
         [
             (StandRadius, 0x2A2D36),
-            (3.2f, 0x9A9DA6),
-            (3.16f, 0x555963),
-            (2.2f, 0x5A5E68),
+            (StandRadius - 0.24f, 0x9A9DA6),
+            (StandRadius - 0.265f, 0x4E525C),
             (0, 0),
         ];
         for (var i = 0; i < rings.Length - 1; i++)
@@ -141,9 +151,9 @@ public static partial class Showroom
     static void Ceiling(MeshBuilder mesh)
     {
         mesh.Tint(Dark.Shade(0.8f)).Panel(new(0, Height, 0), new(HalfWidth, 0, 0), new(0, 0, -HalfDepth));
-        mesh.Tint(LampLight).Lathe([new(StandRadius - 0.14f, Height - 0.9f), new(StandRadius, Height - 0.9f)], 48);
+        mesh.Tint(LampLight).Lathe([new(StandRadius - 0.14f, Height - 0.3f), new(StandRadius, Height - 0.3f)], 48);
         for (var x = -HalfWidth + Bay / 2; x < HalfWidth; x += Bay)
-            mesh.Panel(new(x, Height - 0.05f, 0), new(0.06f, 0, 0), new(0, 0, 1.5f - HalfDepth));
+            mesh.Panel(new(x, Height - 0.05f, -1), new(0.06f, 0, 0), new(0, 0, -3));
     }
 
     /// <summary>Polished tiles, with the pool of the lamps, the glow of the stand and the sheen of the windows on them.</summary>

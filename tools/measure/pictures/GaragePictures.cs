@@ -31,6 +31,8 @@ sealed class GaragePictures() : PictureGroup("garage")
         Visit("spoilers", "Back", "Back", "Back", "Spoiler", "Spoiler 4");
         Visit("plates", "Back", "Number plate", "Plate 0");
 
+        Visit("six-wheeler", ["Back", "Save", .. Enumerable.Repeat("Next car", 7)]);
+
         void Visit(string picture, params string[] presses)
         {
             Array.ForEach(presses, name => game.Press(name));

@@ -25,7 +25,7 @@ sealed class CarFigures
             )
             .Wide(280)
             .Padded(18, 16)
-            .Tinted(Theme.Glass);
+            .Tinted(Theme.Panel.WithAlpha(0.82f));
         garage.Add(
             new MenuCarInfo
             {

@@ -23,7 +23,7 @@ static class GarageKit
             .Hidden();
 
     public static Image Shelf(params IEnumerable<Widget> choices) =>
-        Panel(choices).Flowing(Flow.Row).Padded(10).Spaced(8).Tinted(Theme.Glass);
+        Panel(choices).Flowing(Flow.Row).Padded(10).Spaced(8);
 
     /// <summary>A button in a bottom corner, level with the middle of the tray.</summary>
     public static Button Corner(Button button, Anchor corner) =>

@@ -101,7 +101,9 @@ sealed class PlayPanels
             .Sized(282, 380)
             .Padded(10)
             .With(
-                Picture(poster).Sized(Widget.Fill, 236).Set(picture => picture.Crops = true),
+                Picture(poster)
+                    .Sized(Widget.Fill, 236)
+                    .Set(picture => (picture.Crops, picture.Keeps) = (true, new(0.8f, 0.5f))),
                 Row(Icon(icon).Tinted(Theme.Amber), Title(name, 26)).Tall(42),
                 Note(hint, 16).Sized(Widget.Fill, 56).Padded(8, 0)
             );

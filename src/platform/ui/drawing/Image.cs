@@ -25,6 +25,9 @@ public class Image(string name = "Image") : Widget(name), IColored
     /// <summary>Crops the sprite to cover the whole place instead.</summary>
     public bool Crops { get; set; }
 
+    /// <summary>Which part cropping keeps, from (0, 0) for the top left to (1, 1).</summary>
+    public Vector2 Keeps { get; set; } = new(0.5f);
+
     public float Radius { get; set; }
     public Color Border { get; set; } = Color.Transparent;
     public float BorderWidth { get; set; } = 1;
@@ -46,7 +49,8 @@ public class Image(string name = "Image") : Widget(name), IColored
         }
         else if (Crops)
         {
-            var whole = Sprite.Fit(Place, covering: true);
+            var size = Sprite.Fit(Place, covering: true).Size;
+            var whole = new Rect(Place.Min + (Place.Size - size) * Keeps, size);
             painter.Picture(Sprite, whole, color, new((Place.Min - whole.Min) / whole.Size, Place.Size / whole.Size));
         }
         else if (FillWay == FillWay.Around)

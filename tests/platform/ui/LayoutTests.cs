@@ -1,0 +1,77 @@
+using static Zephrana.Content.Kit;
+
+namespace Zephrana.Tests;
+
+public class LayoutTests
+{
+    [Theory]
+    [InlineData(1280, 720, 1)]
+    [InlineData(1024, 768, 0.8f)]
+    [InlineData(2560, 1080, 1.5f)]
+    public void AWidgetKeepsToItsCornerAndScalesWithTheWindow(float width, float height, float scale)
+    {
+        var box = new Image().Sized(100, 50).At(Anchor.BottomRight, 20, 10);
+        using var game = Play.Fixture(root => root.Sheet("Screen", 0, box));
+        game.Engine.WindowSize = new(width, height);
+        game.Frames(1);
+
+        Assert.Equal(width - 120 * scale, box.InWindow(Vector2.Zero).X, 0.01f);
+        Assert.Equal(height - 10 * scale, box.InWindow(Vector2.One).Y, 0.01f);
+    }
+
+    [Fact]
+    public void FlowsShareTheirRoomAndCloseTheGapOfAHiddenChild()
+    {
+        Widget[] cells = [.. Enumerable.Range(0, 3).Select(_ => new Widget().Sized(40, 30))];
+        var column = Column(
+            Row(new Widget().Sized(100, 20).As(out var first), new Widget().Filling().As(out var filler))
+                .Spaced(10)
+                .Wide(),
+            Grid(2, cells).Spaced(10).At(Anchor.Left)
+        );
+        using var game = Play.Fixture(root =>
+            root.Sheet("Screen", 0, column.Spaced(5).Wide(400).Padded(10).At(Anchor.TopLeft))
+        );
+
+        Assert.Equal(new Rect(120, 10, 270, 20), filler.Place);
+        Assert.Equal([new(10, 35), new(60, 35), new(10, 75)], cells.Select(cell => cell.Place.Min));
+        Assert.Equal(115, column.Place.Height);
+
+        first.Owner.Hide();
+        game.Frames(1);
+        Assert.Equal(380, filler.Place.Width);
+    }
+
+    [Theory]
+    [InlineData(false, "Geschwindigkeitsregelanlage ausschalten")]
+    [InlineData(true, "Geschwindigkeitsregelanlage")]
+    [InlineData(true, "one two three four five six seven eight nine ten eleven twelve")]
+    public void ALongTextShrinksIntoItsButton(bool wraps, string text)
+    {
+        var label = new Label(text) { Wraps = wraps };
+        using var game = Play.Fixture(root => root.Sheet("Screen", 0, new Button().Sized(170, 44).With(label)));
+
+        Assert.InRange(label.Layout.Size.X, 100, 170);
+        Assert.InRange(label.Layout.Size.Y, 1, 45);
+        Assert.False(label.Layout.SplitsAWord);
+    }
+
+    [Fact]
+    public void AScreenOfBoxesIconsAndTextsIsOneBatchAndAllocatesNothing()
+    {
+        using var game = Play.Fixture(root =>
+            root.Sheet(
+                "Screen",
+                0,
+                Panel(Title("Title"), IconButton(Icons.Car, "Car"), Switch("Switch"), Track("Track", 0, 1))
+            )
+        );
+        for (var i = 0; i < 3; i++)
+            game.Frames(1).Engine.Interface.Draw();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var picture = game.Frames(1).Engine.Interface.Draw();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(1, picture.Batches.Length);
+    }
+}
