@@ -15,6 +15,8 @@ public static class GameContent
         catalog.Scenes["DriftArea"] = DriftAreaScene.Build;
         catalog.Scenes["OrbitView"] = OrbitViewScene.Build;
         catalog.Scenes["Stage1"] = StageScene.Build;
+        catalog.Scenes["Edit"] = TestPadScenes.BuildEdit;
+        catalog.Scenes["EditMood"] = TestPadScenes.BuildEditMood;
         foreach (var car in Fleet.Cars)
             catalog.Resources[$"Cars/{car.Id}/car"] = Chassis.Template(car);
 

@@ -29,6 +29,8 @@ public sealed class CarInstantiate : Component
     public SceneObject? currentCar;
     public string wantedSceneName = "";
 
+    public static Template ChosenCar => Catalog.Load<Template>($"Cars/{TempCloudVarebals.instance.favoriteCar}/car")!;
+
     static GameMood Mood => GameManager.instance.playMood;
 
     /// <summary>The number of the world part where this drive starts.</summary>
@@ -148,8 +150,7 @@ public sealed class CarInstantiate : Component
 
     void MakeCar()
     {
-        var template = Catalog.Load<Template>($"Cars/{TempCloudVarebals.instance.favoriteCar}/car")!;
-        currentCar = template.Create(Owner.Position, Owner.Rotation);
+        currentCar = ChosenCar.Create(Owner.Position, Owner.Rotation);
         foreach (var waiting in other)
             waiting.Show();
         canvas.Show();

@@ -70,8 +70,8 @@ public sealed partial class Chassis
 
     void AddCamera()
     {
-        var distance = 2.1f + car.Shape.Nose * 1.95f;
-        var height = 0.35f + car.Shape.Height * 0.95f;
+        var distance = 3f + car.Shape.Nose * 1.95f;
+        var height = 0.45f + car.Shape.Height * 0.95f;
         var eye = root.Child("Driving camera", new(0, height, -distance));
         eye.LookAt(root.Position);
         // First, so that in the garage it takes its object away before the rest is created.

@@ -3,7 +3,7 @@ namespace Zephrana.Content;
 // The chooser of drive moods. It leaves the pedals free, so that a mood can be tried at once.
 public sealed partial class DrivingScreen
 {
-    Widget MoodChooser(SceneCommons commons)
+    Widget MoodChooser()
     {
         Button[] choices =
         [
@@ -16,7 +16,9 @@ public sealed partial class DrivingScreen
         ];
         moods.customizeButtons =
         [
-            .. DriveMoods.Named.Select(mood => RoundButton(Icons.Sliders, $"Tune {mood.Name.English}", null, 46)),
+            .. DriveMoods.Named.Select(mood =>
+                RoundButton(Icons.Sliders, $"Tune {mood.Name.English}", MoodEditor.OpenEditor, 46)
+            ),
         ];
         moods.logo =
         [

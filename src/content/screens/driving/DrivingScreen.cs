@@ -32,8 +32,9 @@ public sealed partial class DrivingScreen
         var view = new DragArea("Look around") { Dragged = orbit.OnDrag, Released = orbit.OnEndDrag };
         var tuner = SoundTuner(out var soundsTuner);
         (pause.ControlPanel, pause.tabu) = (Controls = OnScreenControls(), Hud = Instruments(soundsTuner));
-        Root.Sheet("Driving", SheetOrder.Screen - 1, view.Filling(), Flash(), Controls, Hud);
-        Hud.With(MoodChooser(commons), tuner);
+        MoodEditor = MoodEditorScreen.Build(moods, commons.Dialog, Hud, out var editorScreen);
+        Root.Sheet("Driving", SheetOrder.Screen - 1, view.Filling(), Flash(), Controls, Hud.With(MoodChooser(), tuner));
+        Root.Sheet("Tuning", SheetOrder.Screen + 1, editorScreen);
         Root.Sheet("Pause", SheetOrder.Popup + 10, PausePage(commons.LoadLevel), ControlsPage(), HudPage());
     }
 
@@ -44,6 +45,8 @@ public sealed partial class DrivingScreen
 
     /// <summary>The gauge and the buttons. The top middle of the window is left to the play mode.</summary>
     public Widget Hud { get; }
+
+    public EditMood MoodEditor { get; }
 
     Image Flash()
     {

@@ -48,13 +48,17 @@ public sealed partial class CarControler : Component
     Span<Wheel> Front => wheelCollider.AsSpan(..FrontWheels);
     Span<Wheel> Back => wheelCollider.AsSpan(FrontWheels..);
 
+    protected override void OnCreated()
+    {
+        (tempCloudV, imCar, carRP) = (TempCloudVarebals.instance, Owner.Need<ImCar>(), Owner.Need<Body>());
+        carID = imCar.carID;
+    }
+
     protected override void OnFirstFrame()
     {
         cameraManager = Scenes.Need<CameraManager>();
         uIControlChanger = Scenes.Need<UIControlChanger>();
-        (tempCloudV, controlerIntance) = (TempCloudVarebals.instance, Controler.instance);
-        (imCar, carRP) = (Owner.Need<ImCar>(), Owner.Need<Body>());
-        carID = imCar.carID;
+        controlerIntance = Controler.instance;
         GetValuesFromTemp();
         (maxSpeed, _maxSpeed) = (imCar.maxSpeed, (int)imCar.fullspeed);
         SetGearBoxRPM();

@@ -1,0 +1,69 @@
+namespace Zephrana.Tests;
+
+public class MoodJourneys
+{
+    static CarControler Car => Scenes.Need<CarControler>();
+
+    [Fact]
+    public void AnEditIsFeltAtOnceAndCanBeDiscardedKeptOrReset()
+    {
+        using var game = Play.AsGuest(scene: "DriftArea").Wait(2);
+        var (height, center) = (Car.Owner.Position.Y, Car.carRP.CenterOfMass);
+        var travel = game.State.suspensionSpring[Moods.Drift];
+
+        Raise().Press("Weight tab").Slide("Centre of mass: forward", 0.6f).Wait(2);
+        Assert.True(Car.Owner.Position.Y > height + 0.1f);
+        game.Press("Back").Press("Yes").Wait(2);
+        Assert.Equal(height, Car.Owner.Position.Y, 0.02f);
+        Assert.Equal(center, Car.carRP.CenterOfMass);
+
+        Raise().Press("Save").Restart();
+        Assert.Equal(0.55f, game.State.suspensionSpring[Moods.Drift], 0.01f);
+
+        game.Open("Edit").Press("Defaults").Press("Yes").Restart();
+        Assert.Equal(travel, game.State.suspensionSpring[Moods.Drift]);
+
+        Play Raise() => game.Press("Drive mood").Press("Tune Drift").Press("Springs tab").Slide("Ride height", 0.55f);
+    }
+
+    [Fact]
+    public void TheOtherEditorScalesItsSpringsNamesItsMoodsAndNeverSaves()
+    {
+        using var game = Play.AsGuest(scene: "EditMood");
+        var spring = game.State.spring[5];
+
+        game.Press("Mood 5")
+            .Press("Yes")
+            .Type("Mood name", "Mine")
+            .Press("Springs section")
+            .Wait(0.3f)
+            .Slide("Spring stiffness", 1);
+
+        Assert.Equal(23_333, Car.wheelCollider[0].Spring, 200f);
+        Assert.Equal("Mine", game.State.MoodsNames[5]);
+        Assert.Equal(spring, game.Restart().State.spring[5]);
+    }
+
+    [Fact]
+    public void TheSlidersCoverEveryMoodAndNoEndOfThemThrowsTheCar()
+    {
+        using var game = Play.AsGuest(scene: "Edit");
+        foreach (var value in MoodValue.All)
+            Assert.All(value.Table(game.State), stored => Assert.InRange(stored, value.Min, value.Max));
+
+        var random = new Random(1);
+        for (var round = 0; round < 24; round++)
+        {
+            foreach (var value in MoodValue.All)
+                value.Table(game.State)[Moods.Drift] = random.Next(2) == 0 ? value.Min : value.Max;
+            Car.GetValuesFromTemp();
+            Car.RemoveForce();
+            Car.Owner.Place(Vector3.UnitY, Quaternion.Identity);
+
+            game.HoldKeys(2, Key.W).HoldKeys(1.5f, Key.W, Key.A);
+
+            Assert.InRange(Car.Owner.Position.Y, -0.2f, 4);
+            Assert.InRange(Car.speed, 0, 150);
+        }
+    }
+}
