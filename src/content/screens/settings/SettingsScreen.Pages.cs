@@ -6,6 +6,8 @@ public static partial class SettingsScreen
 
     static Widget General(Settings settings, LangugrChanger languages)
     {
+        // The language in use cannot be pressed, but it is the one to stand out.
+        settings.en.DisabledOpacity = settings.ar.DisabledOpacity = 1;
         languages.Changed = () =>
         {
             settings.LangugeButtonsUpdate();

@@ -3,7 +3,6 @@ namespace Zephrana.Platform;
 /// <summary>A widget that a finger can work.</summary>
 public abstract class Control : Image
 {
-    const float DisabledOpacity = 0.38f;
     const float GlowRate = 12;
 
     int fingers;
@@ -13,6 +12,8 @@ public abstract class Control : Image
 
     /// <summary>Otherwise it is dimmed and takes no input.</summary>
     public bool Usable { get; set; } = true;
+
+    public float DisabledOpacity { get; set; } = 0.38f;
 
     /// <summary>The colour it lights up in.</summary>
     public Color Accent { get; set; } = Color.White;

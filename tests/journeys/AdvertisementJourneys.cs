@@ -1,0 +1,88 @@
+namespace Zephrana.Tests;
+
+public class AdvertisementJourneys
+{
+    static AdvertisementService Service => Services.Current.Advertisements;
+
+    static Play AtTheReel() => Play.AsGuest(money: 0).Press("Store").Press("Free coins");
+
+    [Fact]
+    public void EachAdvertisementWatchedPaysItsPrizeOnce()
+    {
+        using var game = AtTheReel().Press("Watch and spin");
+        var time = Clock.Now;
+        Assert.Equal((true, time, 0), (game.Wait(4).ShowsAdvertisement, Clock.Now, game.State.cM));
+
+        var first = int.Parse(Viewer.instance!.numper.Text);
+        Assert.False(game.CloseAdvertisement().CanPress("Close"));
+        Assert.Equal(first, game.Wait(5).State.cM);
+
+        game.Press("Get more").CloseAdvertisement().Wait(5).Press("No, thanks");
+        var both = first + int.Parse(Viewer.instance.numper.Text);
+        Assert.InRange(both, 200, 1400);
+        Assert.Equal(both, game.Restart().State.cM);
+    }
+
+    [Fact]
+    public void ASkippedOrFailedAdvertisementPaysNothingAndSaysSo()
+    {
+        using var game = AtTheReel();
+        Assert.Contains(Texts.AdSkippedNotice.English, game.Press("Watch and spin").SkipAdvertisement().ShownTexts);
+
+        Service.ShowsFail = Service.LoadsFail = true;
+        Assert.Contains(Texts.AdFailedNotice.English, game.Press("OK").Press("Watch and spin").Frames(3).ShownTexts);
+        Assert.False(ADS_Controller.Instance.isRewardedReady());
+        Assert.Contains(Texts.AdFailedNotice.English, game.Press("Try again").ShownTexts);
+        Assert.Equal((0, false), (game.Press("No, thanks").Wait(4).State.cM, Clock.IsHeld));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ComingBackToTheGarageShowsAnAdvertisementWithoutReward(bool hasInterstitial)
+    {
+        using var game = Play.AsGuest(money: 0);
+        Assert.False(game.Wait(0.2f).ShowsAdvertisement);
+        ADS_MANAGER.instance.isInterstitialLoaded = hasInterstitial;
+        Scenes.Need<LoadLevel>(includeInactive: true).LoadMineMenu("Menu");
+        game.Press("Yes").Until(() => game.ShowsAdvertisement);
+        Assert.Equal(hasInterstitial ? "interstitial" : "rewarded", Service.Showing);
+        game.CloseAdvertisement().Wait(4);
+        Assert.Equal((0, false, 1), (game.State.cM, Clock.IsHeld || Sound.IsPaused, Sound.Volume));
+    }
+
+    [Theory]
+    [InlineData(9, true, null, 10)]
+    [InlineData(10, false, null, 10)]
+    [InlineData(10, true, "Remind me later", 0)]
+    [InlineData(10, true, "Rate", 11)]
+    [InlineData(11, true, null, 12)]
+    public void TheRateRequestComesOnTheEleventhVisit(int visits, bool online, string? answer, int stored)
+    {
+        using var game = Play.AsGuest(prepare: _ =>
+        {
+            Preferences.Set("00101", visits);
+            Services.Current.Device.IsOnline = online;
+        });
+        Assert.Equal(answer != null, game.CanPress("Rate"));
+        if (answer != null)
+            game.Press(answer);
+        Assert.Equal(stored, Preferences.Int("00101"));
+    }
+
+    [Fact]
+    public void ThePromotionOpensItsAddress()
+    {
+        Uri? opened = null;
+        using var game = Play.AsGuest(
+            firstRun: true,
+            prepare: _ =>
+            {
+                Services.Current.Settings = new() { PromotedAppPage = "https://example.org/other" };
+                Services.Current.Device.Opener = address => opened = address;
+            }
+        );
+        game.Press("High").Press("Continue").Press("Show me").Frames(2);
+        Assert.Equal(("/other", null), (opened?.AbsolutePath, Scenes.Find<LOCAL_AD>()));
+    }
+}
