@@ -11,20 +11,31 @@ public sealed class MoodControls(MoodEditor editor)
         );
 
     public Widget BackAxle() =>
-        Axle(MoodValue.bWRE, MoodValue.bWFF, MoodValue.bWSF, MoodValue.bWRB)
-            .With(Value(Texts.WheelDamping, MoodValue.bWDR));
+        Page(
+            Value(Texts.TorqueShare, MoodValue.bWRE, editor.OnBWREValueChange),
+            Value(Texts.ForwardSlip, MoodValue.bWFF, editor.OnBWFFValueChange),
+            Value(Texts.SidewaysSlip, MoodValue.bWSF, editor.OnBWSFValueChange),
+            Value(Texts.BrakeShare, MoodValue.bWRB, editor.OnBWRBValueChange),
+            Value(Texts.WheelDamping, MoodValue.bWDR, editor.OnBWDRValueChange)
+        );
 
-    public Widget FrontAxle() => Axle(MoodValue.fWRE, MoodValue.fWFF, MoodValue.fWSF, MoodValue.fWRB);
+    public Widget FrontAxle() =>
+        Page(
+            Value(Texts.TorqueShare, MoodValue.fWRE, editor.OnFWREValueChange),
+            Value(Texts.ForwardSlip, MoodValue.fWFF, editor.OnFWFFValueChange),
+            Value(Texts.SidewaysSlip, MoodValue.fWSF, editor.OnFWSFValueChange),
+            Value(Texts.BrakeShare, MoodValue.fWRB, editor.OnFWRBValueChange)
+        );
 
     public Widget Springs(float springUnit = 1, float damperUnit = 1) =>
         Page(
-            Value(Texts.SpringTravel, MoodValue.suspensionSpring),
-            Value(Texts.SpringRate, MoodValue.spring, springUnit),
-            Value(Texts.DamperRate, MoodValue.damper, damperUnit),
-            Value(Texts.RestPosition, MoodValue.targetPosition)
+            Value(Texts.SpringTravel, MoodValue.suspensionSpring, editor.OnSuspensionSpringValueChange),
+            Value(Texts.SpringRate, MoodValue.spring, editor.OnSpringValueChange, springUnit),
+            Value(Texts.DamperRate, MoodValue.damper, editor.OnDamperValueChange, damperUnit),
+            Value(Texts.RestPosition, MoodValue.targetPosition, editor.OnTargetPositionValueChange)
         );
 
-    public Widget Value(TextRow name, MoodValue value, float unit = 1)
+    public Widget Value(TextRow name, MoodValue value, Action changed, float unit = 1)
     {
         var entry = LabeledSlider(
             name,
@@ -34,19 +45,12 @@ public sealed class MoodControls(MoodEditor editor)
             out var slider,
             value.Max / unit > 100 ? "N0" : "0.00"
         );
-        editor.Bind(slider, value, unit);
+        editor.sliders[value] = (slider, unit);
+        slider.Changed += _ => changed();
         return entry;
     }
 
     public static Widget Page(params Widget[] controls) => Column(controls).Spaced(7).Wide().Toward(Anchor.Top);
-
-    Widget Axle(MoodValue torque, MoodValue forward, MoodValue sideways, MoodValue brakes) =>
-        Page(
-            Value(Texts.TorqueShare, torque),
-            Value(Texts.ForwardSlip, forward),
-            Value(Texts.SidewaysSlip, sideways),
-            Value(Texts.BrakeShare, brakes)
-        );
 
     static Widget Wheels(TextRow name, Action changed, out Toggle[] group)
     {

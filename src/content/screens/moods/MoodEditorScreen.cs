@@ -21,7 +21,9 @@ public static class MoodEditorScreen
             (
                 "General",
                 Texts.GeneralTab,
-                controls.Drive().With(controls.Value(Texts.GripWithSpeed, MoodValue.control))
+                controls
+                    .Drive()
+                    .With(controls.Value(Texts.GripWithSpeed, MoodValue.control, editor.OnControlValuChange))
             ),
             ("BackWheels", Texts.RearWheels, controls.BackAxle()),
             ("FrontWheels", Texts.FrontWheels, controls.FrontAxle()),
@@ -30,8 +32,8 @@ public static class MoodEditorScreen
                 "CenterOfMass",
                 Texts.WeightTab,
                 MoodControls.Page(
-                    controls.Value(Texts.WeightForward, MoodValue.centerOfMassX),
-                    controls.Value(Texts.WeightHeight, MoodValue.centerOfMassY),
+                    controls.Value(Texts.WeightForward, MoodValue.centerOfMassX, editor.OnCenterOffMassValueChange),
+                    controls.Value(Texts.WeightHeight, MoodValue.centerOfMassY, editor.OnVCenterOffMassValueChange),
                     Note(Texts.WeightNote)
                 )
             ),

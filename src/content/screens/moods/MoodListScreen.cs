@@ -26,7 +26,7 @@ public static class MoodListScreen
             Section(
                 "Front",
                 Texts.FrontWheels,
-                controls.FrontAxle().With(controls.Value(Texts.WheelDamping, MoodValue.fWDR)),
+                controls.FrontAxle().With(controls.Value(Texts.WheelDamping, MoodValue.fWDR, editor.OnFWDRValueChange)),
                 296
             ),
             Section("Back", Texts.RearWheels, controls.BackAxle(), 296),

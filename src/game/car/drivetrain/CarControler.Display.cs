@@ -22,6 +22,9 @@ public sealed partial class CarControler
     SceneObject[] gears = [];
     Label speedUI = null!;
 
+    /// <summary>The speed for the digital read-out.</summary>
+    public int speede => currentSpeed;
+
     /// <summary>Shows one gear mark: 0 is neutral and 10 reverse.</summary>
     public void setGearUI(int gear)
     {

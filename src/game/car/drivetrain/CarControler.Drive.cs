@@ -42,6 +42,12 @@ public sealed partial class CarControler
 
     public void SetAllBreaksZero() => SetBrakes(wheelCollider, 0);
 
+    public void IgnoreWheels() { }
+
+    public void GearUpEffect() { }
+
+    public void ResetSuspensionDistance(float frontUp, float backUp) { }
+
     /// <summary>Stops the car dead.</summary>
     public void RemoveForce()
     {

@@ -19,20 +19,50 @@ public sealed class UIControlChanger : Component
     public SceneObject slider = null!;
     public SceneObject gyroscoopButtons = null!;
 
-    /// <summary>The chooser, and the mark on each of its six choices.</summary>
+    /// <summary>The chooser, and the marks on its six choices.</summary>
     public SceneObject controlPanel = null!;
-    public SceneObject[] marks = [];
+    public SceneObject steeringWheelM = null!,
+        steeringButonsM = null!,
+        gyroscoopM = null!,
+        normalGasAndBreakM = null!,
+        sliderM = null!,
+        gyroscoopButtonsM = null!;
 
     /// <summary>A picture of each layout, at 3 × steering + pedals, and where it is shown.</summary>
     public Sprite[] net = [];
     public Image netImage = null!;
 
-    /// <summary>By way of steering: its tuner, and the button that opens it.</summary>
-    public SceneObject[] customizePanels = [];
-    public Button[] customizeButtons = [];
-    public readonly Dictionary<SteeringSetting, Slider> tuners = [];
+    // The tuners, the buttons that open them, and their sliders.
+    public SceneObject wheelCustomizePanel = null!,
+        buttonsCustomizePanel = null!,
+        gyroscoopCustmizePanel = null!;
+    public Button wheelCustomizeB = null!,
+        buttonsCustomizeB = null!,
+        gyroscoopCustmizeB = null!;
+    public Slider bSpeed = null!,
+        bFreeSpeed = null!,
+        bSteering = null!,
+        wMaxAngel = null!,
+        wFreeSpeed = null!,
+        wSteering = null!,
+        wSize = null!,
+        gyroscoop = null!;
 
     public GasMood gasMood;
+
+    SceneObject[] Panels => [wheelCustomizePanel, buttonsCustomizePanel, gyroscoopCustmizePanel];
+
+    (SteeringSetting Setting, Slider Slider)[] Tuners =>
+        [
+            (ButtonSpeed, bSpeed),
+            (ButtonReturn, bFreeSpeed),
+            (ButtonLock, bSteering),
+            (WheelLock, wMaxAngel),
+            (WheelReturn, wFreeSpeed),
+            (WheelRatio, wSteering),
+            (WheelSize, wSize),
+            (TiltGain, gyroscoop),
+        ];
 
     protected override void OnFirstFrame() => UpdateControlValue();
 
@@ -55,8 +85,8 @@ public sealed class UIControlChanger : Component
 
     public void UpdateControlValue()
     {
-        for (var i = 0; i < 3; i++)
-            (marks[i].IsOn, marks[3 + i].IsOn) = (Steering == i, Pedals == i);
+        (steeringWheelM.IsOn, steeringButonsM.IsOn, gyroscoopM.IsOn) = (Steering == 0, Steering == 1, Steering == 2);
+        (normalGasAndBreakM.IsOn, sliderM.IsOn, gyroscoopButtonsM.IsOn) = (Pedals == 0, Pedals == 1, Pedals == 2);
         ViweControl();
         ShowNetSprit();
     }
@@ -67,7 +97,7 @@ public sealed class UIControlChanger : Component
         if (panelID is >= 0 and <= 2)
         {
             HideAllCustomizePanels();
-            customizePanels[panelID].Show();
+            Panels[panelID].Show();
             Clock.Scale = 1;
         }
         var camera = CameraManager.Instance;
@@ -79,7 +109,7 @@ public sealed class UIControlChanger : Component
 
     public void HideAllCustomizePanels()
     {
-        foreach (var panel in customizePanels)
+        foreach (var panel in Panels)
             panel.Hide();
         CameraManager.Instance.cameraPosition = CameraManager.CameraPosition.normal;
         controlPanel.Show();
@@ -88,14 +118,14 @@ public sealed class UIControlChanger : Component
 
     public void ReserControl(int contID)
     {
-        foreach (var setting in tuners.Keys.Where(setting => setting.Mode == contID))
+        foreach (var (setting, _) in Tuners.Where(tuner => tuner.Setting.Mode == contID))
             Tune(setting, setting.Default);
         UpdateUISliderValue();
     }
 
     public void UpdateUISliderValue()
     {
-        foreach (var (setting, tuner) in tuners)
+        foreach (var (setting, tuner) in Tuners)
             tuner.Cover(setting.Value);
     }
 
@@ -133,8 +163,11 @@ public sealed class UIControlChanger : Component
     {
         if (Steering is < 0 or > 2)
             return;
-        for (var i = 0; i < customizeButtons.Length; i++)
-            customizeButtons[i].Usable = i == Steering;
+        (wheelCustomizeB.Usable, buttonsCustomizeB.Usable, gyroscoopCustmizeB.Usable) = (
+            Steering == 0,
+            Steering == 1,
+            Steering == 2
+        );
         if (Pedals is >= 0 and <= 2)
             netImage.Sprite = net[3 * Steering + Pedals];
     }

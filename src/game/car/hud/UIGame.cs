@@ -9,7 +9,7 @@ public sealed class UIGame(Label speed, Label gear) : Component
 
     protected override void OnFrame()
     {
-        speed.Text = Digits.Three(car.currentSpeed);
+        speed.Text = Digits.Three(car.speede);
         gear.Text =
             Controler.instance.n ? "N"
             : car.currentGear < 0 ? "R"

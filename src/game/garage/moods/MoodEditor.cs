@@ -1,15 +1,12 @@
 namespace Zephrana.Game;
 
 /// <summary>What the two mood editors share: each control writes the live tuning, and the car takes it over at once.</summary>
-public abstract class MoodEditor : Component
+public abstract partial class MoodEditor : Component
 {
     /// <summary>Rear, front and all wheels: for the drive, and for the brakes.</summary>
     public Toggle[] carForceGrobe = [];
     public Toggle[] carBeakGrobe = [];
     public Toggle antiFlip = null!;
-
-    /// <summary>Each slider, with the table it edits and the stored amount for one of its units.</summary>
-    readonly List<(Slider Slider, MoodValue Value, float Unit)> sliders = [];
 
     /// <summary>The mood as it was when editing began.</summary>
     (float[] Values, int Force, int Brakes, bool AntiFlip)? old;
@@ -20,16 +17,6 @@ public abstract class MoodEditor : Component
     /// <summary>The mood being edited.</summary>
     protected abstract int Mood { get; }
 
-    public void Bind(Slider slider, MoodValue value, float unit = 1)
-    {
-        sliders.Add((slider, value, unit));
-        slider.Changed += shown =>
-        {
-            value.Table(State)[Mood] = shown * unit;
-            Car.GetValuesFromTemp();
-        };
-    }
-
     public virtual void OnForceToggleValueChange() => Store(carForceGrobe, State.forceMood);
 
     public void OnBreakToggleValueChange() => Store(carBeakGrobe, State.breakMood);
@@ -39,7 +26,7 @@ public abstract class MoodEditor : Component
     /// <summary>Shows the stored tuning. Each control that changes runs its handler, and so reaches the car.</summary>
     public virtual void UpDateUIValues()
     {
-        foreach (var (slider, value, unit) in sliders)
+        foreach (var (value, (slider, unit)) in sliders)
             slider.Cover(value.Table(State)[Mood] / unit);
         carForceGrobe.ElementAtOrDefault(State.forceMood[Mood])?.Value = true;
         carBeakGrobe.ElementAtOrDefault(State.breakMood[Mood])?.Value = true;
