@@ -94,6 +94,15 @@ public class DeveloperJourneys
         Assert.True(Texture.Decode(File.ReadAllBytes(files[0])) is { Width: 32, Height: 20 });
     }
 
+    [Fact]
+    public void TheCaptureSceneFilmsADrive()
+    {
+        using var game = Play.AsGuest(scene: "Capture");
+        Scenes.Need<BeautyShotExtraFine>().framesToSkip = int.MaxValue;
+        game.Until(() => game.Engine.WantsToQuit);
+        Assert.True(Vector3.Distance(game.Car.Position, Arena.Start) > 10);
+    }
+
     static Languegs.LANGS[] Translated(string endpoint)
     {
         using var game = Play.AsGuest(scene: "Developer");

@@ -89,6 +89,15 @@ public class SettingsJourneys
         );
     }
 
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    public void TheArenasLampsFollowThePreset(int quality, bool lit)
+    {
+        using var game = Play.AsGuest(scene: "DriftArea", prepare: _ => Settings.StoreQuality(quality));
+        Assert.Equal([lit], Scenes.FindAll<Light>().Select(light => light.Enabled).Distinct());
+    }
+
     [Fact]
     public void ThePanelSignsAGuestInAndAsksBeforeSigningOut()
     {

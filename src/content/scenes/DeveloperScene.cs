@@ -10,6 +10,7 @@ public static class DeveloperScene
         var commons = SceneCommons.Add(root);
         TestPad.Build(root);
         root.Add<DevInfo>();
+        AddSceneHelpers(root);
         var eye = root.Child("Camera", new(4.6f, 1.7f, 6), new(8, 217, 0));
         eye.Add(new Camera { FieldOfView = 45 });
         eye.Add<SoundListener>();
@@ -19,7 +20,7 @@ public static class DeveloperScene
             "Bench",
             SheetOrder.Screen,
             Panel(Progress(root), Translation(root, commons.TextTable)).Wide(310).At(Anchor.TopLeft, 10, 40),
-            Panel(Experiments(root), ShowCar(root)).Wide(310).At(Anchor.TopRight, 10, 40),
+            Panel(Experiments(root), ShowCar(root), TextHelpers()).Wide(310).At(Anchor.TopRight, 10, 40),
             Chip(Caption("", 14).Carrying(new LatestLogLine())).Pinned(Anchor.Bottom)
         );
     }
@@ -136,6 +137,40 @@ public static class DeveloperScene
             }
         );
         return Section("Car components", Entry("Speed", speed), Entry("RPM", rpm), bar);
+    }
+
+    static Widget TextHelpers()
+    {
+        var (sample, late) = (Texts.FreeCoinsHint.Arabic, Caption(Texts.Language, 15));
+        return Section(
+            "Text helpers",
+            Note(sample, 14).Wide().Carrying(new SetArabicFixedText { useHinduNumbers = true }),
+            Note(sample, 14)
+                .Sized(Widget.Fill, 58)
+                .Carrying(new FixArabicRichText { updateInRealTime = true, updateOnlyOnChange = true }),
+            Row(
+                late.Carrying(new FixUntranslatedTexts { loc = late.Owner.Need<Localizer>() }),
+                Caption(Texts.Store.Arabic, 15).Carrying(new FixGUITextCS { justFix = true }),
+                Caption("\u200F4,500\u200E", 15).Carrying(new FixPrice())
+            )
+        );
+    }
+
+    /// <summary>What decides by itself whether it belongs in a scene, each on an object of its own.</summary>
+    static void AddSceneHelpers(SceneObject root)
+    {
+        Component[] helpers =
+        [
+            new Manager(),
+            new DestroyIfMenu(),
+            new DestrtoyShadowMesh(),
+            new WaitForMasterScene(),
+            new BeautyShot(),
+        ];
+        foreach (var helper in helpers)
+            root.Child(helper.GetType().Name).Add(helper);
+        var cover = new Template("Cover", it => it.Sheet("Cover", SheetOrder.Loading, LoadingScreen.Build(out _)));
+        root.Child("Light data").Add(new GetLightMapData { _loadingScreen = cover });
     }
 
     static Widget Section(string name, params Widget[] parts) =>

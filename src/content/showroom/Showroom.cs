@@ -40,7 +40,8 @@ public static partial class Showroom
                     Intensity = 0.9f,
                     Range = 13,
                 }
-            );
+            )
+            .Owner.Add<LightDisable>();
 
         var hall = root.Child("Showroom", new(0, -StandHeight, 0), new(0, Facing, 0));
         Shape(

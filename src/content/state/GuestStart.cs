@@ -25,7 +25,7 @@ public sealed class GuestStart(string scene) : Component
             return;
         instance.playMood = scene.ToLowerInvariant() switch
         {
-            "driftarea" or "orbitview" => GameMood.DriftAria,
+            "driftarea" or "capture" or "orbitview" => GameMood.DriftAria,
             "edit" => GameMood.Edit,
             _ => instance.playMood,
         };

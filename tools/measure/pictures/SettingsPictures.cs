@@ -38,5 +38,7 @@ sealed class SettingsPictures() : PictureGroup("settings")
         studio.Take("tutorial-keys");
         game.Press("Continue").Wait(0.3f);
         studio.Take("tutorial-drift");
+        game.Press("Let's drive").Press(Texts.EngineSound.English).Press("Car sounds").Wait(0.3f);
+        studio.Take("mixer");
     }
 }

@@ -79,7 +79,8 @@ public sealed partial class DrivingScreen
                     RoundButton(Icons.Right, "Next sound", tuner.NextSound)
                 )
                 .Wide(),
-            pitch
+            pitch,
+            TextButton(Icons.Sliders, Texts.CarSounds, MixerPanel.Add(Root).Open).Wide()
         );
     }
 }

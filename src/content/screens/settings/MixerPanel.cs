@@ -3,6 +3,22 @@ namespace Zephrana.Content;
 /// <summary>The five sliders of the car's sounds.</summary>
 public static class MixerPanel
 {
+    /// <summary>A panel of its own, for a driving scene, where the car can be heard. It starts hidden.</summary>
+    public static Mixer Add(SceneObject parent)
+    {
+        var sliders = Column().Spaced(0).Wide();
+        var panel = Panel()
+            .Named("Mixer")
+            .Wide(480)
+            .At(Anchor.TopLeft, Theme.Margin, 80)
+            .Tinted(Theme.Panel.WithAlpha(1))
+            .PoppingUp()
+            .Hidden();
+        var mixer = Fill(sliders, panel);
+        parent.Sheet("Mixer sheet", SheetOrder.Popup, panel.With(Heading(Texts.CarSounds, mixer.Close), sliders));
+        return mixer;
+    }
+
     /// <summary>Adds the sliders to a column; the mixer shows and hides the panel that this lies in.</summary>
     public static Mixer Fill(Widget column, SceneObject panel)
     {

@@ -73,7 +73,8 @@ public static partial class Arena
                         Range = 45,
                         Intensity = 0.9f,
                     }
-                );
+                )
+                .Owner.Add<LightDisable>();
             var foot = ring.Select(way => way * IslandRadius).ToArray();
             island.Add(new HullCollider { Points = [.. foot, .. foot.Select(point => point with { Y = 2 })] });
         }

@@ -62,14 +62,15 @@ public static partial class Arena
                 lamps.Tint(Lamplight).At(head.ToWorld, bank => bank.Panel(place, new(-0.78f, 0, 0), new(0, 0.66f, 0)));
             }
             head.Add(
-                new Light
-                {
-                    Color = Lamplight,
-                    Range = 190,
-                    Cone = 120,
-                    Intensity = 0.9f,
-                }
-            );
+                    new Light
+                    {
+                        Color = Lamplight,
+                        Range = 190,
+                        Cone = 120,
+                        Intensity = 0.9f,
+                    }
+                )
+                .Owner.Add<LightDisable>();
             head.Child("Glare", Vector3.UnitZ).Add(new LensFlare { Brightness = 0.45f });
         }
         var masts = arena.Child("Masts");
