@@ -38,10 +38,10 @@ static class GarageScreen
             paint.Root,
             play.Root
         );
-        GarageCamera.Add(root, stickers.Lock);
+        var rig = GarageCamera.Add(root, stickers.Lock);
         home.Settings.Clicked = SettingsScreen.Add(root, commons).Open;
 
-        garage.Add(
+        var panels = garage.Add(
             new UIAnimations
             {
                 yesOrNoUI = commons.Dialog,
@@ -101,6 +101,7 @@ static class GarageScreen
                 bothwheelcamber = wheels.Both[4],
             }
         );
+        StickerTools.Add(root, stickers.Root, rig.orbitVTransform, panels, commons.Dialog);
     }
 
     static EditLookManager LookEditor(PlatePanels plates, YesOrNoUI dialog) =>

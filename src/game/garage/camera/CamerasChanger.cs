@@ -60,6 +60,8 @@ public sealed class CamerasChanger : Component
 
     public static CamerasChanger inctance => Statics.Instance<CamerasChanger>()!;
 
+    static CameraPinter pinter => CameraPinter.instance;
+
     protected override void OnCreated() => Statics.Register(this);
 
     /// <summary>Goes from the showroom pose to free orbit, or back.</summary>
@@ -82,7 +84,13 @@ public sealed class CamerasChanger : Component
             (toOrbitDone, isFreeLocked, lockImage.Sprite) = (true, false, openLock);
         }
         else
+        {
+            var isSide = view is OrbitPosition.right or OrbitPosition.left;
+            DecalsUI.instance.SetMirrorButtonActive(isSide);
+            if (view != OrbitPosition.top)
+                pinter.mirror = isSide;
             hLerpSpeed = 0;
+        }
         (orbitPositions, lockButton.IsOn) = (view, isFree);
         AllowDrags(isFree);
     }

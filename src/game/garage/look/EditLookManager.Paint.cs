@@ -36,6 +36,8 @@ public sealed partial class EditLookManager
     {
         if (Target is { } material)
             working[forColor!] = working[forColor!] with { Color = material.Color = color };
+        if (forColor == "Decals")
+            CameraPinter.instance.DecalColor = color;
         if (forColor == "CarColor")
             Car.insideBody.Color = color;
     }

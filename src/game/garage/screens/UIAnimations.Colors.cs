@@ -41,6 +41,7 @@ public sealed partial class UIAnimations
         {
             TempCloudVarebals.instance.carBodyColorString[Car.id] = Car.body.Color.ToHex();
             TempCloudVarebals.instance.Save();
+            CreateImage.instance.SetColorImage();
         }
         Car.isColorChanded = false;
         BackToEditLook();
@@ -77,6 +78,8 @@ public sealed partial class UIAnimations
                 material.Metallic,
                 material.Smoothness
             );
+        if (look.forColor == "Decals")
+            Picker.Value = cameraPinter.DecalColor;
         if (look.forColor == "CarColor" && Car.mainTextureChangeable)
         {
             textureAnimator.Come();

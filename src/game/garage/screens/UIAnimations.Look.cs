@@ -28,6 +28,8 @@ public sealed partial class UIAnimations
 
     static CarDisplay Car => CarChanger.instace.Display;
 
+    static CameraPinter cameraPinter => CameraPinter.instance;
+
     Animator[] PlatePanels => [ksaBord, syBord, jordanBord, iraqBord, phalastinBord];
 
     public void EditLook()
@@ -85,11 +87,14 @@ public sealed partial class UIAnimations
             yesOrNoUI.ShowOk("CarDontSupportDecals", () => { });
             return;
         }
+        if (Car.body.MainTexture == null)
+            CreateImage.instance.SetColorImage();
         Open(stickersAnimator);
     }
 
     public void BackFromStickers()
     {
+        cameraPinter.Save();
         var rig = CamerasChanger.inctance;
         rig.ChangeOrbitPosition("FREE");
         (rig.wantedFOV, rig.zoomSpeed) = (rig.defaltFOV, 0);

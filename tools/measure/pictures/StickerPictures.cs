@@ -1,0 +1,52 @@
+namespace Zephrana.Measure;
+
+/// <summary>The stickers screen, and a car painted with it.</summary>
+sealed class StickerPictures() : PictureGroup("stickers")
+{
+    public override void Take(Studio studio)
+    {
+        using var game = studio
+            .NewGame()
+            .SignInAsGuest()
+            .OpenStickers()
+            .ViewFrom("Right")
+            .Press("Zoom in")
+            .Press("Zoom in");
+        game.Press("Add sticker");
+        foreach (var (page, _) in Stickers.Pages)
+            Show($"page-{page.English.ToLowerInvariant()}", game.Press(page.English));
+
+        game.Press("Flames").Press("Fire").ScaleSticker(0.3f).Slide("Stretch", 3).MoveSticker(0.15f, -0.03f);
+        Show("placing", game);
+        game.Press("Paint")
+            .ChooseSticker("Numbers", "Roundel 5")
+            .ScaleSticker(0.2f)
+            .MoveSticker(-0.7f, -0.06f)
+            .Press("Paint");
+
+        Show("text", game.Press("Add sticker").Press("Text").Type("Sticker text", "ملك الطريق").Press("Racing font"));
+        game.Press("Use text").ScaleSticker(0.17f).MoveSticker(-1.9f, 0.18f).Press("Colour");
+        Show("colour", game);
+        game.Press("Paint")
+            .ChooseStickerText("DRIFT KING", FontFamily.Racing)
+            .ScaleSticker(0.26f)
+            .MoveSticker(-0.35f, 0.27f);
+        Show("right", game.Press("Paint"));
+        Show("left", game.ViewFrom("Left"));
+
+        game.ViewFrom("Top")
+            .ChooseSticker("Stripes", "Twin stripes")
+            .ScaleSticker(0.3f)
+            .Slide("Stretch", 9)
+            .Press("Paint");
+        Show("top", game);
+        game.Press("Back").Wait(1);
+        studio.Take("stickers-painted", new(4.2f, 2, 5), new(0, 0.6f, 0), fieldOfView: 30);
+
+        void Show(string name, Play played)
+        {
+            played.Wait(0.6f);
+            studio.Take($"stickers-{name}");
+        }
+    }
+}
