@@ -46,6 +46,10 @@ public sealed partial class Settings : Component
     public float sfxValue,
         musicValu;
 
+    public Label genralText => general.Label;
+    public Label videoText => video.Label;
+    public Label aboutText => about.Label;
+
     static bool IsGuest => Scenes.Need<PlayGamesScript>().saveMood == PlayGamesScript.SaveMood.local;
 
     public void Open()

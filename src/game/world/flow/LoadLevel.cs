@@ -9,6 +9,8 @@ public sealed class LoadLevel : Component
 
     public required Sprite[] backgrounds;
     public required Slider slider;
+    public Action? yesAction,
+        noAction;
     public required SceneObject yesOrNoPanel;
     public string levelForLoad = "",
         quationForAsk = "";
@@ -102,8 +104,8 @@ public sealed class LoadLevel : Component
 
     void Ask(string level, string question, Action yes)
     {
-        (levelForLoad, quationForAsk) = (level, question);
-        yesOrNoPanel.Need<YesOrNoUI>().ShowYesOrNo(question, yes, No);
+        (levelForLoad, quationForAsk, yesAction, noAction) = (level, question, yes, No);
+        yesOrNoPanel.Need<YesOrNoUI>().ShowYesOrNo(question, yesAction, noAction);
     }
 
     // The next scene's UISounds and AudioListenerValume bring it back.
