@@ -17,6 +17,7 @@ public static class GameContent
         catalog.Scenes["Stage1"] = StageScene.Build;
         catalog.Scenes["Edit"] = TestPadScenes.BuildEdit;
         catalog.Scenes["EditMood"] = TestPadScenes.BuildEditMood;
+        WorldScenes.Register(catalog);
         foreach (var car in Fleet.Cars)
             catalog.Resources[$"Cars/{car.Id}/car"] = Chassis.Template(car);
 

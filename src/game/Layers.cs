@@ -26,9 +26,13 @@ public static class Layers
     /// <summary>The skid plate under the player's car, which is only there for the ground.</summary>
     public const int Underside = 15;
 
+    /// <summary>The open world's walls and streaming triggers, which are only there for the player.</summary>
+    public const int Bounds = 20;
+
     public static LayerMatrix Meetings() =>
         new LayerMatrix()
             .Restrict(NearMiss, Player)
+            .Restrict(Bounds, Player)
             .Restrict(PassBy, Traffic)
             .Restrict(Underside, World, Detail)
             .Restrict(TrafficSensor, Traffic, Player, TrafficZone)

@@ -5,6 +5,7 @@ public static class StageScene
 {
     public static void Build(SceneObject root)
     {
+        WorldScenes.AddSurroundings(root);
         var rig = DrivingRig.Add(root);
         var earning = EarningScreens.Add(root);
         earning.Hide();

@@ -12,7 +12,7 @@ public sealed class Mesh(Vector3[] positions, Vector3[] normals, Vector2[] uvs, 
     public uint[] Colors => colors;
     public int[] Indices => indices;
 
-    public Box Bounds { get; } = Box.Around(positions);
+    public Box Bounds { get; init; } = Box.Around(positions);
 
     public int TriangleCount => indices.Length / 3;
 }

@@ -54,6 +54,8 @@ public sealed partial class Chassis
             root.Add(new SixWheels(wheels[2], wheels[3], wheels[4], wheels[5]));
 
         model.Shadow.Add(new ShadowOnRoad(wheels));
+        if (model.Wing is { } wing)
+            AnimateWing(wing);
         AddSkids();
         AddPassBy(colliders);
         AddLights();
@@ -81,6 +83,19 @@ public sealed partial class Chassis
         return plate.Add(
             new BoxCollider { Size = new(car.Shape.Width, 0.1f, car.Shape.Axles[0] - car.Shape.Axles[^1]) }
         );
+    }
+
+    void AnimateWing(SceneObject wing)
+    {
+        const float Seconds = 0.8f;
+        var animator = wing.Add<Animator>();
+        animator.State("Down", pose: _ => model.RaiseWing(0));
+        animator.State("Rising", Seconds, share => model.RaiseWing(Maths.Smooth(share)));
+        animator.State("Sinking", Seconds, share => model.RaiseWing(1 - Maths.Smooth(share))).Then("Down");
+        animator.When("do", "Rising", "Down");
+        animator.When("back", "Sinking", "Rising");
+        wing.Add(new WingAnimator { ani = animator, car = drivetrain });
+        wing.Add(new WingMenuAnimation { ani = animator });
     }
 
     void AddPassBy(SceneObject colliders)

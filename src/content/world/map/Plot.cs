@@ -12,6 +12,10 @@ public readonly record struct Plot(float West, float South, float East, float No
     public bool Overlaps(Plot other) =>
         West < other.East && other.West < East && South < other.North && other.South < North;
 
+    /// <summary>Clockwise from the south-west, at a height.</summary>
+    public Vector3[] Corners(float y) =>
+        [new(West, y, South), new(West, y, North), new(East, y, North), new(East, y, South)];
+
     public Plot Grown(float by) => new(West - by, South - by, East + by, North + by);
 
     public Plot Moved(Vector3 by) => new(West + by.X, South + by.Z, East + by.X, North + by.Z);

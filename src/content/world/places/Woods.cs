@@ -1,0 +1,33 @@
+namespace Zephrana.Content;
+
+/// <summary>The highway as an avenue through deep forest, with a sawmill's yard and a lake.</summary>
+sealed class Woods() : Locality(WorldMap.Woods)
+{
+    protected override void Landmarks(Grounds grounds)
+    {
+        var lookout = grounds.Take(150, 270, 12, 12);
+        lookout
+            .Solid(0, 0, 0, 4, 24, 4)
+            .Column(0x70523A, 0, -1, 0, 3.2f, 27, 1.8f, 4)
+            .Block(0x94683C, 0, 26, 0, 7, 3.4f, 7)
+            .Roof(0x585C68, 0x585C68, 29.4f, 9, 2.6f, 9, hip: 4.4f);
+    }
+
+    protected override void Furnish(Grounds grounds)
+    {
+        var mill = grounds.Take(62, 224, 46, 24);
+        mill.Warehouse(44, 22);
+        for (var z = 60; z < 205; z += 24)
+            grounds.At(91, z).LogPile();
+        grounds.Take(97, 108, 2, 200, 0).Moved(0, 0, 0, 90).Fence(200, 0x94683C);
+        grounds.Take(125, -110, 24, 22, 20).House(24, 20);
+        foreach (var road in Part.Roads)
+        {
+            grounds.Along(road, 13, 7, Plants.Tree);
+            grounds.Along(road, 11, 15, Plants.Pine);
+        }
+        grounds.Scatter(Grounds.Everywhere, 140, 4, site => site.Rock(0x8C8C84, site.Random.Between(1, 2.6f)));
+        grounds.Scatter(new(-140, -445, 170, 445), 1500, 6, Plants.Pine);
+        Greenery(grounds, trees: 400, pines: 2000, bushes: 1500);
+    }
+}

@@ -1,0 +1,189 @@
+using System.Collections;
+
+namespace Zephrana.Content;
+
+/// <summary>
+/// Finds the spots for a part's props, and remembers which land is taken so that nothing stands in anything else, on a
+/// road or in the water. Positions are relative to the part's centre.
+/// </summary>
+public sealed class Grounds(Scenery scenery, WorldPart part)
+{
+    const float Grain = 2;
+    const int Side = (int)(WorldPart.Size / Grain);
+
+    /// <summary>The whole part, to scatter things over.</summary>
+    public static readonly Plot Everywhere = new(-445, -445, 445, 445);
+
+    readonly BitArray taken = new(Side * Side);
+
+    public WorldPart Part => part;
+    public Random Random => scenery.Random;
+    public Roadworks Roads { get; } = new(scenery, part);
+
+    public Site At(float x, float z, float yaw = 0) => On(part.Centre + new Vector3(x, 0, z), yaw);
+
+    /// <summary>Like <see cref="At"/>, for something that is placed by hand; scattered things keep off it.</summary>
+    public Site Take(float x, float z, float width, float depth, float yaw = 0)
+    {
+        var site = At(x, z, yaw);
+        Occupy(site, width, depth);
+        return site;
+    }
+
+    /// <summary>Keeps the roads, with their pavements, the lots and the tunnels free.</summary>
+    public void TakeRoads()
+    {
+        foreach (var road in part.Roads)
+            for (var along = 0f; along <= road.Length; along += 4)
+                Occupy(
+                    scenery.At(road.PointAt(along), road.DirectionAt(along).Heading()),
+                    2 * (road.HalfWidth + 2.5f),
+                    7
+                );
+        foreach (
+            var plot in part.Lots.Concat(
+                part.Tunnels.Select(tunnel => tunnel.Stretch(-5, 50, Land.Cutting(tunnel) + 16))
+            )
+        )
+            Occupy(scenery.At(plot.Centre), plot.Width, plot.Length);
+    }
+
+    /// <summary>Covers level land, below whatever else lies on it.</summary>
+    public void Pave(
+        float west,
+        float south,
+        float east,
+        float north,
+        uint color,
+        Material? material = null,
+        float height = -0.025f
+    )
+    {
+        const float Piece = 150;
+        for (var x = west; x < east; x += Piece)
+        for (var z = south; z < north; z += Piece)
+        {
+            var piece = new Plot(x, z, MathF.Min(x + Piece, east), MathF.Min(z + Piece, north)).Moved(part.Centre);
+            scenery
+                .Chunk(piece.Centre, material ?? WorldMaterials.Paving, Sight.Always)
+                .Tint(Color.Hex(color))
+                .Floor(piece, height);
+        }
+    }
+
+    public void Cobble(Plot plot, float height) =>
+        Pave(plot.West, plot.South, plot.East, plot.North, 0xB4A48C, WorldMaterials.Cobbles, height);
+
+    /// <summary>Spots at even spaces beside a road, so far from its edge, each facing it.</summary>
+    public void Along(Road road, float spacing, float setback, Action<Site> build, float phase = 0.5f, int onlySide = 0)
+    {
+        foreach (var side in onlySide == 0 ? (int[])[-1, 1] : [onlySide])
+        {
+            var offset = side * (road.HalfWidth + setback);
+            foreach (var (from, to) in Roads.Clear(road, offset, margin: 7))
+                for (
+                    var along = (MathF.Ceiling(from / spacing - phase) + phase) * spacing;
+                    along < to;
+                    along += spacing
+                )
+                {
+                    var site = Beside(road, along, offset);
+                    if (MathF.Abs(site.Position.Y - road.PointAt(along).Y) > 1.2f || IsInTunnel(site.Position))
+                        continue;
+                    if (setback < 4 || Claim(site, 2, 2))
+                        build(site);
+                }
+        }
+    }
+
+    /// <summary>Lines both sides of a road with buildings, wherever one of the drawn width and depth fits.</summary>
+    public void Frontage(
+        Road road,
+        float setback,
+        (float, float) widths,
+        float depth,
+        float gap,
+        Action<Site, float, float> build,
+        Func<Vector3, bool>? where = null
+    )
+    {
+        foreach (var side in (int[])[-1, 1])
+            for (var along = 0f; along < road.Length; )
+            {
+                var width = MathF.Round(Random.Between(widths.Item1, widths.Item2));
+                var site = Beside(road, along + width / 2, side * (road.HalfWidth + setback + depth / 2));
+                var fits =
+                    where?.Invoke(site.Position - part.Centre) != false && Claim(site, width, depth, slope: 0.6f);
+                if (fits)
+                    build(site, width, depth);
+                along += fits ? width + gap : 2;
+            }
+    }
+
+    /// <summary>Tries so many random spots in a plot, and builds on those that are free and not too steep.</summary>
+    public void Scatter(Plot plot, int tries, float size, Action<Site> build, Func<Vector3, bool>? where = null)
+    {
+        for (var i = 0; i < tries; i++)
+        {
+            var site = At(
+                Random.Between(plot.West, plot.East),
+                Random.Between(plot.South, plot.North),
+                Random.Between(0, 360)
+            );
+            if (where?.Invoke(site.Position - part.Centre) != false && Claim(site, size, size, slope: 0.6f * size))
+                build(site);
+        }
+    }
+
+    /// <summary>Takes the land under a footprint if it is free, dry and rises no more than `slope` metres.</summary>
+    public bool Claim(Site site, float width, float depth, float slope = 1)
+    {
+        foreach (var corner in new Plot(-width / 2, -depth / 2, width / 2, depth / 2).Corners(0))
+            if (
+                Land.HeightAt(site.ToWorld(corner)) is var height
+                && (height < -0.7f || MathF.Abs(height - site.Position.Y) > slope)
+            )
+                return false;
+        // Neighbours may touch, so the outermost cells are not looked at.
+        foreach (var cell in Cells(site, width - 2 * Grain, depth - 2 * Grain))
+            if (taken[cell])
+                return false;
+        Occupy(site, width, depth);
+        return true;
+    }
+
+    Site On(Vector3 point, float yaw) =>
+        scenery.At(part.Lots.Any(lot => lot.Contains(point)) ? point.Flat() : Land.Under(point), yaw);
+
+    Site Beside(Road road, float along, float offset) =>
+        On(road.PointAt(along, offset), (road.RightAt(along) * offset).Heading());
+
+    bool IsInTunnel(Vector3 point) => part.Tunnels.Any(tunnel => tunnel.Stretch(-8, 60, 40).Contains(point));
+
+    void Occupy(Site site, float width, float depth)
+    {
+        foreach (var cell in Cells(site, width, depth))
+            taken[cell] = true;
+    }
+
+    IEnumerable<int> Cells(Site site, float width, float depth)
+    {
+        var (columns, rows) = (Math.Max(1, (int)(width / 1.4f)), Math.Max(1, (int)(depth / 1.4f)));
+        var (across, along) = (
+            site.ToWorld(Vector3.UnitX) - site.Position,
+            site.ToWorld(Vector3.UnitZ) - site.Position
+        );
+        var middle = site.Position - part.Centre + new Vector3(WorldPart.Size / 2);
+        for (var column = 0; column <= columns; column++)
+        for (var row = 0; row <= rows; row++)
+        {
+            var point =
+                (
+                    middle
+                    + across * MathF.Max(width, 0) * ((float)column / columns - 0.5f)
+                    + along * MathF.Max(depth, 0) * ((float)row / rows - 0.5f)
+                ) / Grain;
+            yield return Math.Clamp((int)point.Z, 0, Side - 1) * Side + Math.Clamp((int)point.X, 0, Side - 1);
+        }
+    }
+}

@@ -1,0 +1,119 @@
+namespace Zephrana.Content;
+
+/// <summary>From how far a thing can be seen. The nearer, the smaller the chunks it is merged into.</summary>
+public enum Sight
+{
+    /// <summary>Street furniture, markings and the finer of two models.</summary>
+    Near,
+
+    /// <summary>The coarser of two models: shown where <see cref="Near"/> is not.</summary>
+    Distant,
+    Normal,
+
+    /// <summary>Roads and skylines.</summary>
+    Always,
+}
+
+/// <summary>Gathers static scenery into few meshes, one for each material and chunk, and makes its colliders.</summary>
+public sealed class Scenery(SceneObject root, int seed = 0)
+{
+    const float NearWithin = 170;
+    const float NormalWithin = 520;
+
+    readonly Dictionary<(int Column, int Row, Material Material, Sight Sight), MeshBuilder> chunks = [];
+    readonly MeshBuilder paved = new();
+    readonly SceneObject solids = root.Child("Solids");
+
+    public SceneObject Root => root;
+    public Random Random { get; } = new(seed);
+
+    public Sight DefaultSight { get; set; } = Sight.Normal;
+
+    public Site At(Vector3 position, float yaw = 0) => new(this, position, yaw) { Sight = DefaultSight };
+
+    /// <summary>The mesh that things at a place are added to, white and in world space.</summary>
+    public MeshBuilder Chunk(Vector3 place, Material material, Sight sight)
+    {
+        var size = sight switch
+        {
+            Sight.Always => 450,
+            Sight.Normal => 225,
+            _ => 150,
+        };
+        var key = ((int)MathF.Floor(place.X / size), (int)MathF.Floor(place.Z / size), material, sight);
+        if (!chunks.TryGetValue(key, out var mesh))
+            chunks[key] = mesh = new MeshBuilder();
+        if (!mesh.Placement.IsIdentity)
+            mesh.Placement = Matrix4x4.Identity;
+        return mesh.Tint(Color.White);
+    }
+
+    /// <summary>A box that cars crash into or, with a ground tag, drive on.</summary>
+    public SceneObject Solid(Vector3 centre, Vector3 size, Quaternion rotation, string tag = "")
+    {
+        var solid = solids.Child("Solid", centre);
+        (solid.LocalRotation, solid.Tag) = (rotation, tag);
+        solid.Add(new BoxCollider { Size = size });
+        return solid;
+    }
+
+    /// <summary>Level ground to drive on.</summary>
+    public void Slab(Plot plot, float height = 0) =>
+        Solid(
+            plot.Centre with
+            {
+                Y = height - 0.5f,
+            },
+            new(plot.Width, 1, plot.Length),
+            Quaternion.Identity,
+            Tags.Asphalt
+        );
+
+    /// <summary>A sloping or curved piece of ground to drive on.</summary>
+    public void Drivable(Vector3 a, Vector3 b, Vector3 c, Vector3 d) => paved.Quad(a, b, c, d);
+
+    public void Ground(Mesh mesh, string tag)
+    {
+        var ground = solids.Child("Ground");
+        ground.Tag = tag;
+        ground.Add(new MeshCollider(mesh));
+    }
+
+    /// <summary>Forgets what was drawn so far and keeps its colliders: it is shown by another scene.</summary>
+    public void KeepOnlySolids() => chunks.Clear();
+
+    /// <summary>Forgets the colliders made so far: they belong to another scene.</summary>
+    public void KeepOnlyLooks() => solids.DestroyChildren();
+
+    public void Finish()
+    {
+        if (!paved.IsEmpty)
+            Ground(paved.Build(), Tags.Asphalt);
+        var looks = root.Child("Scenery");
+        var nearBounds = new Dictionary<(int, int, Material), Box>();
+        foreach (var ((column, row, material, sight), builder) in chunks.OrderBy(chunk => chunk.Key.Sight))
+        {
+            var mesh = builder.Build();
+            if (sight == Sight.Near)
+                nearBounds[(column, row, material)] = mesh.Bounds;
+            // Both models of a pair must change over at the same moment, so they share one box.
+            else if (sight == Sight.Distant && nearBounds.TryGetValue((column, row, material), out var bounds))
+                mesh = new Mesh(mesh.Positions, mesh.Normals, mesh.Uvs, mesh.Colors, mesh.Indices) { Bounds = bounds };
+            looks
+                .Child("Chunk")
+                .Add(
+                    new MeshView(mesh, material)
+                    {
+                        CastsShadow = !WorldMaterials.LiesFlat(material),
+                        VisibleBeyond = sight == Sight.Distant ? NearWithin : 0,
+                        VisibleWithin = sight switch
+                        {
+                            Sight.Near => NearWithin,
+                            Sight.Always => float.PositiveInfinity,
+                            _ => NormalWithin,
+                        },
+                    }
+                );
+        }
+    }
+}
