@@ -14,7 +14,7 @@ public static class TestPadScenes
     static DrivingScreen AddPad(SceneObject root)
     {
         var screen = DrivingRig.Add(root).Screen;
-        TestPad.Build(root);
+        ProvingGround.Build(root);
         DrivingRig.StartAt(root, Vector3.Zero).Add(new TestCar(screen.Root));
         return screen;
     }

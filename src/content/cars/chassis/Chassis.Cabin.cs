@@ -70,8 +70,8 @@ public sealed partial class Chassis
 
     void AddCamera()
     {
-        var distance = 3f + car.Shape.Nose * 1.95f;
-        var height = 0.45f + car.Shape.Height * 0.95f;
+        var distance = 2.7f + car.Shape.Nose * 1.95f;
+        var height = 0.6f + car.Shape.Height * 0.95f;
         var eye = root.Child("Driving camera", new(0, height, -distance));
         eye.LookAt(root.Position);
         // First, so that in the garage it takes its object away before the rest is created.
@@ -87,6 +87,7 @@ public sealed partial class Chassis
                 occlusionLayerMask = Layers.Mask(Layers.World),
                 nDistance = distance,
                 DefulteOrbitH = height,
+                aimAbove = height * 0.52f,
                 DefaultFOV = 52,
                 heightDamping = 4,
                 smooth = 0.35f,

@@ -24,6 +24,9 @@ public sealed partial class CameraManager
     public bool isCameraReset = true;
 
     public float nDistance = 6.4f;
+
+    /// <summary>It aims this many metres over the car's middle, which leaves room in the picture for the road ahead.</summary>
+    public float aimAbove;
     public float rotationDamping = 1.5f;
     public float heightDamping = 2;
 
@@ -84,7 +87,7 @@ public sealed partial class CameraManager
         var distance = isBlocked ? Math.Max(wall.Distance - collidCameraFixer, 0.1f) : nDistance * CameraShake2;
         Lens.Near = isBlocked ? Math.Max(wall.Distance * 0.125f, 0.05f) : 1;
         Owner.Position = (car.Position - ahead * distance) with { Y = height + CameraShake1 };
-        Owner.LookAt(car.Position);
+        Owner.LookAt(car.Position + Vector3.UnitY * aimAbove * distance / nDistance);
         ShakeView();
 
         if (!isCameraReset && Clock.Now >= lastDragTime + resetTime && drivetrain.currentSpeed > 15)
