@@ -12,6 +12,7 @@ public static class GameContent
         catalog.Scenes["Developer"] = DeveloperScene.Build;
         catalog.Scenes["Capture"] = CaptureScene.Build;
         catalog.Scenes["Menu"] = MenuScene.Build;
+        catalog.Scenes["OldGarage"] = OldGarageScene.Build;
         catalog.Scenes["DriftArea"] = DriftAreaScene.Build;
         catalog.Scenes["OrbitView"] = OrbitViewScene.Build;
         catalog.Scenes["Stage1"] = StageScene.Build;

@@ -113,8 +113,8 @@ public sealed class StickerJourneys : IDisposable
         CarChanger.instace.NextCar();
         game.Wait(0.3f);
 
-        Assert.True(SkinFile.Load(Car)!.Pixels.AsSpan().SequenceEqual(painted));
-        Assert.Null(SkinFile.Load(CarChanger.instace.Display.id));
+        Assert.True(SkinFile.LoadPNG(Car)!.Pixels.AsSpan().SequenceEqual(painted));
+        Assert.Null(SkinFile.LoadPNG(CarChanger.instace.Display.id));
     }
 
     static Play Stick(Play game, string shape) => game.ChooseSticker("Shapes", shape).Press("Paint");

@@ -93,6 +93,17 @@ public sealed class CarModel
 
     BodyShape Shape => Description.Shape;
 
+    /// <summary>A car that only stands there and dresses itself, on the road that its parent lies on.</summary>
+    public static CarModel Exhibit(CarDescription car, SceneObject parent)
+    {
+        var model = new CarModel(car, parent.Child("Car", -Drop));
+        model.Root.Add(car.Record());
+        model.AddDisplay([
+            .. model.WheelHolders.Select(_ => model.Root.Child("Collider").Add(new Wheel { Enabled = false })),
+        ]);
+        return model;
+    }
+
     /// <summary>Where a wheel's middle rests, in wheel order.</summary>
     public Vector3 WheelCenter(int wheel) =>
         new Vector3(Shape.Track / 2 * (wheel % 2 == 0 ? 1 : -1), Shape.WheelRadius, Shape.Axles[wheel / 2]) + Drop;

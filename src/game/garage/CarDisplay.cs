@@ -77,7 +77,7 @@ public sealed partial class CarDisplay : Component
         insideBody.Color = body.Color;
         if (Decalabel)
         {
-            body.MainTexture = SkinFile.Load(id);
+            body.MainTexture = SkinFile.LoadPNG(id);
             if (body.MainTexture != null)
                 body.Color = Color.White;
         }

@@ -10,7 +10,7 @@ public static class SkinFile
     public static void Save(int carId, Texture skin) => AtomicFile.TryWrite(PathOf(carId), skin.ToPng());
 
     /// <summary>None when the file is missing, cannot be read or is no picture.</summary>
-    public static Texture? Load(int carId)
+    public static Texture? LoadPNG(int carId)
     {
         try
         {

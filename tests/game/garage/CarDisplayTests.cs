@@ -168,13 +168,9 @@ public sealed class CarDisplayTests : IDisposable
     {
         if (!state.IsRunning)
             game.Open("Menu", scene => scene.Child("Data").Add(state));
-        var root = new SceneObject("Car") { LocalEuler = new(0, 70, 0) };
-        var model = new CarModel(Fleet.Car(id), root);
-        root.Add(model.Description.Record());
-        var display = model.AddDisplay([
-            .. model.WheelHolders.Select(_ => root.Child("Collider").Add(new Wheel { Enabled = false })),
-        ]);
-        Scenes.Add(root);
+        var stand = new SceneObject("Stand") { LocalEuler = new(0, 70, 0) };
+        var display = CarModel.Exhibit(Fleet.Car(id), stand).Root.Need<CarDisplay>();
+        Scenes.Add(stand);
         game.Frames(1);
         return display;
     }

@@ -57,13 +57,7 @@ sealed class CarPictures() : PictureGroup("cars")
                 {
                     var state = root.Add(NewGame.Defaults());
                     restyle?.Invoke(state, car.Id);
-                    model = new(car, Lot(root).Child("Car", new(0, CarModel.OriginHeight, 0)));
-                    model.Root.Add(car.Record());
-                    model.AddDisplay([
-                        .. model.WheelHolders.Select(_ =>
-                            model.Root.Child("Collider").Add(new Wheel { Enabled = false })
-                        ),
-                    ]);
+                    model = CarModel.Exhibit(car, Lot(root));
                 }
             );
             return model;

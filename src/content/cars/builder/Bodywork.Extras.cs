@@ -139,6 +139,8 @@ public sealed partial class Bodywork
             (middle + outer) / 2 + end.Outward * 0.02f,
             middle,
         ];
+        if (!IsFull)
+            path = [path[0], path[2], path[^1]];
         path = [.. path, .. path.Reverse().Skip(1).Select(point => point with { X = -point.X })];
         var sections = new Vector3[path.Length][];
         for (var i = 0; i < path.Length; i++)

@@ -127,16 +127,8 @@ static class StickerTools
                 stretch.Value = NaturalAspect;
         };
 
-        var wait = Modal("Please wait", Chip(Icon(Icons.Spinner).Spinning(), Caption(Texts.Saving)).Padded(24, 16));
-        root.Sheet("Sticker popups", SheetOrder.Popup, picker.Root, wait);
-        tools.Add(
-            new CreateImage
-            {
-                plzWait = wait,
-                imageX = SkinSize,
-                imageY = SkinSize,
-            }
-        );
+        root.Sheet("Sticker picker", SheetOrder.Popup, picker.Root);
+        var wait = AddSkinMaker(root).plzWait;
 
         var projector = pivot.Child("Sticker projector").Add(new Projector());
         var painter = projector.Owner.Add(
@@ -178,6 +170,21 @@ static class StickerTools
                 mirrorButton = mirror,
                 mirrorButtonText = mirrorText,
                 learning = lesson.Owner,
+            }
+        );
+    }
+
+    /// <summary>The maker of plain skins, with the wait indicator that painters share with it.</summary>
+    public static CreateImage AddSkinMaker(SceneObject root)
+    {
+        var wait = Modal("Please wait", Chip(Icon(Icons.Spinner).Spinning(), Caption(Texts.Saving)).Padded(24, 16));
+        root.Sheet("Skin maker", SheetOrder.Popup, wait);
+        return root.Add(
+            new CreateImage
+            {
+                plzWait = wait,
+                imageX = SkinSize,
+                imageY = SkinSize,
             }
         );
     }

@@ -64,18 +64,7 @@ public sealed partial class EditLookManager : Component
 
     public void SaveBordTexs()
     {
-        TextField[] typed = State.spriteBordID[Id] switch
-        {
-            0 => [bordKSA1, bordKSA2, bordKSA3, bordKSA4],
-            1 => [bordSY],
-            2 => [bordJordan],
-            3 => [bordIraq],
-            4 => [bordPhalastin],
-            _ => [],
-        };
-        string[][] stored = [State.boardOneValus, State.boardTwoValus, State.boardThreeValus, State.boardFoureValus];
-        foreach (var (field, texts) in typed.Zip(stored))
-            texts[Id] = field.Text;
+        PlateTexts.Store(Id, [bordKSA1, bordKSA2, bordKSA3, bordKSA4], bordSY, bordJordan, bordIraq, bordPhalastin);
         State.Save();
         Car.CarBordUpdate();
         foreach (var editor in new[] { bordEditKSA, bordEditSY, bordEditJordan, bordEditIraq, bordEditPhalasten })

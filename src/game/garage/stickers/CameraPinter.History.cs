@@ -17,6 +17,8 @@ public sealed partial class CameraPinter
 
     (int CarId, Texture Skin)? unwritten;
 
+    public int savedState => savedTexture.Count;
+
     public void Undo()
     {
         if (savedTexture is not [.., var pixels] || Car.body.MainTexture is not { } skin)
@@ -24,7 +26,7 @@ public sealed partial class CameraPinter
         pixels.CopyTo(skin.Pixels, 0);
         skin.Changed();
         savedTexture.Remove(pixels);
-        undoButton.Usable = savedTexture.Count > 0;
+        undoButton.Usable = savedState > 0;
     }
 
     public void Clear() => yesOrNoUI.ShowYesOrNo("Clear", _clear);
@@ -65,7 +67,7 @@ public sealed partial class CameraPinter
     {
         // A full ring hands its oldest snapshot's memory on to the newest.
         var pixels =
-            savedTexture.Count == UndoSteps ? savedTexture[0] : GC.AllocateUninitializedArray<uint>(skin.Pixels.Length);
+            savedState == UndoSteps ? savedTexture[0] : GC.AllocateUninitializedArray<uint>(skin.Pixels.Length);
         savedTexture.Remove(pixels);
         skin.Pixels.CopyTo(pixels, 0);
         savedTexture.Add(pixels);

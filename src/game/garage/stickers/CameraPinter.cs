@@ -10,7 +10,7 @@ public sealed partial class CameraPinter : Component
 
     public required Projector proj;
 
-    /// <summary>Takes the pose of the copy on the car's other side.</summary>
+    /// <summary>Shows the copy on the car's other side.</summary>
     public required Projector mirrorProjector;
 
     /// <summary>Made on demand; <see cref="Wanter_Decal"/> is the chosen one.</summary>
@@ -53,11 +53,14 @@ public sealed partial class CameraPinter : Component
 
     protected override void OnCreated() => Statics.Register(this);
 
+    protected override void OnLateFrame() => AimMirror();
+
+    protected override void OnDisabled() => mirrorProjector.Enabled = false;
+
     public void UpdateProjector()
     {
         preojectMaterial.MainTexture = isText ? textTexture : decals[Wanter_Decal]();
-        // Bumpers that are off are painted too, and bring their share of a sticker back with them.
-        proj.Targets = [.. Car.Owner.AllBelow<DecalTargit>().Select(target => target.Owner.Need<MeshView>())];
+        proj.Targets = DecalTargit.On(Car);
     }
 
     public void ResetTransform() =>
@@ -90,12 +93,13 @@ public sealed partial class CameraPinter : Component
         SaveStep(skin);
         isNeedToSave = true;
         DecalPainter.Paint(proj, skin);
-        if (mirror && canMirror)
-            DecalPainter.Paint(Mirrored(), skin);
+        AimMirror();
+        if (mirrorProjector.Enabled)
+            DecalPainter.Paint(mirrorProjector, skin);
     }
 
     // Reflecting where it stands, looks and has its top leaves the picture reading the right way round.
-    Projector Mirrored()
+    void AimMirror()
     {
         var (car, from, other) = (Car.Owner, proj.Owner, mirrorProjector);
         var turn = Quaternion.Conjugate(car.Rotation) * from.Rotation;
@@ -105,9 +109,6 @@ public sealed partial class CameraPinter : Component
         );
         (other.Targets, other.Material, other.Size) = (proj.Targets, proj.Material, proj.Size);
         other.Aspect = flipMirror && !isText ? -proj.Aspect : proj.Aspect;
-        return other;
+        other.Enabled = mirror && canMirror;
     }
 }
-
-/// <summary>Marks a mesh that wears the car's skin.</summary>
-public sealed class DecalTargit : Component;

@@ -10,6 +10,8 @@ public sealed class CreateImage : Component
     public int imageX = 4096,
         imageY = 4096;
 
+    public Texture? lastTexture;
+
     readonly Queue<(CarDisplay Car, Color Color)> orders = new();
 
     public static CreateImage instance => Statics.Instance<CreateImage>()!;
@@ -59,7 +61,7 @@ public sealed class CreateImage : Component
 
     void Make(CarDisplay car, Color color)
     {
-        var skin = Texture.Plain(imageX, imageY, color);
+        var skin = lastTexture = Texture.Plain(imageX, imageY, color);
         SkinFile.Save(car.id, skin);
         (car.body.MainTexture, car.body.Color, car.isColorChanded) = (skin, Color.White, false);
     }

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Runtime.CompilerServices;
 
 namespace Zephrana.Platform;
 
@@ -66,6 +67,8 @@ public sealed class DecalPainter
         }
     }
 
+    // Optimised from the start, or the first stroke of a run would take several times as long as the rest.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Fill(Corner a, Corner b, Corner c, float margin)
     {
         var area = Vector2.Cross(b.Texel - a.Texel, c.Texel - a.Texel);
@@ -102,6 +105,7 @@ public sealed class DecalPainter
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Blend(ref uint pixel, Vector4 ink)
     {
         if (ink.W == 0)
@@ -111,6 +115,7 @@ public sealed class DecalPainter
     }
 
     /// <summary>The picture between its pixels, multiplied by its alpha.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     Vector4 Sample(float u, float v)
     {
         var (x, y) = (u * (picture.Width - 1), v * (picture.Height - 1));
