@@ -14,6 +14,8 @@ public static class StageScene
         spawner.other = [earning];
         spawner.trafficSystem = HighwayTraffic.Add(root);
         spawner.destroyListChallangeOne = [earning];
+        if (GameManager.instance.playMood == GameManager.GameMood.Challanges1)
+            MissionStage.Add(root, rig, spawner);
     }
 
     static CarInstantiate AddSpawner(SceneObject root, DrivingRig rig)

@@ -82,13 +82,15 @@ public static partial class Clips
         take => take.Melody(0, 0.055f, 12, 16, 19, 24, 28, 31, 36).Coins(0.3f, 0.6f, 9, 4200, 0.14f).Room(0.45f)
     );
 
-    /// <summary>An aircraft's turbines, for a loop.</summary>
-    public static readonly SoundClip Jet = Looped(
+    /// <summary>A helicopter's blades and turbine, for a loop.</summary>
+    public static readonly SoundClip Rotor = Looped(
         2,
-        0.7f,
+        0.8f,
         take =>
-            take.Noise(0, take.Seconds, Steady(110), 0.7f, Steady(1))
-                .Noise(0, take.Seconds, Steady(700), 0.6f, Steady(0.6f))
-                .Noise(0, take.Seconds, Steady(3100), 30, Steady(0.15f))
+            take.Noise(0, take.Seconds, Steady(130), 0.8f, time => 0.2f + Chop(time))
+                .Noise(0, take.Seconds, Steady(600), 0.7f, time => 0.1f + 0.6f * Chop(time))
+                .Noise(0, take.Seconds, Steady(2900), 30, Steady(0.06f))
     );
+
+    static float Chop(float time) => MathF.Pow(0.5f + 0.5f * MathF.Cos(MathF.Tau * 14 * time), 4);
 }

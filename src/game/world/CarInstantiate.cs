@@ -14,7 +14,10 @@ public sealed class CarInstantiate : Component
     public SceneObject? trafficSystem;
 
     /// <summary>The countdown of a mission.</summary>
-    public SceneObject? numbers;
+    public Numbers? numbers;
+
+    /// <summary>Opens a mission's first start, and then begins the countdown itself.</summary>
+    public CameraMan? intro;
     public SceneObject[] destroyListChallangeOne = [];
 
     // The loading screen, which the arena does without.
@@ -90,7 +93,9 @@ public sealed class CarInstantiate : Component
         currentCar = Scenes.Need<CarControler>().Owner;
         Scenes.FindAll<Skidding>().ForEach(wheel => wheel.EndSkidding());
         currentCar.PlaceAt(Owner);
-        CountDown();
+        HoldCar();
+        numbers!.Owner.Show();
+        numbers.CountDown();
         CallAfter(0.1f, ReForceCar);
         Controler.instance.steerAngel = 0;
     }
@@ -143,7 +148,8 @@ public sealed class CarInstantiate : Component
         myCanvas?.Hide();
         foreach (var unwanted in destroyListChallangeOne)
             unwanted.Destroy();
-        CountDown();
+        HoldCar();
+        intro!.Cam1();
     }
 
     void GoToStart() => Owner.Position = spownPointe[Part - 1].Position;
@@ -157,11 +163,9 @@ public sealed class CarInstantiate : Component
         trafficSystem?.Show();
     }
 
-    void CountDown()
+    static void HoldCar()
     {
         (GameManager.instance.ready, Controler.instance.n) = (false, true);
-        numbers?.Show();
-        numbers?.Need<Animator>().Play("Numbers");
         ADS_Controller.Instance.ShowVideo();
     }
 }

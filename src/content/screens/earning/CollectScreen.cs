@@ -42,7 +42,7 @@ sealed class CollectScreen
             Rate($"÷ {EndEarningCollect.PointsPerMoney}"),
             points
         );
-        missLine = Line(Icons.Car, EarningDashboard.NearMissColor, Texts.NearMisses, missRate, missCount, missMoney);
+        missLine = Line(Icons.Car, ReadOuts.NearMissColor, Texts.NearMisses, missRate, missCount, missMoney);
         collect.Usable = collectDouble.Usable = false;
         panel = Panel(
                 Heading(Texts.RunComplete).With(wallet),

@@ -1,18 +1,15 @@
+using static Zephrana.Content.ReadOuts;
+
 namespace Zephrana.Content;
 
 /// <summary>The read-outs of an earning run: banked points, clock and near misses over the running drift.</summary>
 sealed class EarningDashboard
 {
-    /// <summary>From the middle of the window to the middle of the outer read-outs.</summary>
-    public const float SideOffset = 172;
-
-    public static readonly Color NearMissColor = Color.Hex(0x5CC8FF);
-
     public readonly Widget Root;
     public readonly Label Banked = Title("0", 26),
         Time = Title("00 : 00", 32),
         NearMisses = Title("0", 26);
-    public readonly Label Drift = Title("0", 50).Shadowed(),
+    public readonly Label Drift = Title("0", 42),
         Multiplier = Title("1", 24).Tinted(Theme.Ink);
     public readonly Image Bar = Block(Theme.DeepAmber, 5).Filling();
     public readonly Animator CenterAnimator = new(),
@@ -29,17 +26,17 @@ sealed class EarningDashboard
 
     public EarningDashboard()
     {
-        bank = ReadOut(Icons.Drift, Theme.Amber, Texts.BankedPoints, Banked).At(Anchor.Top, -SideOffset, Theme.Margin);
-        misses = ReadOut(Icons.Car, NearMissColor, Texts.NearMisses, NearMisses)
-            .At(Anchor.Top, SideOffset, Theme.Margin);
-        clock = Chip(Time).Sized(164, 58).Pinned(Anchor.Top);
+        bank = Side(-1, Icons.Drift, Theme.Amber, Texts.BankedPoints, Banked);
+        misses = Side(1, Icons.Car, NearMissColor, Texts.NearMisses, NearMisses);
+        clock = ReadOuts.Clock(Time);
         badge = Chip(Title("×", 20).Tinted(Theme.Ink), Multiplier).Spaced(3).Padded(4, 0).Sized(70, 32);
         badge.Color = Theme.Amber;
         (Bar.FadesTo, Bar.FadesSideways, Bar.Filled) = (Color.Hex(0xFFE27A), true, 0);
-        center = Column(Drift, Row(Block(Theme.Glass, 8).Sized(220, 16).Padded(3).With(Bar), badge).Spaced(8))
-            .Spaced(0)
-            .At(Anchor.Top, 0, 80);
-        bonus.At(Anchor.Top, SideOffset + 20, 104).Opacity = 0;
+        center = Score(
+            Row(Drift, Spacer(), badge).Wide().Padded(10, 0),
+            Block(Theme.Line, 8).Sized(264, 14).Padded(2).With(Bar)
+        );
+        bonus.At(Anchor.Top, SideOffset + 36, 110).Opacity = 0;
         Root = Layer(
             "Run dashboard",
             bank.Carrying(BankAnimator),
@@ -79,14 +76,6 @@ sealed class EarningDashboard
             }
         );
     }
-
-    static Image ReadOut(Sprite icon, Color color, TextRow name, Label value) =>
-        Chip(
-                Icon(icon, 28).Tinted(color),
-                Column(Caption(name, 12).Tinted(Theme.Muted).Wide(), value).Spaced(-2).Wide()
-            )
-            .Sized(160, 58)
-            .Padded(12, 2);
 
     static void Light(Image chip, Color color, float progress)
     {

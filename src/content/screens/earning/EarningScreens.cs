@@ -70,8 +70,8 @@ public static partial class EarningScreens
     static Widget Tutorial()
     {
         var next = new List<Button>();
-        var drift = Page(1, Texts.DriftPoints, Texts.LearnDrift, -EarningDashboard.SideOffset);
-        var nearMiss = Page(2, Texts.NearMisses, Texts.LearnNearMiss, EarningDashboard.SideOffset).Hidden();
+        var drift = Page(1, Texts.DriftPoints, Texts.LearnDrift, -ReadOuts.SideOffset);
+        var nearMiss = Page(2, Texts.NearMisses, Texts.LearnNearMiss, ReadOuts.SideOffset).Hidden();
         var center = Page(3, Texts.Multiplier, Texts.LearnMultiplier, 0).Hidden();
         var learning = new MoneyLearning
         {
@@ -93,7 +93,7 @@ public static partial class EarningScreens
             (card.Border, card.BorderWidth) = (Theme.Amber, 2);
             return Column(Icon(Icons.Up).Tinted(Theme.Amber), card.Wide(330).Padded(18, 14).Spaced(8))
                 .Spaced(0)
-                .At(Anchor.Top, x, 176)
+                .At(Anchor.Top, x, 168)
                 .PoppingUp();
         }
     }
@@ -113,15 +113,5 @@ public static partial class EarningScreens
             nearMissAudioClip = Clips.Cash,
         };
         sheet.With(Layer("Near-miss pay", popup).Carrying(sound).Carrying(cash));
-    }
-
-    /// <summary>Swells at once and settles back.</summary>
-    internal static void Bump(this Widget widget, float progress, float by = 0.3f) =>
-        widget.Zoom = 1 + by * (1 - Maths.EaseOut(progress));
-
-    internal static void FloatUp(this Widget widget, float progress)
-    {
-        widget.Bump(progress * 4, 0.6f);
-        (widget.Shift, widget.Opacity) = (new(0, -24 * progress), Maths.Fraction(1, 0.7f, progress));
     }
 }

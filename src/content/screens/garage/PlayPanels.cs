@@ -17,7 +17,7 @@ sealed class PlayPanels
         Widget[] pages =
         [
             Page(Texts.ChoosePlace, Grid(3, Postcards.All.Select(card => Place(card, loader)))),
-            Page(Texts.PlayMissions),
+            Page(Texts.PlayMissions, MissionList.Build(loader)),
         ];
         PageList = [.. pages.Select(page => page.Owner)];
         Root = Layer(

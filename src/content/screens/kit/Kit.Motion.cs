@@ -18,6 +18,17 @@ public static partial class Kit
         Row([Title(title).Wide().Aligned(TextAlign.Left), .. close == null ? (Widget[])[] : [CloseButton(close)]])
             .Wide();
 
+    /// <summary>A pose: swollen at once, and settling back.</summary>
+    public static void Bump(this Widget widget, float progress, float by = 0.3f) =>
+        widget.Zoom = 1 + by * (1 - Maths.EaseOut(progress));
+
+    /// <summary>A pose: popping up, rising a little and fading.</summary>
+    public static void FloatUp(this Widget widget, float progress)
+    {
+        widget.Bump(progress * 4, 0.6f);
+        (widget.Shift, widget.Opacity) = (new(0, -24 * progress), Maths.Fraction(1, 0.7f, progress));
+    }
+
     /// <summary>Grows into view each time it is shown.</summary>
     public static T PoppingUp<T>(this T widget)
         where T : Widget

@@ -16,6 +16,15 @@ public sealed partial class CarControler
     /// <summary>The one of the two that is heard.</summary>
     public EngineSound? res;
 
+    /// <summary>Without its feed the engine would go on screaming: it falls back to idling.</summary>
+    protected override void OnDisabled()
+    {
+        res?.Rpm = 0;
+        res?.IsPedalDown = false;
+        windAudio.Volume = noiseAudio.Volume = 0;
+        rash.IsOn = rashSoundHandler.IsOn = false;
+    }
+
     public void UpdateEngineSound()
     {
         WindAudioValume();

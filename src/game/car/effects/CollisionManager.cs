@@ -15,6 +15,7 @@ public sealed class CollisionManager : Component, ICollisionListener, ITriggerLi
     public string? collidedName;
     public float collisinTime;
 
+    float sendedCollisionTime = float.NegativeInfinity;
     bool vibrate;
     CarControler car = null!;
 
@@ -39,7 +40,7 @@ public sealed class CollisionManager : Component, ICollisionListener, ITriggerLi
             Services.Current.Device.Vibrate();
         (collidedName, collisinTime) = (collision.OtherObject.Name, Clock.Now);
         if (collision.OtherObject.Tag is not (Tags.Asphalt or Tags.Sand))
-            MoneySystem.Instance?.Collide();
+            ReportCrash();
         foreach (var point in collision.Points)
             OpjectsPool.instace.SpownSpark(OpjectsPool.Spark, point, Quaternion.Identity);
     }
@@ -50,6 +51,19 @@ public sealed class CollisionManager : Component, ICollisionListener, ITriggerLi
         if (!other.IsTrigger || passed.Tag != Tags.TrafficCar)
             return;
         if (isSkiding && collidedName != passed.Parent?.Name && Clock.Now > collisinTime + 1)
+        {
             MoneySystem.Instance?.NearMass();
+            NewFreecash.instance?.NearMass();
+        }
+    }
+
+    void ReportCrash()
+    {
+        MoneySystem.Instance?.Collide();
+        // One scrape touches many times, and is one crash to a mission.
+        if (Clock.Now < sendedCollisionTime + 1)
+            return;
+        sendedCollisionTime = Clock.Now;
+        NewFreecash.instance?.Collision();
     }
 }

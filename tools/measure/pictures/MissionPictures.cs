@@ -1,0 +1,45 @@
+namespace Zephrana.Measure;
+
+/// <summary>The list of missions, a mission from its intro to both ends, and the chase.</summary>
+sealed class MissionPictures() : PictureGroup("missions")
+{
+    public override void Take(Studio studio)
+    {
+        using var game = studio.NewGame().SignInAsGuest(prepare: state => state.challanges1 = 3);
+        game.OpenMissionList();
+        studio.Take("mission-list");
+        game.Press("Mission 4").CloseAdvertisement().Wait(0.8f);
+        for (int shot = 1; shot <= 3; shot++, game.Wait(1.7f))
+            studio.Take($"mission-intro-{shot}");
+        game.Wait(1);
+        studio.Take("mission-countdown");
+
+        var referee = NewFreecash.instance!;
+        game.UntilGo().HoldKeys(2, Key.W);
+        referee.NearMass();
+        game.Wait(0.4f);
+        studio.Take("mission-dashboard");
+        referee.timerF = 0;
+        game.Wait(1.5f);
+        studio.Take("mission-lost");
+        game.Press("Replay").CloseAdvertisement().UntilGo();
+        (referee.forScore, referee.nearMass) = (referee.wantedDriftInt, true);
+        game.Wait(1.5f);
+        studio.Take("mission-won");
+
+        game.Restart().ChooseMission(MissionTable.ChaseLevel).UntilGo();
+        using (new RouteDriver(game, ChaseCourse.Line.Points) { Kmh = 100 })
+        {
+            game.Wait(1);
+            studio.Take("chase-start");
+            game.Wait(10);
+            studio.Take("chase");
+        }
+        game.Until(() => game.CanPress("Replay"), 60).Wait(1);
+        studio.Take("chase-lost");
+        game.Press("Replay").UntilGo();
+        ChallangesMenus.instane!.Winner(3);
+        game.Wait(2.2f);
+        studio.Take("chase-won");
+    }
+}
