@@ -16,6 +16,7 @@ public static class GameContent
         catalog.Scenes["DriftArea"] = DriftAreaScene.Build;
         catalog.Scenes["OrbitView"] = OrbitViewScene.Build;
         catalog.Scenes["Stage1"] = StageScene.Build;
+        catalog.Scenes["Lanes"] = LanesScene.Build;
         catalog.Scenes["Edit"] = TestPadScenes.BuildEdit;
         catalog.Scenes["EditMood"] = TestPadScenes.BuildEditMood;
         WorldScenes.Register(catalog);

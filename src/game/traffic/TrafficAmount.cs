@@ -4,6 +4,7 @@ namespace Zephrana.Game;
 public static class TrafficAmount
 {
     public const string Key = "_CarsCount";
+    public const int Most = 30;
 
     public static int Stored(int fallback = 0) => Preferences.Int(Key, fallback);
 }

@@ -5,8 +5,6 @@ namespace Zephrana.Content;
 /// <summary>The way out of the garage: the play modes, the pages of places and missions, and the amount of traffic.</summary>
 sealed class PlayPanels
 {
-    const int MostTraffic = 30;
-
     public readonly Widget Root;
     public readonly Animator Choice,
         Pages;
@@ -68,7 +66,7 @@ sealed class PlayPanels
                     "Traffic amount",
                     480,
                     Heading(Texts.TrafficTitle, loader.BackFormTrafficCount),
-                    LabeledSlider(Texts.TrafficCars, 0, MostTraffic, null, out var traffic, format: "0"),
+                    LabeledSlider(Texts.TrafficCars, 0, TrafficAmount.Most, null, out var traffic, format: "0"),
                     TextButton(Icons.Play, Texts.StartDrive, loader.StartOpenWorld)
                         .Primary()
                         .Sized(Widget.Fill, 58)
