@@ -21,7 +21,7 @@ sealed class SpritePass(QuadBatch quads)
 
     public void DrawParticles(in Viewpoint view, Atmosphere air)
     {
-        var daylight = Color.Lerp(air.SkyLight, air.SunColor, 0.6f).Shade(1.12f);
+        var daylight = Color.Lerp(Color.Lerp(air.SkyLight, air.SunColor, 0.5f), Color.White, 0.6f);
         Texture? sprite = null;
         foreach (var emitter in Scenes.Listed<ParticleEmitter>())
         {
@@ -111,6 +111,9 @@ sealed class SpritePass(QuadBatch quads)
             if (emitter.Palette is { } palette)
                 color *= palette[(int)(particle.Lot * 997) % palette.Length];
             var (right, up) = Axes(view, emitter, particle, at, half);
+            // Moved along the line of sight, it looks the same but is not cut off so soon by the ground.
+            var nearness = 1 - 0.7f * half / at.Length();
+            (at, right, up) = (at * nearness, right * nearness, up * nearness);
             Add(at, right, up, Premultiplied.From(color.WithAlpha(color.A * strength * density), emitter.Glows));
         }
     }

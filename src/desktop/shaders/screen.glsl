@@ -47,8 +47,12 @@ vec3 smoothed() {
     float c = brightness(tap(vec2(-corner.x, corner.y)).rgb);
     float d = brightness(tap(corner).rgb);
     vec2 along = vec2(c + d - a - b, a + c - b - d);
-    along = clamp(along / (min(abs(along.x), abs(along.y)) + 0.03 * (a + b + c + d) + 0.01), -4.0, 4.0) * Step;
-    return 0.5 * (tap(along * 0.25).rgb + tap(along * -0.25).rgb);
+    along = clamp(along / (min(abs(along.x), abs(along.y)) + 0.012 * (a + b + c + d) + 0.006), -6.0, 6.0) * Step;
+    vec3 near = 0.5 * (tap(along / 6.0).rgb + tap(along / -6.0).rgb);
+    vec3 far = 0.5 * near + 0.25 * (tap(along * 0.5).rgb + tap(along * -0.5).rgb);
+    // The longer blend is dropped where it has run into something else.
+    float level = brightness(far);
+    return level < min(min(a, b), min(c, d)) || level > max(max(a, b), max(c, d)) ? near : far;
 }
 
 void main() {

@@ -82,7 +82,7 @@ vec3 gloss(vec3 albedo, vec3 n, vec3 ray, float sun, out float mirrored) {
     float grazing = 1.0 - abs(dot(n, ray));
     float grazing2 = grazing * grazing;
     float polish = Smoothness * Smoothness;
-    mirrored = polish * (0.07 + 0.6 * grazing2 * grazing2);
+    mirrored = polish * (0.11 + 0.65 * grazing2 * grazing);
 
     float sharpness = 4.0 + 600.0 * polish * polish;
     float spot = 1.0 / (1.0 + (1.0 - dot(bounce, TowardSun.xyz)) * sharpness);

@@ -38,9 +38,9 @@ public static class TyreEffects
             ],
         };
 
-    public static ParticleEmitter Smoke() => Cloud(Color.Hex(0xEEEBE6, 0.2f));
+    public static ParticleEmitter Smoke() => Cloud(Color.Hex(0xF6F5F3, 0.3f));
 
-    public static ParticleEmitter Dust() => Cloud(Color.Hex(0xD9B27C, 0.28f));
+    public static ParticleEmitter Dust() => Cloud(Color.Hex(0xD9B27C, 0.36f));
 
     public static ParticleEmitter SpeedStreaks() =>
         new(24)
@@ -58,14 +58,14 @@ public static class TyreEffects
         };
 
     static ParticleEmitter Cloud(Color color) =>
-        new(64)
+        new(110)
         {
-            Lifetime = (0.5f, 1.1f),
-            Speed = (0.6f, 2),
-            Spread = 45,
+            Lifetime = (0.7f, 1.8f),
+            Speed = (1, 3.4f),
+            Spread = 60,
             Gravity = -0.6f,
             Drag = 1.5f,
-            Size = (0.6f, 2.2f),
+            Size = (0.55f, 3.2f),
             StartColor = color,
             EndColor = color.WithAlpha(0),
         };

@@ -45,10 +45,10 @@ public sealed class Atmosphere : Component
     public static Atmosphere Dusk() =>
         new()
         {
-            SunElevation = 15,
-            SunColor = Color.Hex(0xFFC48C),
-            SunIntensity = 1.6f,
-            SkyLight = Color.Hex(0x9A9FC4),
+            SunElevation = 19,
+            SunColor = Color.Hex(0xFFCE98),
+            SunIntensity = 2.1f,
+            SkyLight = Color.Hex(0x9AA6CC),
             GroundLight = Color.Hex(0x80706E),
             Zenith = Color.Hex(0x263F86),
             LowSky = Color.Hex(0x8890C6),
