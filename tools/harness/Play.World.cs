@@ -4,9 +4,10 @@ namespace Zephrana.Harness;
 public sealed partial class Play
 {
     /// <summary>Signs in and starts a free drive in a world part, up to the moment the car stands at its start.</summary>
-    public Play FreeDrive(WorldPart part, int traffic = 0, int? mood = null)
+    public Play FreeDrive(WorldPart part, int traffic = 0, int? mood = null, int car = TempCloudVarebals.FirstCar)
     {
         SignInAsGuest(
+            car: car,
             scene: "Stage1",
             prepare: state =>
             {
@@ -26,6 +27,7 @@ public sealed partial class Play
         OpenWorldScenes.instance!.LoadNow(scene);
         Until(() => Scenes.IsLoaded(scene));
         body.Owner.Place(ground + Vector3.UnitY * CarModel.OriginHeight, Turn.Yaw(heading));
+        Camera.Main!.Owner.Place(body.Owner.PointToWorld(new(0, 2, -7)), Turn.Yaw(heading));
         body.Velocity = body.AngularVelocity = default;
         return Wait(1.5f);
     }

@@ -3,19 +3,19 @@ namespace Zephrana.Measure;
 /// <summary>Every part of the open world from the chase camera: at its start, out on its roads, and from the air.</summary>
 sealed class WorldPictures() : PictureGroup("world")
 {
-    /// <summary>Two more spots in each part, relative to its centre.</summary>
+    /// <summary>More spots in each part, relative to its centre.</summary>
     static readonly (float X, float Z, float Heading)[][] Views =
     [
         [(330, 2, -90), (-168, 90, 0)],
         [(6.6f, -60, 0), (-193, -260, 0)],
         [(-6.6f, 150, 180), (-60, 2, -80)],
-        [(280, -320, 0), (80, -130, 190)],
-        [(6.6f, -350, 0), (-188, 120, 10)],
+        [(280, -320, 0), (80, -150, 180)],
+        [(6.6f, -350, 0), (-188, 120, 0), (6.6f, 130, 0)],
         [(6.6f, -200, 0), (-228, 30, 0)],
-        [(165, 60, 10), (6.6f, 280, 0)],
-        [(60, 210, -160), (330, 2, -90)],
-        [(-330, -2, 70), (10, 140, -40)],
-        [(-520, -2, 90), (200, 140, 125)],
+        [(170, 60, 14), (6.6f, 280, 0)],
+        [(66, 238, -160), (330, 2, -90)],
+        [(-100, 100, 0), (10, 60, -40)],
+        [(-520, -2, 90), (232, 128, 122)],
     ];
 
     public override void Take(Studio studio)

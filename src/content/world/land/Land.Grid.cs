@@ -36,15 +36,19 @@ public static partial class Land
     public static Color ColorAt(Vector3 ground, Vector3 normal)
     {
         var patches = Noise.Rolling(ground, 45);
-        var grass = Color.Lerp(Color.Hex(0x5F8A3C), Color.Hex(0x93A24E), patches * 1.5f - 0.3f);
+        var grass = Color.Lerp(Color.Hex(0x5C8444), Color.Hex(0x909C56), patches * 1.5f - 0.3f);
         var forest = Maths.Smooth((ground.Y - 8) / 40) * Maths.Smooth(Noise.Rolling(ground, 130) * 3 - 0.9f);
         var rock = Maths.Smooth((0.84f - normal.Y) / 0.14f + (patches - 0.5f) + MathF.Max(ground.Y - 150, 0) / 70);
-        var green = Color.Lerp(Color.Lerp(grass, Color.Hex(0x3F6638), forest), Color.Hex(0x8E8878), rock);
+        var green = Color.Lerp(Color.Lerp(grass, Color.Hex(0x3F6638), forest), Color.Hex(0x84847C), rock);
         var strata = Color.Lerp(Color.Hex(0xA85F3C), Color.Hex(0xCB8B58), Noise.At(ground.Y / 7, 0));
-        var sand = Color.Lerp(Color.Hex(0xDDB273), Color.Hex(0xEBC78C), patches);
+        var sand = Color.Lerp(Color.Hex(0xD8B280), Color.Hex(0xE8C89A), patches);
         var dry = Color.Lerp(sand, strata, Maths.Smooth((0.96f - normal.Y) / 0.12f + MathF.Max(ground.Y - 20, 0) / 60));
         var color = Color.Lerp(green, dry, Aridity(ground));
-        return Color.Lerp(color, Color.Hex(0xD9C79A), Maths.Smooth(-ground.Y - 0.1f));
+        var beach =
+            Sea.Contains(ground) && ground.Y < 1
+                ? Maths.Smooth((Vector3.Distance(ground, WorldMap.Coast.Centre) - 285) / 20)
+                : 0;
+        return Color.Lerp(color, Color.Hex(0xE2D0A0), MathF.Max(beach, Maths.Smooth(-ground.Y - 0.1f)));
     }
 
     static float Sample(int column, int row)

@@ -50,9 +50,10 @@ public static partial class Land
     {
         if (beyond <= 0)
             return 0;
-        var foothills = Smooth(beyond / (60 + 50 * Noise.Rolling(point, 110))) * (16 + 52 * Noise.Rolling(point, 170));
+        var foothills = Smooth(beyond / (60 + 50 * Noise.Rolling(point, 110))) * (12 + 44 * Noise.Rolling(point, 170));
         var crests = Noise.Ridged(point, 520);
-        var mountains = Smooth((beyond - 110) / 420) * (30 + 190 * crests * crests + 36 * Noise.Ridged(point, 140));
+        var inland = Smooth((beyond - 110) / 520) * Smooth(Sea.DistanceTo(point) / 520);
+        var mountains = inland * (10 + 150 * crests * crests * crests + 46 * Noise.Ridged(point, 170));
         // Desert hills weather into steps.
         var height = foothills + mountains;
         var steps = (MathF.Floor(height / 34) + Smooth(height % 34 / 14)) * 34;
@@ -130,5 +131,14 @@ public static partial class Land
     /// <summary>1 around the desert and the stunt yard, 0 where grass grows.</summary>
     public static float Aridity(Vector3 point) =>
         1
-        - Smooth((MathF.Abs(point.Z - WorldMap.Desert.Centre.Z) - 400 + 90 * (Noise.Rolling(point, 90) - 0.5f)) / 110);
+        - Smooth(
+            (
+                MathF.Abs(point.Z - WorldMap.Desert.Centre.Z)
+                - DesertReach(point.X)
+                + 90 * (Noise.Rolling(point, 90) - 0.5f)
+            ) / 110
+        );
+
+    /// <summary>The desert narrows toward the old town in the west, and widens behind the stunt yard.</summary>
+    static float DesertReach(float x) => Lerp(60, 400, Fraction(-800, -400, x)) + 500 * Fraction(550, 1000, x);
 }

@@ -53,7 +53,7 @@ public sealed class Road
 
     /// <summary>The level unit direction of the road, eased over its corners.</summary>
     public Vector3 DirectionAt(float distance) =>
-        Vector3.Normalize((PointAt(distance + 1.5f) - PointAt(distance - 1.5f)) with { Y = 0 });
+        (PointAt(Wrap(distance) + 1.5f) - PointAt(Wrap(distance) - 1.5f)).Flat().Unit();
 
     public Vector3 RightAt(float distance)
     {

@@ -19,8 +19,8 @@ sealed class Airport() : Locality(WorldMap.Airport)
     {
         (float X, float Z, float Yaw, uint Livery)[] stands =
         [
-            (98, 118, 50, 0xC8302A),
-            (104, 205, 40, 0x1C6CB4),
+            (84, 104, 55, 0xC8302A),
+            (96, 205, 40, 0x1C6CB4),
             (48, -238, 0, 0x0E8C86),
             (92, -238, 0, 0xE09020),
             (132, -238, 0, 0x0E8C86),
@@ -32,10 +32,10 @@ sealed class Airport() : Locality(WorldMap.Airport)
             stand
                 .Mark(Roadworks.Yellow, 0, 0, 0.35f, 56)
                 .Mark(Roadworks.Yellow, 0, -14, 5, 0.35f)
-                .Arc(0xC8483C, 23, 0.3f);
+                .Ring(0xC8483C, 23, 0.3f);
             stand.Airliner(livery);
         }
-        grounds.At(48, 140).Mark(Roadworks.Yellow, 0, 0, 0.35f, 240);
+        grounds.At(42, 154).Mark(Roadworks.Yellow, 0, 0, 0.35f, 216);
         grounds.At(86, -120).Mark(Roadworks.Yellow, -38, 20, 0.35f, 170);
         grounds.At(40, 266).ParkingBays(10, 0.5f);
         grounds.At(86, -292).Moved(0, 12.6f, -8).Ventilators(6, 16, reach: 160);

@@ -64,10 +64,12 @@ sealed class City() : Locality(WorldMap.City)
         grounds.At(110, -195).ParkingBays(50, 0.2f);
         for (var z = 60; z < 230; z += 36)
         {
-            grounds.At(72, z).ParkingBays(14, 0);
+            grounds.At(80, z + 14).ParkingBays(12, 0);
             grounds.At(112, z + 8, 90).Lamp();
             grounds.At(115, z - 8).Palm();
         }
+        grounds.At(53, 42, 90).ParkingBays(12, 0.35f);
+        grounds.At(57, 64, 90).Lamp();
         for (var z = -160; z < -20; z += 36)
             grounds.At(120, z).ParkingBays(40, 0);
         foreach (var (x, z) in ((float, float)[])[(70, -106), (150, -106)])

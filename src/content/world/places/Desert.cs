@@ -22,10 +22,10 @@ sealed class Desert() : Locality(WorldMap.Desert)
 
     protected override void Furnish(Grounds grounds)
     {
-        grounds.At(92, 128, 60).FuelStation();
+        grounds.At(84, 92, 60).FuelStation();
         grounds.At(70, 234).SpinningSign(SignSheet.Fuel);
         grounds.Take(128, 190, 14, 14).WaterTower();
-        grounds.At(111, 70, 90).ParkingBays(10, 0.3f);
+        grounds.At(111, 45, 90).ParkingBays(10, 0.3f);
         for (var z = 20; z < 230; z += 17)
             grounds.Take(119 + z % 4, z, 3, 3).Palm();
         for (var x = 30; x < 115; x += 16)

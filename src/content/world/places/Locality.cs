@@ -22,11 +22,15 @@ abstract class Locality(WorldPart part)
             scenery.Slab(lot);
             var local = lot.Moved(-part.Centre);
             PaveLot(grounds, local);
-            for (var left = lot.Width * lot.Length / 3500; left > 0; left--)
+            for (var left = lot.Width * lot.Length / 1500; left > 0; left--)
                 grounds
                     .At(Inside(local.West, local.East), Inside(local.South, local.North), scenery.Random.Next(360))
                     .TyreMarks();
         }
+        var start = scenery.At(part.Start);
+        start.Moved(9, 0, 16, -120).TyreMarks();
+        if (part.Highway != null)
+            start.StartBox();
         FurnishHighway(grounds);
         Furnish(grounds);
         scenery.Finish();

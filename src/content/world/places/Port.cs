@@ -40,6 +40,7 @@ sealed class Port() : Locality(WorldMap.Port)
             Level(grounds.At(QuayEdge - 0.5f, side * 177)).SolidBlock(0xE0B030, 0, 0, 0, 0.8f, 0.9f, 336);
         }
         grounds.At(98, 232).Containers(3, 2);
+        grounds.At(84, 58).Containers(4, 3);
         foreach (var road in Part.Roads)
             grounds.Frontage(road, 7, (36, 54), 26, 12, Buildings.Warehouse, at => at.X < 0);
         grounds.Scatter(new(-330, -290, -30, 340), 90, 18, site => (site with { Yaw = 0 }).Containers(4, 3));

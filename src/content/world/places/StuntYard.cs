@@ -11,11 +11,12 @@ sealed class StuntYard() : Locality(WorldMap.StuntYard)
     {
         grounds.Take(250, 250, 130, 130).Butte(50, 80);
         grounds.Take(200, -220, 90, 90).Butte(34, 58);
-        grounds.Take(-140, 400, 60, 60).Butte(26, 50);
+        grounds.Take(-305, -290, 60, 60).Butte(26, 50);
     }
 
     protected override void Furnish(Grounds grounds)
     {
+        grounds.At(-100, 30).StartBox();
         grounds.At(-100, 72).Archway(34, SignSheet.Festival);
         grounds.At(-100, 130).Kicker(Orange, 22, 3.6f);
         grounds.At(-100, 166).Hoop(6.5f, 7.5f);
@@ -32,8 +33,8 @@ sealed class StuntYard() : Locality(WorldMap.StuntYard)
         foreach (var (x, z) in ((float, float)[])[(50, 90), (50, 170), (50, 250), (-30, -70)])
         {
             var circle = grounds.At(x, z);
-            circle.Arc(Roadworks.Yellow, 14, 0.5f);
-            circle.Arc(Roadworks.White, 30, 0.5f);
+            circle.Ring(Roadworks.Yellow, 14, 0.5f);
+            circle.Ring(Roadworks.White, 30, 0.5f);
             circle.Floodlight();
         }
         for (var x = -210; x < 100; x += 70)

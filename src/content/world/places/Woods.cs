@@ -19,6 +19,7 @@ sealed class Woods() : Locality(WorldMap.Woods)
         mill.Warehouse(44, 22);
         for (var z = 60; z < 205; z += 24)
             grounds.At(91, z).LogPile();
+        grounds.At(52, 52, 12).LogPile();
         grounds.Take(97, 108, 2, 200, 0).Moved(0, 0, 0, 90).Fence(200, 0x94683C);
         grounds.Take(125, -110, 24, 22, 20).House(24, 20);
         foreach (var road in Part.Roads)

@@ -152,41 +152,4 @@ public static class StreetFurniture
                 site.Moved(x + Bay / 2, 0, 0, site.Random.Next(2) * 180).ParkedCar();
         }
     }
-
-    /// <summary>A painted arc; with a radius that shrinks, the marks of a drift.</summary>
-    public static void Arc(
-        this Site site,
-        uint color,
-        float radius,
-        float width,
-        float degrees = 360,
-        float endRadius = 0
-    )
-    {
-        var mesh = site.Mesh(color, WorldMaterials.Marking);
-        var steps = (int)(degrees / 8);
-        for (var i = 0; i < steps; i++)
-            mesh.Quad(Point(i, -width / 2), Point(i, width / 2), Point(i + 1, width / 2), Point(i + 1, -width / 2));
-
-        Vector3 Point(int step, float outward) =>
-            Turn.Yaw(degrees * step / steps)
-                .Apply(
-                    new(
-                        0,
-                        color < 0x808080 ? 0.006f : 0.012f,
-                        outward + float.Lerp(radius, endRadius > 0 ? endRadius : radius, (float)step / steps)
-                    )
-                );
-    }
-
-    public static void TyreMarks(this Site site)
-    {
-        var (radius, end, degrees) = (
-            site.Random.Between(9, 20),
-            site.Random.Between(8, 20),
-            site.Random.Between(90, 300)
-        );
-        site.Arc(0x4A4B50, radius, 0.26f, degrees, end);
-        site.Arc(0x4A4B50, radius + 1.4f, 0.26f, degrees - 10, end + 1.3f);
-    }
 }

@@ -5,6 +5,14 @@ public static class WorldMaterials
 {
     public static readonly Material Plain = new();
     public static readonly Material Marking = new() { IsDecal = true };
+
+    /// <summary>Rubber and oil on the ground.</summary>
+    public static readonly Material Stain = new()
+    {
+        IsDecal = true,
+        IsUnlit = true,
+        Blend = Blend.Transparent,
+    };
     public static readonly Material Signs = new()
     {
         MainTexture = SignSheet.Paint(),
@@ -75,6 +83,7 @@ public static class WorldMaterials
         || material == Cobbles
         || material == Ground
         || material == Earth
+        || material == Stain
         || material == Marking;
 
     static Material Tiled(int side, Func<Vector2, float, float> brightness) =>
