@@ -19,6 +19,7 @@ public static class GameContent
         catalog.Scenes["Lanes"] = LanesScene.Build;
         catalog.Scenes["Edit"] = TestPadScenes.BuildEdit;
         catalog.Scenes["EditMood"] = TestPadScenes.BuildEditMood;
+        catalog.Scenes["Props"] = PropsScene.Build;
         WorldScenes.Register(catalog);
         foreach (var car in Fleet.Cars)
             catalog.Resources[$"Cars/{car.Id}/car"] = Chassis.Template(car);

@@ -10,6 +10,7 @@ public static class DriftAreaScene
     {
         var rig = DrivingRig.Add(root);
         ground(root);
+        Streaming.AddAbyss(root);
         root.Child("Spawner")
             .Add(new CarInstantiate { spownPointe = [DrivingRig.StartAt(root, start)], canvas = rig.Screen.Root });
     }

@@ -58,22 +58,20 @@ static class Streaming
                 )
                 .Add(new checkTrigger { scene = neighbour.SceneName, waitScreen = waitScreen });
 
-        var abyss = world.Child("Abyss", WorldMap.Airport.Centre with { Y = FallenBelow - 100 });
-        abyss.Layer = Layers.Bounds;
-        abyss.Add(new BoxCollider { IsTrigger = true, Size = new(6000, 200, 12000) });
-        abyss.Add(
-            new OutWorldTriggers
-            {
-                openWorld1 = ReturnPoint(1),
-                openWorld2 = ReturnPoint(2),
-                openWorld3 = ReturnPoint(3),
-                openWorld4 = ReturnPoint(4),
-                openWorld5 = ReturnPoint(5),
-                openWorld6 = ReturnPoint(6),
-            }
-        );
+        var abyss = AddAbyss(world);
+        (abyss.openWorld1, abyss.openWorld2, abyss.openWorld3) = (ReturnPoint(1), ReturnPoint(2), ReturnPoint(3));
+        (abyss.openWorld4, abyss.openWorld5, abyss.openWorld6) = (ReturnPoint(4), ReturnPoint(5), ReturnPoint(6));
 
         SceneObject ReturnPoint(int part) => world.Child("Return point", WorldMap.Parts[part].ReturnPoint);
+    }
+
+    /// <summary>What catches a car that falls through or off a scene's ground.</summary>
+    public static OutWorldTriggers AddAbyss(SceneObject parent)
+    {
+        var abyss = parent.Child("Abyss", new(0, FallenBelow - 100, 0));
+        abyss.Layer = Layers.Bounds;
+        abyss.Add(new BoxCollider { IsTrigger = true, Size = new(16_000, 200, 16_000) });
+        return abyss.Add<OutWorldTriggers>();
     }
 
     static SceneObject Trigger(SceneObject parent, string name, WorldPart part, Vector3 toward, float from, float to) =>

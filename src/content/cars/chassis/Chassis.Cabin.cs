@@ -94,7 +94,7 @@ public sealed partial class Chassis
             }
         );
         eye.Add(new Camera { Far = 1600, FieldOfView = manager.DefaultFOV });
-        eye.Add<CullDis>();
+        eye.Add(new CullDis { normal = 1600 });
         eye.Add<ImageEffects>();
         eye.Add<SittingsInfo>();
         eye.Add<SoundListener>();

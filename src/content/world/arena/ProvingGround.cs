@@ -51,7 +51,7 @@ public static class ProvingGround
 
         var mast = scenery.At(new(side * 48, 0, z), side * 90);
         mast.Floodlight();
-        mast.Arc(0xFFB020, 22, 0.6f);
+        mast.Ring(0xFFB020, 22, 0.6f);
         mast.TyreMarks();
     }
 }

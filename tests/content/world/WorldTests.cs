@@ -1,0 +1,48 @@
+namespace Zephrana.Tests;
+
+public class WorldTests
+{
+    static readonly int Scenery = Layers.Mask(Layers.World);
+
+    public static TheoryData<int> Parts => [.. Enumerable.Range(0, WorldMap.Parts.Count)];
+
+    [Theory]
+    [MemberData(nameof(Parts))]
+    public void EveryLaneIsGroundToDriveOnWithNothingInTheWay(int number)
+    {
+        var part = WorldMap.Parts[number];
+        using var game = Play.Fixture(root => root.Add<GameManager>());
+        Scenes.BeginLoad(part.SceneName, additive: true);
+        game.Until(() => Scenes.IsLoaded(part.SceneName));
+
+        List<string> faults = [];
+        foreach (var road in part.Roads)
+        foreach (var side in (int[])[-1, 1])
+        {
+            var offset = side * (road.HalfWidth - road.Kind.Shoulder - 1);
+            for (var along = 1f; along < road.Length - 4; along += 3)
+                Check(road.Name, OnSurface(road, along, offset), OnSurface(road, along + 3, offset));
+        }
+        Check("The start", part.Start, part.Start + Vector3.UnitZ * 45);
+        Assert.False(Physics.CastRay(part.ReturnPoint, -Vector3.UnitY, part.ReturnPoint.Y - 0.1f, out _, Scenery));
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Take(8)));
+
+        // One mesh with a broken vertex is never drawn, and takes a whole chunk of scenery with it.
+        Assert.All(Scenes.FindAll<MeshView>(), view => Assert.True(float.IsFinite(view.Mesh.Bounds.Size.Length())));
+
+        void Check(string name, Vector3 from, Vector3 to)
+        {
+            var isGround =
+                Physics.CastRay(from + Vector3.UnitY * 2, -Vector3.UnitY, 2.15f, out var ground, Scenery)
+                && ground.Collider.Owner.Tag is Tags.Asphalt or Tags.Sand
+                && ground.Point.Y < from.Y + 0.15f;
+            if (!isGround || Physics.CastLine(from + Vector3.UnitY * 0.6f, to + Vector3.UnitY * 0.6f, out _, Scenery))
+                faults.Add(
+                    $"{name} at {from - part.Centre}: {(isGround ? "blocked" : $"no ground but {ground.Point.Y}")}"
+                );
+        }
+
+        static Vector3 OnSurface(Road road, float along, float offset) =>
+            road.Kind == RoadKind.Track ? Land.Under(road.PointAt(along, offset)) : road.PointAt(along, offset);
+    }
+}
