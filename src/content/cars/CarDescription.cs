@@ -22,7 +22,7 @@ public sealed class CarDescription(int id, string name)
     public required float Mass { get; init; }
 
     /// <summary>Degrees of steering.</summary>
-    public int Lock { get; init; } = 32;
+    public int Lock { get; init; } = 24;
 
     /// <summary>The look it leaves the showroom with.</summary>
     public required CarLook Look { get; init; }

@@ -23,11 +23,11 @@ public static class Moods
     static readonly MoodTuning Sliding = new()
     {
         forceMood = 2,
-        Torque = (1.8f, 0.71f),
-        ForwardSlip = (0.37f, 0.27f),
-        SidewaysSlip = (0.34f, 0.27f),
-        controler = 1.28f,
-        CenterOfMass = (-0.22f, -0.1f),
+        Torque = (3, 1.37f),
+        ForwardSlip = (0.15f, 0.24f),
+        SidewaysSlip = (0.273f, 0.478f),
+        controler = 0,
+        CenterOfMass = (-0.207f, -0.02f),
     };
 
     /// <summary>By mood id. "Customized" and the three spare slots start as "Normal".</summary>

@@ -72,7 +72,14 @@ public sealed partial class Chassis
         var center = model.WheelCenter(index);
         return root.Child("Axle", new(0, center.Y + Wheel.RestDrop, center.Z))
             .Child(WheelPose.ColliderNames[index], new(center.X, 0, 0))
-            .Add(new Wheel { Radius = car.Shape.WheelRadius });
+            .Add(
+                new Wheel
+                {
+                    Radius = car.Shape.WheelRadius,
+                    Grip = index < 2 ? 1.086f : 1.033f,
+                    SlideGrip = index < 2 ? 0.38f : 3.1f,
+                }
+            );
     }
 
     /// <summary>Its edges meet the road when the car leans far, and catch it.</summary>

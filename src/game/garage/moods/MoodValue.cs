@@ -7,8 +7,8 @@ public sealed record MoodValue(Func<TempCloudVarebals, float[]> Table, float Min
     public static readonly MoodValue fWFF = new(state => state.fWFF, 0.05f, 1);
     public static readonly MoodValue bWSF = new(state => state.bWSF, 0.03f, 1);
     public static readonly MoodValue fWSF = new(state => state.fWSF, 0.03f, 1);
-    public static readonly MoodValue bWRE = new(state => state.bWRE, 0.2f, 3);
-    public static readonly MoodValue fWRE = new(state => state.fWRE, 0.1f, 3);
+    public static readonly MoodValue bWRE = new(state => state.bWRE, 0.2f, 4);
+    public static readonly MoodValue fWRE = new(state => state.fWRE, 0.1f, 4);
     public static readonly MoodValue bWDR = new(state => state.bWDR, 0, 2);
     public static readonly MoodValue fWDR = new(state => state.fWDR, 0, 2);
     public static readonly MoodValue bWRB = new(state => state.bWRB, 0, 2);

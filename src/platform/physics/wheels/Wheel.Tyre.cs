@@ -13,14 +13,35 @@ public sealed partial class Wheel
     /// <summary>From this slip on, the two directions wholly share the tyre's grip.</summary>
     const float FullSharingSlip = 0.3f;
 
+    /// <summary>However fast it spins, a tyre keeps this much of its sideways grip.</summary>
+    const float LeastSidewaysShare = 0.75f;
+
+    /// <summary>Doubling a curve's stiffness gives half as much grip again, so that lifting off does not snap the car.</summary>
+    const float StiffnessPower = 0.6f;
+
+    /// <summary>The body angles, in radians, over which <see cref="SlideGrip"/> comes in.</summary>
+    const float SlideBegins = 0.534f;
+    const float SlideEnds = 1.383f;
+
+    /// <summary>The body angle is taken as it will be this many seconds on, from its rate over the last few.</summary>
+    const float SlideLead = 0.14f;
+    const float SlideMemory = 0.06f;
+
     /// <summary>Radians a second.</summary>
     float spin;
+    float recentSkew;
 
     public FrictionCurve ForwardFriction { get; set; } = new(0.3f, 1, 0.5f, 0.75f, 1);
     public FrictionCurve SidewaysFriction { get; set; } = new(0.2f, 1, 0.5f, 0.75f, 1);
 
     /// <summary>Scales both curves.</summary>
     public float Grip { get; set; } = 1;
+
+    /// <summary>
+    /// The factor on its sideways grip when the body is far across its path. Above 1 at the back and below 1 at the
+    /// front, it turns a spin into a steady drift, which keys that are only down or up could not do.
+    /// </summary>
+    public float SlideGrip { get; set; } = 1;
 
     /// <summary>How high above the road the tyre pushes the body: the nearer the centre of mass, the less it leans.</summary>
     public float ForceHeight { get; set; } = 0.35f;
@@ -71,7 +92,9 @@ public sealed partial class Wheel
         float forward =
             Force(ForwardFriction, forwardSlip, load) * Maths.Lerp(1, MathF.Abs(overrun) / sliding, sharing);
         float sideways =
-            Force(SidewaysFriction, sidewaysSlip, load) * Maths.Lerp(1, MathF.Abs(across) / sliding, sharing);
+            Force(SidewaysFriction, sidewaysSlip, load)
+            * Maths.Lerp(1, MathF.Max(LeastSidewaysShare, MathF.Abs(across) / sliding), sharing)
+            * SlideFactor(Quaternion.Conjugate(chassis.Rotation).Apply(velocity));
 
         // Never more than would end the sliding within the sub-step, so that a parked car stands still.
         float stopsBody = carriedMass / 2 / step;
@@ -86,5 +109,17 @@ public sealed partial class Wheel
         Ground = new GroundHit(hit.Collider, hit.Point, forwardSlip, sidewaysSlip);
     }
 
-    float Force(in FrictionCurve curve, float slip, float load) => curve.At(slip) * curve.Stiffness * Grip * load;
+    float Force(in FrictionCurve curve, float slip, float load) =>
+        curve.At(slip) * MathF.Pow(curve.Stiffness, StiffnessPower) * Grip * load;
+
+    /// <summary>A locked wheel gets no help, so the handbrake can still turn the car right round.</summary>
+    float SlideFactor(Vector3 bodyVelocity)
+    {
+        float skew = MathF.Abs(MathF.Atan2(bodyVelocity.X, MathF.Max(MathF.Abs(bodyVelocity.Z), SlowestReference)));
+        float rate = (skew - recentSkew) / SlideMemory;
+        recentSkew += rate * Simulation.SubStepLength;
+        return spin == 0
+            ? 1
+            : Maths.Lerp(1, SlideGrip, Maths.Fraction(SlideBegins, SlideEnds, skew + rate * SlideLead));
+    }
 }
