@@ -130,6 +130,10 @@ public sealed partial class CarDisplay : Component
         }
     }
 
+    public void ShowCar() { }
+
+    public void WheelsPosUpdate() { }
+
     public void SadamUpdate()
     {
         if (sadamRemovebal)

@@ -16,7 +16,7 @@ sealed class StickerPictures() : PictureGroup("stickers")
         foreach (var (page, _) in Stickers.Pages)
             Show($"page-{page.English.ToLowerInvariant()}", game.Press(page.English));
 
-        game.Press("Flames").Press("Fire").ScaleSticker(0.3f).Slide("Stretch", 3).MoveSticker(0.15f, -0.03f);
+        game.Press("Flames").Press("Fire").ScaleSticker(0.3f).Slide("Stretch", 3).MoveSticker(0.15f, -0.08f);
         Show("placing", game);
         game.Press("Paint")
             .ChooseSticker("Numbers", "Roundel 5")
@@ -25,12 +25,12 @@ sealed class StickerPictures() : PictureGroup("stickers")
             .Press("Paint");
 
         Show("text", game.Press("Add sticker").Press("Text").Type("Sticker text", "ملك الطريق").Press("Racing font"));
-        game.Press("Use text").ScaleSticker(0.17f).MoveSticker(-1.9f, 0.18f).Press("Colour");
+        game.Press("Use text").ScaleSticker(0.17f).MoveSticker(-1.62f, 0.23f).Press("Colour");
         Show("colour", game);
         game.Press("Paint")
             .ChooseStickerText("DRIFT KING", FontFamily.Racing)
             .ScaleSticker(0.26f)
-            .MoveSticker(-0.35f, 0.27f);
+            .MoveSticker(0.1f, 0.23f);
         Show("right", game.Press("Paint"));
         Show("left", game.ViewFrom("Left"));
 

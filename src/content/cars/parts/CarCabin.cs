@@ -129,7 +129,7 @@ public sealed class CarCabin
         );
         mesh.Pillow(default, new(0.13f, 0.06f, 0.11f), 0.03f);
         mesh.Pillow(new(0, 0.005f, -0.005f), new(2 * Radius, 0.02f, 0.045f), 0.01f);
-        mesh.Tint(Color.Hex(0x8A8E95)).BothSides(m => m.Pipe(0.009f, new(0.035f, 0, 0.04f), new(0.022f, 0, Radius)));
+        mesh.Tint(Color.Hex(0x5E6168)).BothSides(m => m.Pipe(0.006f, new(0.028f, 0, 0.04f), new(0.014f, 0, Radius)));
         mesh.Ball(new(0, -0.03f, 0), new(0.024f, 0.005f, 0.016f), 8);
         mesh.Tint(isSporty ? Amber : Color.Hex(0x55585E))
             .Tube(new(-0.008f, 0, -Radius), new(0.008f, 0, -Radius), 0.017f);

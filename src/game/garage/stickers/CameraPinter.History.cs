@@ -12,8 +12,8 @@ public sealed partial class CameraPinter
     /// <summary>Something was painted since the skin file was written.</summary>
     public bool isNeedToSave;
 
-    /// <summary>The skin's pixels before each of the last paints, oldest first.</summary>
-    readonly List<uint[]> savedTexture = [];
+    /// <summary>The skin before each of the last paints, oldest first.</summary>
+    readonly List<TextureSnapshot> savedTexture = [];
 
     (int CarId, Texture Skin)? unwritten;
 
@@ -21,11 +21,10 @@ public sealed partial class CameraPinter
 
     public void Undo()
     {
-        if (savedTexture is not [.., var pixels] || Car.body.MainTexture is not { } skin)
+        if (savedTexture is not [.., var last])
             return;
-        pixels.CopyTo(skin.Pixels, 0);
-        skin.Changed();
-        savedTexture.Remove(pixels);
+        last.Restore();
+        savedTexture.Remove(last);
         undoButton.Usable = savedState > 0;
     }
 
@@ -63,15 +62,19 @@ public sealed partial class CameraPinter
         ResetUndo();
     }
 
-    void SaveStep(Texture skin)
+    TextureSnapshot SaveStep(Texture skin)
     {
-        // A full ring hands its oldest snapshot's memory on to the newest.
-        var pixels =
-            savedState == UndoSteps ? savedTexture[0] : GC.AllocateUninitializedArray<uint>(skin.Pixels.Length);
-        savedTexture.Remove(pixels);
-        skin.Pixels.CopyTo(pixels, 0);
-        savedTexture.Add(pixels);
+        var before = new TextureSnapshot(skin);
+        AddToSavedArray(before);
         undoButton.Usable = true;
+        return before;
+    }
+
+    void AddToSavedArray(TextureSnapshot snapshot)
+    {
+        if (savedState == UndoSteps)
+            savedTexture.RemoveAt(0);
+        savedTexture.Add(snapshot);
     }
 
     void ResetUndo()

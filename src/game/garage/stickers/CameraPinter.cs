@@ -41,6 +41,8 @@ public sealed partial class CameraPinter : Component
     /// <summary>The player's own switch for mirrored painting.</summary>
     public static bool canMirror => Preferences.Int(MirrorOffKey) == 0;
 
+    /// <summary>The sticker's width over its height.</summary>
+    public float tempValue => proj.Aspect;
     public Material preojectMaterial => proj.Material;
 
     public Color DecalColor
@@ -90,12 +92,12 @@ public sealed partial class CameraPinter : Component
     {
         if (Car.body.MainTexture is not { } skin)
             return;
-        SaveStep(skin);
+        var before = SaveStep(skin);
         isNeedToSave = true;
-        DecalPainter.Paint(proj, skin);
+        DecalPainter.Paint(proj, skin, before);
         AimMirror();
         if (mirrorProjector.Enabled)
-            DecalPainter.Paint(mirrorProjector, skin);
+            DecalPainter.Paint(mirrorProjector, skin, before);
     }
 
     // Reflecting where it stands, looks and has its top leaves the picture reading the right way round.
@@ -108,7 +110,7 @@ public sealed partial class CameraPinter : Component
             car.Rotation * new Quaternion(turn.X, -turn.Y, -turn.Z, turn.W)
         );
         (other.Targets, other.Material, other.Size) = (proj.Targets, proj.Material, proj.Size);
-        other.Aspect = flipMirror && !isText ? -proj.Aspect : proj.Aspect;
+        other.Aspect = flipMirror && !isText ? -tempValue : tempValue;
         other.Enabled = mirror && canMirror;
     }
 }

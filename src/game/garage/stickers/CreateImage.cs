@@ -24,27 +24,27 @@ public sealed class CreateImage : Component
     protected override void OnDestroyed() => MakeOrdered();
 
     /// <summary>In the saved body colour, in a moment.</summary>
-    public void SetColorImage() => Order(SavedColor);
+    public void SetColorImage() => Order(SavedColor, _SetColorImage);
 
     /// <summary>In the colour that the body has now, in a moment.</summary>
-    public void Save() => Order(Car.body.Color);
+    public void Save() => Order(Car.body.Color, SaveNow);
 
     /// <summary>Like <see cref="Save"/>, unless the car has a skin file.</summary>
     public void GeneratImage()
     {
         if (!File.Exists(SkinFile.PathOf(Car.id)))
-            Save();
+            Order(Car.body.Color, GenerateNow);
     }
 
     /// <summary>In the saved body colour, at once.</summary>
     public void Clean() => Make(Car, SavedColor);
 
     // The car is noted now: by the time the skin is made, another may be on the stand.
-    void Order(Color color)
+    void Order(Color color, Action make)
     {
         orders.Enqueue((Car, color));
         plzWait.Show();
-        CallAfter(IndicatorSeconds, _SetColorImage);
+        CallAfter(IndicatorSeconds, make);
     }
 
     void _SetColorImage()
@@ -52,6 +52,10 @@ public sealed class CreateImage : Component
         MakeOrdered();
         plzWait.Hide();
     }
+
+    void SaveNow() => _SetColorImage();
+
+    void GenerateNow() => _SetColorImage();
 
     void MakeOrdered()
     {

@@ -12,25 +12,24 @@ public sealed class DecalPainter
     readonly Texture canvas;
     readonly Texture picture;
     readonly Vector4 tint;
+    readonly TextureSnapshot? before;
     readonly BitArray isDone;
 
-    DecalPainter(Texture canvas, Texture picture, Color tint) =>
-        (this.canvas, this.picture, this.tint, isDone) = (
-            canvas,
-            picture,
-            new(tint.R, tint.G, tint.B, tint.A),
-            new(canvas.Pixels.Length)
-        );
+    DecalPainter(Texture canvas, Texture picture, Color tint, TextureSnapshot? before)
+    {
+        (this.canvas, this.picture, this.before) = (canvas, picture, before);
+        (this.tint, isDone) = (new(tint.R, tint.G, tint.B, tint.A), new(canvas.Pixels.Length));
+    }
 
     /// <summary>A corner: its texel, and (u, v) in the picture with how squarely it faces the projector.</summary>
     readonly record struct Corner(Vector2 Texel, Vector3 Thrown);
 
     /// <summary>Paints what the projector shows on its targets into the texture that they share.</summary>
-    public static void Paint(Projector projector, Texture canvas)
+    public static void Paint(Projector projector, Texture canvas, TextureSnapshot? before = null)
     {
         if (projector.Material.MainTexture is not { } picture)
             return;
-        var painter = new DecalPainter(canvas, picture, projector.Material.Color);
+        var painter = new DecalPainter(canvas, picture, projector.Material.Color, before);
         var triangles = projector.Targets.SelectMany(target => Reached(projector, target, canvas)).ToList();
         foreach (var margin in new[] { 0, Bleed })
         foreach (var (a, b, c) in triangles)
@@ -90,28 +89,42 @@ public sealed class DecalPainter
         );
         var least = -margin * Vector3.SquareRoot(perX * perX + perY * perY);
         for (var y = (int)min.Y; y <= max.Y; y++)
-        for (var x = (int)min.X; x <= max.X; x++)
         {
-            var share = Vector3.UnitX + perX * (x + 0.5f - a.Texel.X) + perY * (y + 0.5f - a.Texel.Y);
-            var texel = y * canvas.Width + x;
-            if (!Vector3.GreaterThanOrEqualAll(share, least) || isDone[texel])
-                continue;
-            isDone[texel] = true;
-            if (
-                a.Thrown * share.X + b.Thrown * share.Y + c.Thrown * share.Z is
-                { X: >= 0 and <= 1, Y: >= 0 and <= 1, Z: >= Projector.LeastFacing } thrown
-            )
-                Blend(ref canvas.Pixels[texel], Sample(thrown.X, thrown.Y));
+            var atLeft = Vector3.UnitX + perX * (0.5f - a.Texel.X) + perY * (y + 0.5f - a.Texel.Y);
+            var (from, to) = (MathF.Floor(min.X), max.X);
+            for (var corner = 0; corner < 3; corner++)
+            {
+                var crossing = (least[corner] - atLeft[corner]) / perX[corner];
+                if (perX[corner] > 0)
+                    from = Math.Max(from, crossing);
+                else if (perX[corner] < 0)
+                    to = Math.Min(to, crossing);
+                else if (atLeft[corner] < least[corner])
+                    to = -1;
+            }
+            for (var x = (int)MathF.Ceiling(from); x <= to; x++)
+            {
+                var texel = y * canvas.Width + x;
+                if (isDone[texel])
+                    continue;
+                isDone[texel] = true;
+                var share = atLeft + perX * x;
+                var thrown = a.Thrown * share.X + b.Thrown * share.Y + c.Thrown * share.Z;
+                if (thrown is { X: >= 0 and <= 1, Y: >= 0 and <= 1, Z: >= Projector.LeastFacing })
+                    Blend(texel, Sample(thrown.X, thrown.Y));
+            }
         }
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    void Blend(ref uint pixel, Vector4 ink)
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    void Blend(int texel, Vector4 ink)
     {
         if (ink.W == 0)
             return;
-        var mixed = ink * (tint with { W = 1 }) * tint.W + Unpack(pixel) * (1 - ink.W * tint.W);
-        pixel = new Color(mixed.X, mixed.Y, mixed.Z, mixed.W).Packed;
+        before?.Keep(texel);
+        var mixed = ink * (tint with { W = 1 }) * tint.W + Unpack(canvas.Pixels[texel]) * (1 - ink.W * tint.W);
+        var bytes = mixed * 255 + new Vector4(0.5f);
+        canvas.Pixels[texel] = (uint)((int)bytes.X | (int)bytes.Y << 8 | (int)bytes.Z << 16 | (int)bytes.W << 24);
     }
 
     /// <summary>The picture between its pixels, multiplied by its alpha.</summary>
@@ -130,9 +143,11 @@ public sealed class DecalPainter
             y - top
         );
 
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         static Vector4 Ink(uint pixel) => Unpack(pixel | 0xFF000000) * ((pixel >> 24) / 255f);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static Vector4 Unpack(uint pixel) =>
         new Vector4((byte)pixel, (byte)(pixel >> 8), (byte)(pixel >> 16), (byte)(pixel >> 24)) / 255;
 }
