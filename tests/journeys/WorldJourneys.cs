@@ -53,7 +53,7 @@ public class WorldJourneys
         game.Until(() => Scenes.Find<CarControler>() != null);
         if (mode == GameManager.GameMood.Challanges1)
             game.CloseAdvertisement();
-        Scenes.Need<CarControler>().Owner.Position -= Vector3.UnitY * 3.5f;
+        Scenes.Need<CarControler>().Owner.Position -= Vector3.UnitY * 20;
         game.UntilScene("Menu");
     }
 }

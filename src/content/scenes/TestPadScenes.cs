@@ -15,6 +15,7 @@ public static class TestPadScenes
     {
         var screen = DrivingRig.Add(root).Screen;
         ProvingGround.Build(root);
+        Streaming.AddAbyss(root);
         DrivingRig.StartAt(root, Vector3.Zero).Add(new TestCar(screen.Root));
         return screen;
     }
