@@ -79,10 +79,6 @@ public sealed class CarModel
     /// <summary>The tips of the tailpipes, which point backwards.</summary>
     public Vector3[] Exhausts => [.. meshes.Exhausts.Select(point => point + Drop)];
 
-    /// <summary>The right-hand lamp; the left one mirrors it.</summary>
-    public Vector3 HeadLamp => meshes.HeadLamp + Drop;
-    public Vector3 TailLamp => meshes.TailLamp + Drop;
-
     public Vector3 InsideCamera => meshes.Eye + Drop;
 
     /// <summary>Over the roof, with the bonnet in the picture.</summary>

@@ -14,7 +14,6 @@ public sealed class BodyMeshes
 
     /// <summary>The middle of the right-hand lamp.</summary>
     public Vector3 HeadLamp { get; set; }
-    public Vector3 TailLamp { get; set; }
 
     public Vector3 Plate { get; set; }
     public float PlatePitch { get; set; }

@@ -63,7 +63,6 @@ public sealed partial class Bodywork
     /// <summary>A glowing red rim round a stop light, a blinker and a reversing light.</summary>
     public void TailLamp(Outline outline)
     {
-        built.TailLamp = On(View.Rear, Math.Abs(outline.Center.X), outline.Center.Y);
         var lens = IsFull ? outline.Rounded(0.025f).Inset(0.007f) : outline;
         var inner = IsFull ? lens.Inset(0.012f) : lens;
         if (IsFull)
@@ -83,7 +82,6 @@ public sealed partial class Bodywork
     /// <summary>A ring of red light round a blinker or a reversing light.</summary>
     public void RoundTailLamp(float x, float y, float radius, Finish middle)
     {
-        built.TailLamp = On(View.Rear, x, y);
         Mark(View.Rear, Outline.Disc(x, y, radius), Finish.Black, 2);
         Mark(View.Rear, Outline.Disc(x, y, radius * 0.88f), Finish.TailLight, 3);
         Mark(View.Rear, Outline.Disc(x, y, radius * 0.7f), Finish.StopLamp, 4);
