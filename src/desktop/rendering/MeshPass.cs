@@ -7,6 +7,7 @@ sealed unsafe class MeshPass(Gpu gpu, ShadowPass shadows, Lamps lamps)
 {
     // Below this, a surface looks no different for having a highlight.
     const float LeastSmoothness = 0.25f;
+    const float BeyondSight = 10_000;
 
     readonly Shader shader = new("surface");
     readonly Shader projection = new("projector");
@@ -22,19 +23,27 @@ sealed unsafe class MeshPass(Gpu gpu, ShadowPass shadows, Lamps lamps)
             var material = mesh.View.Material;
             if (!view.Frames(mesh.Center, mesh.Half) || (view.Camera.Target is { } own && material.MainTexture == own))
                 continue;
-            // Solid things go nearest first, and wide ones such as the ground after what stands on them, so that
-            // few pixels are shaded twice. Blended things go furthest first, after the decals under them.
             if (material.Blend is Blend.Opaque or Blend.Cutout)
-                solid.Add((mesh.DistanceTo(default) + Breadth(mesh), mesh));
+                solid.Add((SolidOrder(mesh), mesh));
             else
-                blended.Add((-mesh.Center.Length() - (material.IsDecal ? view.Camera.Far : 0), mesh));
+                blended.Add((BlendedOrder(mesh), mesh));
         }
         solid.Sort(static (a, b) => a.Order.CompareTo(b.Order));
         blended.Sort(static (a, b) => a.Order.CompareTo(b.Order));
-
-        static float Breadth(in Sighting mesh) =>
-            mesh.Half.Length() * (mesh.View.CastsShadow ? 0.2f : 1) - mesh.Center.Y * 0.1f;
     }
+
+    // So that few pixels are shaded twice: the nearest first, and then the layers of the ground from the top down.
+    static float SolidOrder(in Sighting mesh)
+    {
+        var isGround = !mesh.View.CastsShadow && Math.Min(mesh.Half.X, mesh.Half.Z) > 5;
+        return isGround
+            ? BeyondSight - (mesh.Center.Y - mesh.Half.Y + (mesh.View.Material.IsDecal ? 0.1f : 0)) * 10
+            : mesh.DistanceTo(default) + mesh.Half.Length() * 0.2f;
+    }
+
+    // The furthest first, after the decals under them.
+    static float BlendedOrder(in Sighting mesh) =>
+        -mesh.Center.Length() - (mesh.View.Material.IsDecal ? BeyondSight : 0);
 
     public void DrawSolid(in Viewpoint view) => DrawAll(view, solid);
 
