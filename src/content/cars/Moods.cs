@@ -23,14 +23,46 @@ public static class Moods
     static readonly MoodTuning Sliding = new()
     {
         forceMood = 2,
-        Torque = (3, 1.37f),
-        ForwardSlip = (0.15f, 0.24f),
-        SidewaysSlip = (0.273f, 0.478f),
+        Torque = (2.84f, 1.69f),
+        ForwardSlip = (0.23f, 0.26f),
+        SidewaysSlip = (0.41f, 0.46f),
+        controler = 0.24f,
+        CenterOfMass = (-0.256f, -0.02f),
+    };
+
+    /// <summary>Long, soft springs, with the weight hung low between them.</summary>
+    static readonly MoodTuning Climbing = Gripping with
+    {
+        Torque = (1.6f, 1.6f),
+        suspensionSpring = 0.45f,
+        spring = 28_000,
+        damper = 4_200,
+        CenterOfMass = (0, -0.3f),
+        antiFlip = true,
+    };
+
+    /// <summary>So top-heavy that a hard turn lifts one side, and steering then balances it.</summary>
+    static readonly MoodTuning Tipping = Gripping with
+    {
+        Torque = (0.7f, 0.7f),
+        SidewaysSlip = (0.15f, 0.15f),
         controler = 0,
-        CenterOfMass = (-0.207f, -0.02f),
+        spring = 70_000,
+        damper = 9_000,
+        CenterOfMass = (0, 0.7f),
+    };
+
+    /// <summary>Little torque to spin the wheels, and a tail that swings by its weight alone.</summary>
+    static readonly MoodTuning Swinging = Sliding with
+    {
+        Torque = (2.2f, 1.8f),
+        SidewaysSlip = (0.8f, 0.3f),
+        controler = 0,
+        spring = 32_000,
+        CenterOfMass = (-0.4f, 0),
     };
 
     /// <summary>By mood id. "Customized" and the three spare slots start as "Normal".</summary>
     public static IReadOnlyList<MoodTuning> Defaults { get; } =
-    [Gripping, Sliding, Gripping, Gripping, Sliding, Gripping, Gripping, Gripping, Gripping];
+    [Gripping, Sliding, Climbing, Tipping, Swinging, Gripping, Gripping, Gripping, Gripping];
 }

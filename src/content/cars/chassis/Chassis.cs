@@ -76,8 +76,8 @@ public sealed partial class Chassis
                 new Wheel
                 {
                     Radius = car.Shape.WheelRadius,
-                    Grip = index < 2 ? 1.086f : 1.033f,
-                    SlideGrip = index < 2 ? 0.38f : 3.1f,
+                    Grip = index < 2 ? 1.24f : 1.185f,
+                    SlideGrip = index < 2 ? 0.56f : 3.3f,
                 }
             );
     }

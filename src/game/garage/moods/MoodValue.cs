@@ -19,7 +19,7 @@ public sealed record MoodValue(Func<TempCloudVarebals, float[]> Table, float Min
     public static readonly MoodValue damper = new(state => state.damper, 1_000, 12_000);
     public static readonly MoodValue targetPosition = new(state => state.targetPosition, 0, 1);
     public static readonly MoodValue centerOfMassX = new(state => state.centerOfMassX, -0.8f, 0.8f);
-    public static readonly MoodValue centerOfMassY = new(state => state.centerOfMassY, -0.5f, 0.8f);
+    public static readonly MoodValue centerOfMassY = new(state => state.centerOfMassY, -0.5f, 1);
 
     // csharpier-ignore
     public static readonly MoodValue[] All =

@@ -19,17 +19,21 @@ public sealed partial class Wheel
     /// <summary>Doubling a curve's stiffness gives half as much grip again, so that lifting off does not snap the car.</summary>
     const float StiffnessPower = 0.6f;
 
-    /// <summary>The body angles, in radians, over which <see cref="SlideGrip"/> comes in.</summary>
-    const float SlideBegins = 0.534f;
-    const float SlideEnds = 1.383f;
+    /// <summary>The body angle, in radians, that is free of <see cref="SlideGrip"/> while steering fully into the drift.</summary>
+    const float FreeSlide = 0.64f;
+    const float FullSteer = 20;
+
+    /// <summary>How far beyond the free angle it acts in full.</summary>
+    const float SlideSpan = 0.69f;
 
     /// <summary>The body angle is taken as it will be this many seconds on, from its rate over the last few.</summary>
-    const float SlideLead = 0.14f;
+    const float SlideLead = 0.4f;
     const float SlideMemory = 0.06f;
 
     /// <summary>Radians a second.</summary>
     float spin;
     float recentSkew;
+    float bodySteer;
 
     public FrictionCurve ForwardFriction { get; set; } = new(0.3f, 1, 0.5f, 0.75f, 1);
     public FrictionCurve SidewaysFriction { get; set; } = new(0.2f, 1, 0.5f, 0.75f, 1);
@@ -39,7 +43,8 @@ public sealed partial class Wheel
 
     /// <summary>
     /// The factor on its sideways grip when the body is far across its path. Above 1 at the back and below 1 at the
-    /// front, it turns a spin into a steady drift, which keys that are only down or up could not do.
+    /// front, it holds a drift steady for as long as the driver steers into it, and straightens the car
+    /// when they stop. Keys that are only down or up could not do that.
     /// </summary>
     public float SlideGrip { get; set; } = 1;
 
@@ -118,8 +123,7 @@ public sealed partial class Wheel
         float skew = MathF.Abs(MathF.Atan2(bodyVelocity.X, MathF.Max(MathF.Abs(bodyVelocity.Z), SlowestReference)));
         float rate = (skew - recentSkew) / SlideMemory;
         recentSkew += rate * Simulation.SubStepLength;
-        return spin == 0
-            ? 1
-            : Maths.Lerp(1, SlideGrip, Maths.Fraction(SlideBegins, SlideEnds, skew + rate * SlideLead));
+        float free = FreeSlide * Maths.Clamp01(-bodySteer * MathF.Sign(bodyVelocity.X) / FullSteer);
+        return spin == 0 ? 1 : Maths.Lerp(1, SlideGrip, (skew + rate * SlideLead - free) / SlideSpan);
     }
 }
