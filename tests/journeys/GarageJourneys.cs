@@ -157,6 +157,29 @@ public class GarageJourneys
     }
 
     [Fact]
+    public void FixedViewsAndZoomHoldUntilTheStickersAreLeft()
+    {
+        using var game = Play.AsGuest();
+        var camera = CamerasChanger.inctance.cam;
+        game.Press("Look").Press("Stickers");
+        foreach (
+            var (view, side) in new[] { ("Right", Vector3.UnitX), ("Top", Vector3.UnitY), ("Front", Vector3.UnitZ) }
+        )
+        {
+            game.Press(view).Wait(2);
+            Assert.True(Vector3.Dot(camera.Owner.Forward, -side) > 0.98f, view);
+        }
+
+        for (var step = 0; step < 5; step++)
+            game.Press("Zoom in");
+        game.Wait(2);
+        Assert.Equal(30, camera.FieldOfView, 0.1f);
+        game.Press("Back").Wait(2);
+        Assert.Equal(50, camera.FieldOfView, 0.1f);
+        Assert.True(CamerasChanger.inctance.orbitH.Enabled);
+    }
+
+    [Fact]
     public void TheLookTutorialShowsOnce()
     {
         using var game = Play.AsGuest(prepare: _ => Preferences.Set("EditLearning", 0));

@@ -22,6 +22,8 @@ static class GarageCamera
         home.Yaw.Add(new AutoRotation { rotationSpeed = 0.014f });
 
         var yaw = rig.Child("Yaw pivot", home.Yaw.LocalPosition, home.Yaw.LocalEuler);
+        var orbit = yaw.Add(new OrbitCameraH { rotationSpeed = 3, lerpSpeed = 4 });
+        rig.Add(new PressWatcher(orbit.PointerDown, orbit.PointerUp));
         var pitch = yaw.Child("Pitch pivot", euler: home.Pitch.LocalEuler);
         var eye = pitch.Child("Camera", new(0, 0, -Distance));
         var camera = eye.Add(new Camera { FieldOfView = 50, Far = 300 });
@@ -32,7 +34,7 @@ static class GarageCamera
             new CamerasChanger
             {
                 cam = camera,
-                orbitH = yaw.Add(new OrbitCameraH { rotationSpeed = 3, lerpSpeed = 4 }),
+                orbitH = orbit,
                 orbitV = pitch.Add<OrbitCameraV>(),
                 orbitHTransform = yaw,
                 orbitVTransform = pitch,

@@ -32,8 +32,9 @@ public static partial class Showroom
         root.Child("Ground").Add(new BoxCollider { Center = new(0, -0.5f, 0), Size = new(12, 1, 12) });
 
         // The ceiling lamps leave the far side of the car in the shade; the sunset fills it.
-        root.Child("Window light", new(4.5f, 2.4f, -3))
-            .Add(
+        var fill = root.Child("Window light", new(4.5f, 2.4f, -3));
+        fill.Add<LightDisable>();
+        fill.Add(
                 new Light
                 {
                     Color = Color.Hex(0xFFD9C0),

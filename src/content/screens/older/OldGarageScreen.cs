@@ -19,6 +19,7 @@ sealed class OldGarageScreen
         var record = car.Need<ImCar>();
         TextField[] fields = [.. Enumerable.Range(1, 8).Select(i => TextBox($"Plate text {i}", "Text", maxLength: 8))];
         var question = Message("");
+        var levels = root.Add<LevelUIManager>();
         menu = root.Add(
             new MenuUI
             {
@@ -37,7 +38,7 @@ sealed class OldGarageScreen
                 freePanel = Left(
                     "Free",
                     Do("Test pad", m => m.GoForLevel("Edit")),
-                    Do("New garage", m => m.GoForLevel("Menu")),
+                    Do("New garage", _ => levels.GoForLevel("Menu")),
                     Do("Back", m => m.OffLine())
                 ),
                 editPanel = Add(Chip(Title("Editing", 22)).Pinned(Anchor.Top)),

@@ -14,6 +14,7 @@ public sealed partial class UIAnimations
         smoothnessSlider;
 
     string? _colorize;
+    int pickerLeavings;
 
     ColorPicker Picker => coloerBacker.Owner.GetBelow<ColorPicker>()!;
 
@@ -30,7 +31,7 @@ public sealed partial class UIAnimations
 
     public void GOColerBacker()
     {
-        CancelCalls(nameof(ShowColerOptions));
+        pickerLeavings++;
         coloerBacker.Go();
         colerSliders.Go();
     }
@@ -65,7 +66,16 @@ public sealed partial class UIAnimations
         if (!wasIn)
             ShowColerOptions();
         else if (_colorize != "Decals")
-            CallAfter(SlidingPanels.SwapSeconds, ShowColerOptions);
+            Run(WaitForSecond());
+    }
+
+    IEnumerable<Wait> WaitForSecond()
+    {
+        var leavings = pickerLeavings;
+        yield return Wait.Seconds(SlidingPanels.SwapSeconds);
+        // Sent away again meanwhile, it must not come back over another screen.
+        if (leavings == pickerLeavings)
+            ShowColerOptions();
     }
 
     void ShowColerOptions()

@@ -45,6 +45,7 @@ public sealed class EngineEditManager : Component
 
     static TempCloudVarebals State => TempCloudVarebals.instance;
     static ImCar car => CarChanger.instace.Record;
+    UIAnimations uiAnimations => Owner.Need<UIAnimations>();
 
     (string Title, int[] Levels, ImCar.Values[] Table, Sprite[] Pictures) Kind =>
         upgradMood switch
@@ -104,7 +105,7 @@ public sealed class EngineEditManager : Component
         ShowPanel();
     }
 
-    public void ShowSHOP() => xGL4.ShowShop();
+    public void ShowSHOP() => uiAnimations.Store("open");
 
     void ShowPanel()
     {

@@ -1,15 +1,5 @@
 namespace Zephrana.Platform;
 
-/// <summary>The direction in which an image fills up.</summary>
-public enum FillWay
-{
-    Right,
-    Up,
-
-    /// <summary>Clockwise from the top; for sprites only.</summary>
-    Around,
-}
-
 /// <summary>A sprite or, without one, a rounded box, in a colour.</summary>
 public class Image(string name = "Image") : Widget(name), IColored
 {
@@ -32,16 +22,14 @@ public class Image(string name = "Image") : Widget(name), IColored
     public Color Border { get; set; } = Color.Transparent;
     public float BorderWidth { get; set; } = 1;
 
-    /// <summary>How much of it shows, 0 to 1.</summary>
+    /// <summary>How much of it shows, from the left: 0 to 1.</summary>
     public float Filled { get; set; } = 1;
-    public FillWay FillWay { get; set; }
 
     protected override void Draw(Painter painter) => DrawFace(painter, Color, FadesTo, Border);
 
     private protected void DrawFace(Painter painter, Color color, Color? fadesTo, Color border)
     {
-        var filled = Maths.Clamp01(Filled);
-        var part = FillWay == FillWay.Up ? new Rect(0, 1 - filled, 1, filled) : new Rect(0, 0, filled, 1);
+        var part = new Rect(0, 0, Maths.Clamp01(Filled), 1);
         if (Sprite == null)
         {
             var place = new Rect(Place.Min + part.Min * Place.Size, part.Size * Place.Size);
@@ -53,8 +41,6 @@ public class Image(string name = "Image") : Widget(name), IColored
             var whole = new Rect(Place.Min + (Place.Size - size) * Keeps, size);
             painter.Picture(Sprite, whole, color, new((Place.Min - whole.Min) / whole.Size, Place.Size / whole.Size));
         }
-        else if (FillWay == FillWay.Around)
-            painter.Pie(Sprite, Sprite.Fit(Place), color, filled);
         else
             painter.Picture(Sprite, Sprite.Fit(Place), color, part);
         painter.Outline(Place, border, Radius, BorderWidth);

@@ -29,25 +29,6 @@ public sealed partial class Painter
         List.Placement = upright;
     }
 
-    /// <summary>Draws a share of a sprite, clockwise from the top.</summary>
-    public void Pie(Sprite sprite, Rect place, Color color, float share)
-    {
-        const float Eighth = 1 / 8f;
-        var pixels = PixelsOf(place);
-        var (texture, uv) = Lookup(sprite, pixels.Size);
-        var center = Vertex(new(0.5f));
-        for (var from = 0f; from < share; from += Eighth)
-            List.Add(texture, center, Rim(from), Rim(Math.Min(from + Eighth, share)), center);
-
-        FlatVertex Rim(float turns)
-        {
-            var (sin, cos) = MathF.SinCos(turns * MathF.Tau);
-            return Vertex(new Vector2(0.5f) + new Vector2(sin, -cos) / 2 / Math.Max(MathF.Abs(sin), MathF.Abs(cos)));
-        }
-
-        FlatVertex Vertex(Vector2 at) => new(pixels.Min + pixels.Size * at, uv.Min + uv.Size * at, Faded(color).Packed);
-    }
-
     // The size must not depend on the position, or a moving picture would be drawn anew at each step.
     Rect PixelsOf(Rect place) => new(Vector2.Round(place.Min * Scale), Vector2.Round(place.Size * Scale));
 
