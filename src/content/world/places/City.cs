@@ -28,6 +28,9 @@ sealed class City() : Locality(WorldMap.City)
             (272, 262, 40, 90),
             (178, 125, 38, 58),
             (-42, -110, 30, 62),
+            (265, -150, 38, 84),
+            (90, -290, 36, 70),
+            (170, -285, 34, 96),
         ];
         foreach (var (x, z, width, height) in towers)
             grounds.Take(x, z, width + 2, width + 2).Tower(width, height);
@@ -61,6 +64,8 @@ sealed class City() : Locality(WorldMap.City)
         grounds.Take(118, 38, 4, 4).SpinningSign(SignSheet.Billboards[1]);
         grounds.At(66, 245).ParkingBays(26, 0.3f);
         grounds.At(106, 120, 90).ParkingBays(36, 0.22f);
+        for (var z = -190; z < -30; z += 32)
+            grounds.Take(218, z, 30, 22, 90).CityBlock(30, 20, grounds.Random.Next(3, 10));
         grounds.At(110, -195).ParkingBays(50, 0.2f);
         for (var z = 60; z < 230; z += 36)
         {

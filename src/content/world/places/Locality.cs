@@ -14,7 +14,7 @@ abstract class Locality(WorldPart part)
     public void Build(SceneObject root)
     {
         var grounds = WithLandmarks(root, out var scenery);
-        scenery.KeepOnlySolids();
+        scenery.DropSkyline();
         scenery.Ground(LandMeshes.Solid(part), IsArid ? Tags.Sand : Tags.Asphalt);
         grounds.Roads.Build(IsTown);
         foreach (var lot in part.Lots)
@@ -40,8 +40,9 @@ abstract class Locality(WorldPart part)
 
     public void ShowSkyline(SceneObject parent)
     {
-        WithLandmarks(parent.Child("Skyline of " + part.SceneName), out var scenery);
-        scenery.KeepOnlyLooks();
+        var grounds = WithLandmarks(parent.Child("Skyline of " + part.SceneName), out var scenery);
+        grounds.Roads.ShowFromAfar();
+        scenery.KeepOnlySkyline();
         scenery.Finish();
     }
 

@@ -37,7 +37,7 @@ sealed class Port() : Locality(WorldMap.Port)
                 .At(95, side * 160)
                 .Mark(Roadworks.Yellow, 0, 0, 0.3f, 260)
                 .Mark(Roadworks.Yellow, -70, 0, 0.3f, 260);
-            Level(grounds.At(QuayEdge - 0.5f, side * 177)).SolidBlock(0xE0B030, 0, 0, 0, 0.8f, 0.9f, 336);
+            Level(grounds.At(QuayEdge - 0.5f, side * 175.2f)).SolidBlock(0xE0B030, 0, 0, 0, 0.8f, 0.9f, 336);
         }
         grounds.At(98, 232).Containers(3, 2);
         grounds.At(84, 58).Containers(4, 3);

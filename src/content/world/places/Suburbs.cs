@@ -6,7 +6,7 @@ sealed class Suburbs() : Locality(WorldMap.Suburbs)
     protected override void Landmarks(Grounds grounds)
     {
         var pylon = grounds.At(0, -230);
-        (pylon with { Position = pylon.Position.Flat() }).BridgePylon(RoadKind.Highway.HalfWidth, 58, 62, 0xD8503C);
+        (pylon with { Position = pylon.Position.Flat() }).BridgePylon(RoadKind.Highway.HalfWidth, 58, 39, 0xD8503C);
         grounds.Take(110, 170, 14, 14).WaterTower();
     }
 

@@ -3,6 +3,9 @@ namespace Zephrana.Content;
 /// <summary>The highway as an avenue through deep forest, with a sawmill's yard and a lake.</summary>
 sealed class Woods() : Locality(WorldMap.Woods)
 {
+    static readonly Plot Yard = new(30, 0, 104, 244),
+        Cabin = new(105, -130, 145, -90);
+
     protected override void Landmarks(Grounds grounds)
     {
         var lookout = grounds.Take(150, 270, 12, 12);
@@ -11,6 +14,9 @@ sealed class Woods() : Locality(WorldMap.Woods)
             .Column(0x70523A, 0, -1, 0, 3.2f, 27, 1.8f, 4)
             .Block(0x94683C, 0, 26, 0, 7, 3.4f, 7)
             .Roof(0x585C68, 0x585C68, 29.4f, 9, 2.6f, 9, hip: 4.4f);
+        // The forest is seen down the highway from the neighbouring parts.
+        foreach (var flank in (Plot[])[new(-140, -445, -34, 445), new(34, -445, 170, 445)])
+            grounds.Scatter(flank, 650, 6, Plants.Pine, at => !Yard.Contains(at) && !Cabin.Contains(at));
     }
 
     protected override void Furnish(Grounds grounds)
@@ -28,7 +34,7 @@ sealed class Woods() : Locality(WorldMap.Woods)
             grounds.Along(road, 11, 15, Plants.Pine);
         }
         grounds.Scatter(Grounds.Everywhere, 140, 4, site => site.Rock(0x8C8C84, site.Random.Between(1, 2.6f)));
-        grounds.Scatter(new(-140, -445, 170, 445), 1500, 6, Plants.Pine);
-        Greenery(grounds, trees: 400, pines: 2000, bushes: 1500);
+
+        Greenery(grounds, trees: 400, pines: 1700, bushes: 1500);
     }
 }

@@ -29,7 +29,7 @@ public static class Aviation
                     14
                 )
         );
-        mesh.Tint(Color.Hex(Glass)).Ball(new(0, 4.95f, -16.1f), new(1.42f, 0.68f, 1.5f), 8);
+        mesh.Tint(Color.Hex(Glass)).Ball(new(0, 5.1f, -16.2f), new(1.55f, 0.6f, 1.75f), 10);
         mesh.BothSides(half =>
         {
             half.Tint(Color.Hex(0xD0D4D8))

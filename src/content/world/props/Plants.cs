@@ -28,6 +28,12 @@ public static class Plants
     public static void Pine(this Site site)
     {
         var (size, needles) = (site.Random.Between(0.8f, 1.55f), site.Random.Pick(Needles));
+        // On a skyline, a slim core inside the tree stands for it until its part is loaded.
+        if (site.Sight == Sight.Always)
+        {
+            Cone(site.Mesh(needles, scale: size), 2.8f, 2.2f, 9.5f, 4, 0);
+            site = site with { Sight = Sight.Normal };
+        }
         site.Trunk(0.3f * size, 3.4f * size);
         var mesh = site.Detail.Mesh(needles, scale: size);
         for (var tier = 0; tier < 4; tier++)
@@ -35,9 +41,16 @@ public static class Plants
         Cone(Distant(site).Mesh(needles, scale: size), 1, 3.4f, 12.4f, 5, 0);
     }
 
-    /// <summary>A tree on a far hillside, where no car comes.</summary>
+    /// <summary>A plain tree for a far hillside.</summary>
     public static void HillTree(this Site site) =>
-        Cone(site.Mesh(site.Random.Pick(Needles), scale: site.Random.Between(1, 1.7f)), -0.5f, 3.4f, 11, 4, 0);
+        Cone(
+            site.Solid(0, -1, 0, 3, 6, 3).Mesh(site.Random.Pick(Needles), scale: site.Random.Between(1, 1.7f)),
+            -1,
+            3.4f,
+            11,
+            5,
+            0
+        );
 
     public static void Cypress(this Site site) =>
         site.Solid(0, 0, 0, 1, 4, 1)

@@ -40,6 +40,13 @@ public sealed partial class Roadworks(Scenery scenery, WorldPart part)
             Portal(tunnel);
     }
 
+    /// <summary>The highway and the cross road, so that they do not end where the loaded parts do.</summary>
+    public void ShowFromAfar()
+    {
+        foreach (var road in part.Roads.Where(IsThrough))
+            Tarmacked(road, isDrivable: false);
+    }
+
     /// <summary>The stretches of a road along which the line at an offset is on no other road and no lot.</summary>
     public IEnumerable<(float From, float To)> Clear(Road road, float offset, float margin = 0)
     {
@@ -154,6 +161,13 @@ public sealed partial class Roadworks(Scenery scenery, WorldPart part)
     void Surface(Road road)
     {
         var isSlab = road.Points is [{ Y: 0 } first, { Y: 0 } last] && (first.X == last.X || first.Z == last.Z);
+        if (!IsThrough(road))
+            Tarmacked(road, isDrivable: !isSlab);
+        if (isSlab)
+            scenery.Slab(road.Bounds);
+    }
+
+    void Tarmacked(Road road, bool isDrivable) =>
         Strip(
             road,
             (0, road.Length),
@@ -161,11 +175,10 @@ public sealed partial class Roadworks(Scenery scenery, WorldPart part)
             new(road.HalfWidth, 0),
             WorldMaterials.Asphalt,
             Tarmac,
-            isDrivable: !isSlab
+            isDrivable: isDrivable
         );
-        if (isSlab)
-            scenery.Slab(road.Bounds);
-    }
+
+    static bool IsThrough(Road road) => road.Kind == RoadKind.Highway || road.Kind == RoadKind.CrossRoad;
 
     void Edge(Road road, float from, float to, int side, bool hasPavement)
     {

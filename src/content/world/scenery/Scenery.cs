@@ -17,8 +17,8 @@ public enum Sight
 /// <summary>Gathers static scenery into few meshes, one for each material and chunk, and makes its colliders.</summary>
 public sealed class Scenery(SceneObject root, int seed = 0)
 {
-    const float NearWithin = 170;
-    const float NormalWithin = 520;
+    const float NearWithin = 140;
+    const float NormalWithin = 460;
 
     readonly Dictionary<(int Column, int Row, Material Material, Sight Sight), MeshBuilder> chunks = [];
     readonly MeshBuilder paved = new();
@@ -37,7 +37,7 @@ public sealed class Scenery(SceneObject root, int seed = 0)
         var size = sight switch
         {
             Sight.Always => 450,
-            Sight.Normal => 225,
+            Sight.Normal => 300,
             _ => 150,
         };
         var key = ((int)MathF.Floor(place.X / size), (int)MathF.Floor(place.Z / size), material, sight);
@@ -79,11 +79,15 @@ public sealed class Scenery(SceneObject root, int seed = 0)
         ground.Add(new MeshCollider(mesh));
     }
 
-    /// <summary>Forgets what was drawn so far and keeps its colliders: it is shown by another scene.</summary>
-    public void KeepOnlySolids() => chunks.Clear();
+    /// <summary>Forgets what was drawn so far to be always seen: another scene shows it.</summary>
+    public void DropSkyline() => Drop(sight => sight == Sight.Always);
 
-    /// <summary>Forgets the colliders made so far: they belong to another scene.</summary>
-    public void KeepOnlyLooks() => solids.DestroyChildren();
+    /// <summary>Forgets all that <see cref="DropSkyline"/> keeps.</summary>
+    public void KeepOnlySkyline()
+    {
+        Drop(sight => sight != Sight.Always);
+        solids.DestroyChildren();
+    }
 
     public void Finish()
     {
@@ -115,5 +119,11 @@ public sealed class Scenery(SceneObject root, int seed = 0)
                     }
                 );
         }
+    }
+
+    void Drop(Func<Sight, bool> isDropped)
+    {
+        foreach (var key in chunks.Keys.Where(key => isDropped(key.Sight)).ToArray())
+            chunks.Remove(key);
     }
 }

@@ -10,7 +10,7 @@ public static class SignSheet
     static readonly (string Name, uint Color)[] Shops =
     [
         ("Marlo & Vey", 0x1F5C4A),
-        ("OKKO", 0xC8352E),
+        ("KOVVI", 0xC8352E),
         ("Bellandi", 0x6B2C4E),
         ("Nuvora", 0x1F4E8C),
         ("Café Tessin", 0x5A3A24),
