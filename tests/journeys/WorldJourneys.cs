@@ -53,7 +53,24 @@ public class WorldJourneys
         game.Until(() => Scenes.Find<CarControler>() != null);
         if (mode == GameManager.GameMood.Challanges1)
             game.CloseAdvertisement();
+        else
+            game.Wait(0.5f).Press(Texts.SlowMotion.English);
         Scenes.Need<CarControler>().Owner.Position -= Vector3.UnitY * 20;
         game.UntilScene("Menu");
+        Assert.Equal(1, Clock.Scale);
+    }
+
+    [Fact]
+    public void APartHasACameraAndASkyOfItsOwnOnlyWhenOpenedByItself()
+    {
+        using (var alone = Play.AsGuest(scene: WorldMap.Desert.SceneName).Wait(0.5f))
+        {
+            Assert.NotNull(Camera.Main);
+            Assert.Single(Scenes.FindAll<Atmosphere>());
+            Assert.Null(Scenes.FindObject("Cover"));
+        }
+        using var game = new Play().FreeDrive(WorldMap.Desert);
+        Assert.Single(Scenes.FindAll<Atmosphere>());
+        Assert.Null(Scenes.FindObject("Stand-ins"));
     }
 }

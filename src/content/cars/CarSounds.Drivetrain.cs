@@ -12,7 +12,11 @@ public static partial class CarSounds
         drivetrain.masterAudio = car.Add(new SoundSource { Clip = Clips.RevDown });
         car.Add<CarSoundValume>();
         drivetrain.gearChanging = Classed(car.Child("turboNoiceSoundHandler"), new());
-        drivetrain.turboClips = [.. Clips.BlowOffs.Zip(Clips.SoftBlowOffs)];
+        (drivetrain.gearChanged1, drivetrain.gearLowChanged1) = (Clips.BlowOffs[0], Clips.SoftBlowOffs[0]);
+        (drivetrain.gearChanged2, drivetrain.gearLowChanged2) = (Clips.BlowOffs[1], Clips.SoftBlowOffs[1]);
+        (drivetrain.gearChanged3, drivetrain.gearLowChanged3) = (Clips.BlowOffs[2], Clips.SoftBlowOffs[2]);
+        (drivetrain.gearChanged4, drivetrain.gearLowChanged4) = (Clips.BlowOffs[3], Clips.SoftBlowOffs[3]);
+        (drivetrain.gearChanged5, drivetrain.gearLowChanged5) = (Clips.BlowOffs[4], Clips.SoftBlowOffs[4]);
         drivetrain.lowExhaust = Flares(car.Child("Exhaust pop"), tailpipes, seconds: 0.9f, length: 0.4f);
         drivetrain.fire = Flares(car.Child("Fire"), tailpipes, seconds: 1.2f, length: 0.8f);
         drivetrain.fireSoundHandler = Classed(

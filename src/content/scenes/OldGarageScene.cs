@@ -8,6 +8,7 @@ public static class OldGarageScene
         var commons = SceneCommons.Add(root);
         Showroom.Build(root);
         var car = CarModel.Exhibit(Fleet.Car(TempCloudVarebals.FirstCar), root).Root;
+        car.Add<CarControlValus>();
 
         var pivot = root.Child("Pivot", new(0, 0.6f, 0), new(5, 250, 0));
         pivot.Add(new OrbitCameraH { rotationSpeed = 3, lerpSpeed = 4 });

@@ -42,6 +42,7 @@ public static class StageScene
             .PoppingUp();
         var poster = LoadingScreen.Build(out var bar);
         poster.With(
+            Destination(),
             Chip([Icon(Icons.Info).Tinted(Theme.Amber), .. notes])
                 .Padded(18, 12)
                 .At(Anchor.BottomLeft, 48, 72)
@@ -64,5 +65,19 @@ public static class StageScene
         );
         ready.Clicked = spawner.SpownCar;
         return spawner;
+    }
+
+    /// <summary>Names the place of a free drive, or the mission. Each label stays in its own mode only.</summary>
+    static Widget Destination()
+    {
+        var game = GameManager.instance;
+        var place = Postcards.All.First(card => card.Part == game.openWorldLevel);
+        return Chip(
+                Title(place.Name, 26).Carrying(new DestroyIfChallange()),
+                Row(Title(Texts.MissionNumber, 26), Title($"{game.level}", 26).Tinted(Theme.Amber))
+                    .Carrying(new DestroIfNotChallange())
+            )
+            .Padded(20, 10)
+            .At(Anchor.TopRight, 48, 40);
     }
 }

@@ -22,6 +22,7 @@ public static class WorldScenes
         foreach (var locality in Localities)
             catalog.Scenes[locality.Part.SceneName] = root =>
             {
+                AddStandIns(root, locality.Part);
                 locality.Build(root);
                 Streaming.AddTriggers(root, locality.Part);
                 PartTraffic.Add(root, locality.Part);
@@ -32,6 +33,14 @@ public static class WorldScenes
     public static void AddSurroundings(SceneObject root)
     {
         var world = root.Child("World");
+        AddSkyAndLand(world);
+        foreach (var locality in Localities)
+            locality.ShowSkyline(world);
+        Streaming.AddHub(world);
+    }
+
+    static void AddSkyAndLand(SceneObject world)
+    {
         // The sun stands behind every start, so that the first sight of a place is lit.
         world.Add(
             new Atmosphere
@@ -43,8 +52,24 @@ public static class WorldScenes
             }
         );
         LandMeshes.Show(world);
-        foreach (var locality in Localities)
-            locality.ShowSkyline(world);
-        Streaming.AddHub(world);
+    }
+
+    /// <summary>Lets a part be looked at by itself, with `--scene openWorld3`. In play they are gone before they wake.</summary>
+    static void AddStandIns(SceneObject root, WorldPart part)
+    {
+        var standIns = root.Child("Stand-ins");
+        standIns.Add<WaitForMasterScene>();
+        standIns.Add<LateSkyAndLand>();
+        var turntable = standIns.Child("Turntable", part.Centre);
+        turntable.Add(new DaynamicRotation { speed = 0.05f });
+        turntable.Child("Camera", new(0, 110, -330), new(18, 0, 0)).Add(new Camera { Far = 1600 });
+        var cover = new Template("Cover", it => it.Sheet("Cover", SheetOrder.Loading, Block(Color.Black, 0).Filling()));
+        standIns.Add(new GetLightMapData { _loadingScreen = cover, lightMaps = [standIns.Add<PrefabLightmapData>()] });
+    }
+
+    /// <summary>The land takes too long to be built with every part that is streamed in.</summary>
+    sealed class LateSkyAndLand : Component
+    {
+        protected override void OnFirstFrame() => new Template("World", AddSkyAndLand).Create(Owner);
     }
 }

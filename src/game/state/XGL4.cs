@@ -23,6 +23,7 @@ public sealed partial class XGL4 : Component
     public void ADM(int mony)
     {
         AMC(mony);
+        CarChanger.instace.UpdateCarButtons();
         UM();
     }
 

@@ -109,6 +109,7 @@ public sealed partial class Chassis
     {
         var zone = colliders.Child("Pass-by");
         zone.Layer = Layers.PassBy;
+        zone.Add<DestroyIfMenu>();
         zone.Add(new BoxCollider { IsTrigger = true, Size = new(8, 2, 1) });
         zone.Add<SoundSource>();
         zone.Add(new TriggerSound { passCar = Clips.PassBy });
@@ -128,6 +129,7 @@ public sealed partial class Chassis
             model.WheelCenter(index) + new Vector3(0, -0.1f, -0.25f),
             new(-65, 180, 0)
         );
+        smoke.Add<DestroyIfMenu>();
         smoke.Child("Sand").Add(TyreEffects.Dust());
         smoke.Child("Asphalt").Add(TyreEffects.Smoke());
         // Each tyre at a pitch of its own: in unison they would sound like one, only louder.

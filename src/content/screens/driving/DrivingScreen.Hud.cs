@@ -65,7 +65,15 @@ public sealed partial class DrivingScreen
                 l4 = low,
                 h4 = high,
                 gearN = gears[0],
-                forwardGears = [.. gears[1..^1].Select(gear => gear.Owner)],
+                gear1 = gears[1],
+                gear2 = gears[2],
+                gear3 = gears[3],
+                gear4 = gears[4],
+                gear5 = gears[5],
+                gear6 = gears[6],
+                gear7 = gears[7],
+                gear8 = gears[8],
+                gear9 = gears[9],
                 gearR = gears[^1],
             }
         );

@@ -45,10 +45,9 @@ public sealed partial class DrivingScreen
                         .Wide()
             ),
         ];
-        (customize.uiElamants, customize.uiElamantsButton) = (
-            [.. elements.Select(element => element.Element)],
-            switches
-        );
+        customize.uiElamants = [.. elements.Select(element => element.Element.Owner)];
+        customize.uiElamantsImage = [.. elements.Select(element => element.Element)];
+        customize.uiElamantsButton = switches;
         (customize.buttonsTrue, customize.buttonFalse) = (Color.Hex(0x9A6412), Theme.Face);
         var page = Popup(
                 "HUD page",

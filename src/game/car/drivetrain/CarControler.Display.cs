@@ -37,7 +37,7 @@ public sealed partial class CarControler
         if (Scenes.Find<UITablue>() is not { } uITablue)
             return;
         uiReady = true;
-        gears = [uITablue.gearN, .. uITablue.forwardGears, uITablue.gearR];
+        gears = uITablue.GearMarks;
         speedUI = uITablue.speed.Need<Label>();
     }
 

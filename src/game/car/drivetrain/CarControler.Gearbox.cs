@@ -182,10 +182,17 @@ public sealed partial class CarControler
     /// <summary>The driven wheels grip three times as hard until the throttle is fully open: that starts a drift.</summary>
     void DriftAlogrthem()
     {
-        var stiffness = (controlerIntance.gas > 0.8f ? 1 : 3) + control * currentSpeed / _maxSpeed;
+        var cerrntspeedDivMaxSpeed = currentSpeed / _maxSpeed;
+        var stiffness = (controlerIntance.gas > 0.8f ? 1 : 3) + control * cerrntspeedDivMaxSpeed;
         if (forceMood is FrontDrive or AllWheelDrive)
-            SetGrip(Front, Curve(tempCloudV.fWSF, stiffness), Curve(tempCloudV.fWFF, stiffness));
+            Stiffen(Front, tempCloudV.fWSF, tempCloudV.fWFF);
         if (forceMood is RearDrive or AllWheelDrive)
-            SetGrip(Back, Curve(tempCloudV.bWSF, stiffness), Curve(tempCloudV.bWFF, stiffness));
+            Stiffen(Back, tempCloudV.bWSF, tempCloudV.bWFF);
+
+        void Stiffen(Span<Wheel> axle, float[] sidewaysSlip, float[] forwardSlip)
+        {
+            var (sideAlograthem, forwordAlograthem) = (Curve(sidewaysSlip, stiffness), Curve(forwardSlip, stiffness));
+            SetGrip(axle, sideAlograthem, forwordAlograthem);
+        }
     }
 }

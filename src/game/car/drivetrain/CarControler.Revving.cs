@@ -16,7 +16,16 @@ public sealed partial class CarControler
     public SoundSource gearChanging = null!;
 
     /// <summary>The loud and the soft blow-off of turbo levels 1 to 5.</summary>
-    public (SoundClip gearChanged, SoundClip gearLowChanged)[] turboClips = [];
+    public SoundClip gearChanged1 = null!,
+        gearChanged2 = null!,
+        gearChanged3 = null!,
+        gearChanged4 = null!,
+        gearChanged5 = null!;
+    public SoundClip gearLowChanged1 = null!,
+        gearLowChanged2 = null!,
+        gearLowChanged3 = null!,
+        gearLowChanged4 = null!,
+        gearLowChanged5 = null!;
 
     public SceneObject lowExhaust = null!;
     public SceneObject fire = null!;
@@ -44,7 +53,14 @@ public sealed partial class CarControler
     {
         if (carTurpo > 0)
         {
-            var (gearChanged, gearLowChanged) = turboClips[Math.Min(carTurpo, turboClips.Length) - 1];
+            var (gearChanged, gearLowChanged) = carTurpo switch
+            {
+                1 => (gearChanged1, gearLowChanged1),
+                2 => (gearChanged2, gearLowChanged2),
+                3 => (gearChanged3, gearLowChanged3),
+                4 => (gearChanged4, gearLowChanged4),
+                _ => (gearChanged5, gearLowChanged5),
+            };
             if (status is "GearUp" or "JustTurboEffect")
                 gearChanging.PlayOver(gearChanged);
             else if (status == "JustLowTurboEffect" || (status == "!Gaz" && turbo > 2))

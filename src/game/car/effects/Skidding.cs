@@ -33,6 +33,10 @@ public sealed class Skidding : Component
     public bool isGround;
     public bool canSmoke;
 
+    /// <summary>How much it slipped sideways and forward at its last test.</summary>
+    public float cueeentfrunctionvalu;
+    public float currentForwardFrunction;
+
     Wheel wheel = null!;
     CarControler car = null!;
     ParticleEmitter[] smokePartical = [];
@@ -106,7 +110,8 @@ public sealed class Skidding : Component
         isGround = wheel.Ground != null;
         if (isGround)
             isOnSand = canSand && hit.Collider.Owner.Tag == Tags.Sand;
-        var slips = MathF.Abs(hit.SidewaysSlip) >= skidat || MathF.Abs(hit.ForwardSlip) >= skidatForword;
+        (cueeentfrunctionvalu, currentForwardFrunction) = (MathF.Abs(hit.SidewaysSlip), MathF.Abs(hit.ForwardSlip));
+        var slips = cueeentfrunctionvalu >= skidat || currentForwardFrunction >= skidatForword;
         if (isGround && (slips || car.forceSkid))
             Skid(hit.Point.Y);
         else

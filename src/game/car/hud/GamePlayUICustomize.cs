@@ -9,8 +9,11 @@ public sealed class GamePlayUICustomize : Component
     const int AlwaysSolid = 11;
 
     /// <summary>By index: the elements, and their switches in the panel.</summary>
-    public Widget?[] uiElamants = [];
+    public SceneObject?[] uiElamants = [];
     public Image?[] uiElamantsButton = [];
+
+    /// <summary>By index: what follows the opacity slider.</summary>
+    public Widget?[] uiElamantsImage = [];
 
     /// <summary>A switch's colour while its element is hidden, and while it is shown.</summary>
     public Color buttonFalse;
@@ -20,7 +23,7 @@ public sealed class GamePlayUICustomize : Component
     protected override void OnFirstFrame()
     {
         UIUpdate();
-        uiElamants[0]?.Owner.Show();
+        uiElamants[0]?.Show();
     }
 
     public void UICoztmizeClick(int button)
@@ -40,9 +43,9 @@ public sealed class GamePlayUICustomize : Component
     {
         foreach (var (i, element) in uiElamants.Index())
         {
-            element?.Owner.IsOn = !IsHidden(i);
+            element?.IsOn = !IsHidden(i);
             if (i != AlwaysSolid && uiElamantsButton[i] != null)
-                element?.Opacity = Preferences.Float(OpacityKey, 1);
+                uiElamantsImage[i]?.Opacity = Preferences.Float(OpacityKey, 1);
         }
     }
 

@@ -10,9 +10,18 @@ public sealed class UITablue : Component
     public required SceneObject l4;
     public required SceneObject h4;
 
-    public required SceneObject gearN;
+    public required SceneObject gearN,
+        gear1,
+        gear2,
+        gear3,
+        gear4,
+        gear5,
+        gear6,
+        gear7,
+        gear8,
+        gear9,
+        gearR;
 
-    /// <summary>The marks of gears 1 to 9.</summary>
-    public required SceneObject[] forwardGears;
-    public required SceneObject gearR;
+    /// <summary>Neutral, gears 1 to 9, and reverse.</summary>
+    public SceneObject[] GearMarks => [gearN, gear1, gear2, gear3, gear4, gear5, gear6, gear7, gear8, gear9, gearR];
 }

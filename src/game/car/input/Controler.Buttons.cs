@@ -106,6 +106,13 @@ public sealed partial class Controler
         Sound.IsPaused = slowMotion;
     }
 
+    // Not every way out of a drive sets the clock right, and the next scene has no button for it.
+    protected override void OnDestroyed()
+    {
+        if (slowMotion)
+            Clock.Scale = 1;
+    }
+
     void CruiseOff()
     {
         car.speedCrous = false;

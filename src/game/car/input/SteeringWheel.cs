@@ -64,8 +64,8 @@ public sealed class SteeringWheel : Overlay
     void Follow(Finger finger)
     {
         wheelBeingHeld = finger.Phase != FingerPhase.Ended;
-        var bearing = Bearing(finger);
-        if (Vector2.Distance(finger.Position, wheelCenter) > DeadZone)
+        var (touchPosition, bearing) = (finger.Position, Bearing(finger));
+        if (Vector2.Distance(touchPosition, wheelCenter) > DeadZone)
             wheelAngle = Math.Clamp(wheelAngle + Maths.AngleTo(wheelTempAngle, bearing), -maximumAngle, maximumAngle);
         wheelTempAngle = bearing;
     }

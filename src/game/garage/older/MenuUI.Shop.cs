@@ -33,7 +33,10 @@ public sealed partial class MenuUI
     {
         var price = table[level].price;
         if (bought[level, Id] || (cash && Pay(price)))
+        {
             (bought[level, Id], chosen[Id]) = (true, level);
+            currentCare.Get<CarControlValus>()?.UpdateValus();
+        }
         else if (tempCloud.cM < price)
             YesOrNo("you dont have enagh mony get from store ?", "GetMony");
         else

@@ -65,10 +65,18 @@ public sealed partial class MenuUI : Component
     public void Go()
     {
         if (!tempCloud.carGo[Id])
+        {
+            BuyThisCar();
             return;
+        }
         tempCloud.favoriteCar = favoriteCar;
         ShowOnly(goPanel);
     }
+
+    // This garage's own car needs no buying, so these offer nothing.
+    public void BuyThisCar() { }
+
+    public void GoOrBoy() { }
 
     public void GoForLevel(string levelName) => Scenes.Load(levelName);
 

@@ -34,6 +34,8 @@ public sealed class MyPinter : Component
     public static MyPinter instance => Statics.Instance<MyPinter>()!;
 
     static CarDisplay Car => Scenes.Need<CarDisplay>();
+    static MeshView[] targit => DecalTargit.On(Car);
+    bool outOfUndo => lastUndo != null;
     Material projMat => proj.Material;
 
     protected override void OnCreated()
@@ -64,7 +66,7 @@ public sealed class MyPinter : Component
 
     public void UpdateProjector()
     {
-        (proj.Targets, projMat.Color, projMat.MainTexture) = (DecalTargit.On(Car), DecalColor, decalTexture);
+        (proj.Targets, projMat.Color, projMat.MainTexture) = (targit, DecalColor, decalTexture);
         ShowSticker(true);
     }
 
@@ -91,7 +93,8 @@ public sealed class MyPinter : Component
         if (savedTexture.Count == 0)
             return;
         savedTexture.RemoveAt(savedTexture.Count - 1);
-        (savedTexture.LastOrDefault() ?? lastUndo)?.CopyTo(renTex!.Pixels, 0);
+        if (savedTexture.Count > 0 || outOfUndo)
+            (savedTexture.LastOrDefault() ?? lastUndo)!.CopyTo(renTex!.Pixels, 0);
         (Car.body.MainTexture = renTex!).Changed();
     }
 
@@ -122,6 +125,8 @@ public sealed class MyPinter : Component
     public void OnProjectoRotationChange(float value) => proj.Owner.LocalEuler = new(0, 0, value);
 
     public void SetRotation(int rotat) => rotation.Value = rotat;
+
+    public void UpdateSliders() { }
 
     void SaveStep(Texture skin)
     {

@@ -13,4 +13,4 @@ public sealed class PrefabLightmapData : Component
     public void GetLightmap() { }
 }
 
-public sealed class MoniManager;
+public sealed class MoniManager : Component;
