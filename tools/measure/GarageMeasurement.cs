@@ -14,7 +14,9 @@ sealed class GarageMeasurement() : Measurement("garage", "How quickly the showro
         var slowest = 0.0;
         foreach (var _ in CarChanger.Order)
         {
-            game.Wait(1).Hold("Next car");
+            // A brisk player: half a second of real time with each car.
+            Thread.Sleep(500);
+            game.Wait(0.5f).Hold("Next car");
             var clock = Stopwatch.StartNew();
             game.Release();
             window.Renderer.Screenshot();

@@ -90,6 +90,7 @@ sealed class HomeBars
                 Shown = figures.Introduce,
             }
         );
+        carousel.Shown += ShapeNeighbours;
         // The language may have changed while the home screen was away.
         Arrows.WhenShown(() =>
         {
@@ -99,6 +100,13 @@ sealed class HomeBars
             logo.Owner.Hide();
             logo.Owner.Show();
         });
+    }
+
+    /// <summary>A body takes a moment to shape, so the next and the previous are made while this one is looked at.</summary>
+    static void ShapeNeighbours(ImCar shown)
+    {
+        var (cars, place) = (Fleet.Cars, Array.IndexOf(Fleet.Cars, Fleet.Car(shown.carID)));
+        Task.Run(() => (cars[(place + 1) % cars.Length].Meshes, cars[(place + cars.Length - 1) % cars.Length].Meshes));
     }
 
     static Button Arrow(Sprite icon, string name, Anchor side, params Key[] keys) =>
