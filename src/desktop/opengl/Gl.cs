@@ -16,7 +16,6 @@ static unsafe partial class Gl
         CounterClockwise = 0x901;
     public const uint CullFace = 0xB44,
         DepthTest = 0xB71,
-        Dither = 0xBD0,
         Blend = 0xBE2,
         ScissorTest = 0xC11,
         PolygonOffsetFill = 0x8037,
@@ -33,8 +32,7 @@ static unsafe partial class Gl
         Depth24 = 0x81A6;
     public const uint Texture2D = 0xDE1,
         Texture0 = 0x84C0;
-    public const uint MagFilter = 0x2800,
-        MinFilter = 0x2801,
+    public const uint MinFilter = 0x2801,
         WrapS = 0x2802,
         WrapT = 0x2803,
         BaseLevel = 0x813C,

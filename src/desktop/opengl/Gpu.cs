@@ -28,7 +28,11 @@ sealed unsafe class Gpu
         }
         var copy = textures.Use(texture);
         copy.Bind(sampler);
-        copy.Follow(texture, mipmaps, Math.Min(texture.Width, texture.Height) < SmallestHalved ? 0 : halvings);
+        copy.Follow(
+            texture,
+            mipmaps,
+            Math.Min(texture.Width, texture.Height) < SmallestHalved ? 0 : Math.Clamp(halvings, 0, 4)
+        );
     }
 
     public void Draw(Mesh mesh)

@@ -71,7 +71,10 @@ sealed unsafe class GpuTexture : IDisposable
 
     void SetBaseLevel(int level)
     {
-        if (baseLevel != level)
-            Set(Gl.BaseLevel, (uint)(baseLevel = level));
+        if (baseLevel == level)
+            return;
+        Set(Gl.BaseLevel, (uint)(baseLevel = level));
+        // Whoever halves the textures wants speed, and blending two levels costs a tenth of a software frame.
+        Set(Gl.MinFilter, level > 0 ? Gl.LinearMipmapNearest : Gl.LinearMipmapLinear);
     }
 }

@@ -9,11 +9,11 @@ public sealed class Atmosphere : Component
     /// <summary>The yaw under which the sun is seen, in degrees.</summary>
     public float SunHeading { get; init; } = -52;
     public float SunElevation { get; init; } = 27;
-    public Color SunColor { get; init; } = Color.Hex(0xFFE2B8);
-    public float SunIntensity { get; init; } = 1.55f;
+    public Color SunColor { get; init; } = Color.Hex(0xFFDAAA);
+    public float SunIntensity { get; init; } = 1.85f;
 
     /// <summary>The light that falls on upward faces in the shade.</summary>
-    public Color SkyLight { get; init; } = Color.Hex(0x9CA9C6);
+    public Color SkyLight { get; init; } = Color.Hex(0xA6AEC3);
 
     /// <summary>The light that the ground throws back on downward faces.</summary>
     public Color GroundLight { get; init; } = Color.Hex(0x94857A);
@@ -22,7 +22,7 @@ public sealed class Atmosphere : Component
     public Color LowSky { get; init; } = Color.Hex(0x92BDE4);
 
     /// <summary>The colour of the horizon, into which distant things fade.</summary>
-    public Color HazeColor { get; set; } = Color.Hex(0xDDD8D0);
+    public Color HazeColor { get; set; } = Color.Hex(0xE5D9CA);
 
     /// <summary>What the horizon and the haze turn to on the sun's side.</summary>
     public Color SunGlow { get; init; } = Color.Hex(0xFFD9A0);
