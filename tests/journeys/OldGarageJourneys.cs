@@ -35,10 +35,13 @@ public sealed class OldGarageJourneys : IDisposable
     public void ADiscardedLookGoesBackAndASavedOneStaysInTheLiveState()
     {
         var rims = game.State.wheelsModleID[Car];
-        game.Press("Edit").Press("Look").Press("Wheels").Press("Wheel 5").Press("Discard").Press("Yes");
-        Assert.Equal(rims, game.State.wheelsModleID[Car]);
+        var paint = game.State.carBodyColorString[Car];
+        game.Press("Edit").Press("Look").Press("Colours").Press("Body");
+        Scenes.Need<ColorPicker>().Pick(Color.Red);
+        game.Press("Back").Press("Wheels").Press("Wheel 5").Press("Discard").Press("Yes").Press("Look").Press("Save");
+        Assert.Equal((rims, paint), (game.State.wheelsModleID[Car], game.State.carBodyColorString[Car]));
 
-        game.Press("Look").Press("Plates").Press("Plate 2").Type("Plate text 6", "OLD 1").Press("Apply");
+        game.Press("Edit").Press("Look").Press("Plates").Press("Plate 2").Type("Plate text 6", "OLD 1").Press("Apply");
         game.Press("Back").Press("Colours").Press("Body");
         Scenes.Need<ColorPicker>().Pick(Color.Red);
         game.Press("Save");

@@ -86,7 +86,10 @@ public sealed partial class UiSystem
         if (control != Focus)
             Focus?.EndEditing();
         if (control is { Usable: false })
+        {
+            (control as Button)?.Refusal?.Invoke();
             control = Around<ScrollList>(control);
+        }
         if (control == null)
             return;
         fingers.Add((finger.Id, control, finger.Position));

@@ -40,6 +40,10 @@ static class GarageKit
     public static Button Swiping(this Button button) =>
         button.Set(it => it.Feedback = () => UISounds.instance?.SwepClick());
 
+    /// <summary>For a button that sends one set of panels away and brings another in.</summary>
+    public static Button Swapping(this Button button) =>
+        button.Set(it => it.Feedback = () => UISounds.instance?.DubelSwep());
+
     /// <summary>Pictures to choose from by their index; the one that the chosen car has is marked.</summary>
     public static IEnumerable<Button> Gallery(
         string name,

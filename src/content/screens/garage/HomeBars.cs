@@ -54,9 +54,9 @@ sealed class HomeBars
                     "Bottom bar",
                     Shelf(
                             IconButton(Icons.Engine, Texts.UpgradeCar, () => Modes.Upgrade())
-                                .Swiping()
+                                .Swapping()
                                 .As(out var upgrade),
-                            IconButton(Icons.Spray, Texts.CarLook, () => Modes.LookMood()).Swiping().As(out var look),
+                            IconButton(Icons.Spray, Texts.CarLook, () => Modes.LookMood()).Swapping().As(out var look),
                             IconButton(Icons.Eye, Texts.ShowMode, () => Modes.ShowMood()).Swiping()
                         )
                         .Pinned(Anchor.BottomLeft),

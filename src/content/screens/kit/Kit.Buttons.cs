@@ -14,6 +14,7 @@ public static partial class Kit
             (it.Color, it.Border, it.Accent) = (Theme.Face, Theme.Line, Theme.Amber);
             (it.Radius, it.Sink, it.Gap) = (Theme.Radius, 0.04f, 10);
             it.Feedback = static () => UISounds.instance?.NormalClick();
+            it.Refusal = static () => UISounds.instance?.WorngClick();
         });
 
     public static Button BareButton(string name, Action? clicked = null) =>

@@ -16,10 +16,17 @@ public sealed partial class MenuUI
         bordIraq,
         bordPhalastin;
 
-    /// <summary>The colours that saving will store, by the table of the live state that each goes to.</summary>
-    readonly Dictionary<string[], Color> newColors = [];
+    /// <summary>The colours that saving will store.</summary>
+    Color newBodyColor,
+        newWindowsColor,
+        newCoversColor,
+        newWheelsColor,
+        newBackColor,
+        newUpColor,
+        newFrontColor;
     string coloriz = "";
-    Action? restoreSnapshot;
+
+    delegate void ColorUse(ref Color edited, string[] stored);
 
     SceneObject[] PlateEditors => [bordEditKSA, bordEditSY, bordEditJordan, bordEditIraq, bordEditPhalasten];
 
@@ -28,16 +35,14 @@ public sealed partial class MenuUI
 
     public void OnValuChange(Color color)
     {
-        (Material, string[])? target = coloriz switch
-        {
-            "Body" => (Display.body, tempCloud.carBodyColorString),
-            "Windows" => (Display.windows, tempCloud.carWindowsColorString),
-            "Wheels" => (Display.wheels, tempCloud.carWheelsColorString),
-            "back" => (Display.backMaterial, tempCloud.carBackColorString),
-            _ => null,
-        };
-        if (target is var (material, table))
-            newColors[table] = material.Color = color;
+        if (coloriz == "Body")
+            Display.body.Color = newBodyColor = color;
+        else if (coloriz == "Windows")
+            Display.windows.Color = newWindowsColor = color;
+        else if (coloriz == "Wheels")
+            Display.wheels.Color = newWheelsColor = color;
+        else if (coloriz == "back")
+            Display.backMaterial.Color = newBackColor = color;
     }
 
     public void CloseColorPicker() => colorPicker.Hide();
@@ -74,8 +79,7 @@ public sealed partial class MenuUI
 
     public void Save()
     {
-        foreach (var (table, color) in newColors)
-            table[Id] = color.ToHex();
+        Colors((ref color, table) => table[Id] = color.ToHex());
         Normal();
     }
 
@@ -85,45 +89,16 @@ public sealed partial class MenuUI
         ColorChanger(target);
     }
 
-    void LoadColors()
-    {
-        var state = tempCloud;
-        string[][] tables =
-        [
-            state.carBodyColorString,
-            state.carWindowsColorString,
-            state.carCoversColorString,
-            state.carWheelsColorString,
-            state.carBackColorString,
-            state.carUpColorString,
-            state.carFrontColorString,
-        ];
-        foreach (var table in tables)
-            newColors[table] = Color.Parse(table[Id]);
-    }
+    void LoadColors() => Colors((ref color, table) => color = Color.Parse(table[Id]));
 
-    void TakeSnapshot()
+    void Colors(ColorUse use)
     {
-        var state = tempCloud;
-        restoreSnapshot = null;
-        Keep(Id, state.spilersModleID, state.frontsModleID, state.upsModleID, state.wheelsModleID, state.spriteBordID);
-        Keep(
-            Id,
-            state.carFrontColorString,
-            state.carUpColorString,
-            state.carBackColorString,
-            state.carWheelsColorString
-        );
-        Keep(state.driveMood, state.breakMood, state.forceMood);
-        Keep(
-            state.driveMood,
-            [.. MoodValue.All.Where(value => value != MoodValue.control).Select(value => value.Table(state))]
-        );
-    }
-
-    void Keep<T>(int index, params T[][] tables)
-    {
-        foreach (var (table, old) in tables.Select(table => (table, table[index])))
-            restoreSnapshot += () => table[index] = old;
+        use(ref newBodyColor, tempCloud.carBodyColorString);
+        use(ref newWindowsColor, tempCloud.carWindowsColorString);
+        use(ref newCoversColor, tempCloud.carCoversColorString);
+        use(ref newWheelsColor, tempCloud.carWheelsColorString);
+        use(ref newBackColor, tempCloud.carBackColorString);
+        use(ref newUpColor, tempCloud.carUpColorString);
+        use(ref newFrontColor, tempCloud.carFrontColorString);
     }
 }

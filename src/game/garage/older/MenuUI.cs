@@ -142,7 +142,7 @@ public sealed partial class MenuUI : Component
             case "BoyCar": BuyCar(); break;
             case "GetMony": storPanel.Show(); break;
             case "EditMood": Scenes.Load("EditMood"); break;
-            case "BackFormWithoutSave": restoreSnapshot?.Invoke(); BackToChoices(); break;
+            case "BackFormWithoutSave": RestoreSnapshot(); BackToChoices(); break;
         }
         cash = false;
     }
@@ -193,6 +193,8 @@ public sealed partial class MenuUI : Component
     void BackToChoices()
     {
         Display.DisplayUpdate();
+        // Or the next save would store the colours that were just thrown away.
+        LoadColors();
         ShowOnly(editPanel, editChoosePanel);
     }
 }

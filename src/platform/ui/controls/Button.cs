@@ -9,6 +9,9 @@ public class Button(string name = "Button") : Control(name)
     /// <summary>Runs before the actions and outlasts their replacement: the click sound.</summary>
     public Action? Feedback { get; set; }
 
+    /// <summary>Runs when a finger comes down on it while it is not usable.</summary>
+    public Action? Refusal { get; set; }
+
     /// <summary>Each is a further finger, as long as a real one could reach the button.</summary>
     public Key[] Keys { get; set; } = [];
 
