@@ -10,53 +10,58 @@ public static class Moods
     public const int Hajwala = 4;
     public const int Customized = 5;
 
+    /// <summary>Only the driven axle gains grip with speed, so with rear drive the tail stays planted.</summary>
     static readonly MoodTuning Gripping = new()
     {
-        forceMood = 2,
-        Torque = (1, 1),
+        forceMood = 0,
+        Torque = (0.9f, 0.9f),
         ForwardSlip = (0.2f, 0.2f),
-        SidewaysSlip = (0.12f, 0.2f),
-        controler = 1,
+        SidewaysSlip = (0.12f, 0.22f),
+        controler = 3,
         CenterOfMass = (0.1f, -0.1f),
     };
 
     static readonly MoodTuning Sliding = new()
     {
         forceMood = 2,
-        Torque = (2.84f, 1.69f),
-        ForwardSlip = (0.23f, 0.26f),
-        SidewaysSlip = (0.41f, 0.46f),
-        controler = 0.24f,
-        CenterOfMass = (-0.256f, -0.02f),
+        Torque = (3.33f, 1.4f),
+        ForwardSlip = (0.217f, 0.267f),
+        SidewaysSlip = (0.227f, 0.476f),
+        controler = 0.07f,
+        CenterOfMass = (-0.4f, -0.02f),
     };
 
     /// <summary>Long, soft springs, with the weight hung low between them.</summary>
     static readonly MoodTuning Climbing = Gripping with
     {
-        Torque = (1.6f, 1.6f),
+        forceMood = 2,
+        Torque = (1.4f, 2),
+        SidewaysSlip = (0.18f, 0.7f),
+        controler = 1,
         suspensionSpring = 0.45f,
         spring = 28_000,
         damper = 4_200,
-        CenterOfMass = (0, -0.3f),
+        CenterOfMass = (0.15f, -0.3f),
         antiFlip = true,
     };
 
     /// <summary>So top-heavy that a hard turn lifts one side, and steering then balances it.</summary>
     static readonly MoodTuning Tipping = Gripping with
     {
+        forceMood = 2,
         Torque = (0.7f, 0.7f),
         SidewaysSlip = (0.15f, 0.15f),
         controler = 0,
         spring = 70_000,
         damper = 9_000,
-        CenterOfMass = (0, 0.7f),
+        CenterOfMass = (0, 0.6f),
     };
 
     /// <summary>Little torque to spin the wheels, and a tail that swings by its weight alone.</summary>
     static readonly MoodTuning Swinging = Sliding with
     {
         Torque = (2.2f, 1.8f),
-        SidewaysSlip = (0.8f, 0.3f),
+        SidewaysSlip = (0.5f, 0.35f),
         controler = 0,
         spring = 32_000,
         CenterOfMass = (-0.4f, 0),

@@ -76,8 +76,8 @@ public sealed partial class Chassis
                 new Wheel
                 {
                     Radius = car.Shape.WheelRadius,
-                    Grip = index < 2 ? 1.24f : 1.185f,
-                    SlideGrip = index < 2 ? 0.56f : 3.3f,
+                    Grip = index < 2 ? 1.247f : 1.06f,
+                    SlideGrip = index < 2 ? 0.72f : 2.78f,
                 }
             );
     }

@@ -3,9 +3,9 @@ using static Zephrana.Content.GarageKit;
 namespace Zephrana.Content;
 
 /// <summary>The wheel models, and for each axle a slider for each measure of its wheels.</summary>
-sealed class WheelPanels
+public sealed class WheelPanels
 {
-    static readonly (string Key, Sprite Icon, TextRow Name, float Least, float Most)[] Measures =
+    public static readonly (string Key, Sprite Icon, TextRow Name, float Least, float Most)[] Measures =
     [
         ("Size", Icons.WheelSize, Texts.RimSize, 0.9f, 1.45f),
         ("Out", Icons.WheelTrack, Texts.WheelTrack, 0.72f, 1.05f),

@@ -20,20 +20,24 @@ public sealed partial class Wheel
     const float StiffnessPower = 0.6f;
 
     /// <summary>The body angle, in radians, that is free of <see cref="SlideGrip"/> while steering fully into the drift.</summary>
-    const float FreeSlide = 0.64f;
+    const float FreeSlide = 0.53f;
     const float FullSteer = 20;
 
+    /// <summary>Seconds over which such steering is forgotten, so that tapping the key holds a drift too.</summary>
+    const float SteerMemory = 0.42f;
+
     /// <summary>How far beyond the free angle it acts in full.</summary>
-    const float SlideSpan = 0.69f;
+    const float SlideSpan = 0.58f;
 
     /// <summary>The body angle is taken as it will be this many seconds on, from its rate over the last few.</summary>
-    const float SlideLead = 0.4f;
+    const float SlideLead = 0.33f;
     const float SlideMemory = 0.06f;
 
     /// <summary>Radians a second.</summary>
     float spin;
     float recentSkew;
     float bodySteer;
+    float intoDrift;
 
     public FrictionCurve ForwardFriction { get; set; } = new(0.3f, 1, 0.5f, 0.75f, 1);
     public FrictionCurve SidewaysFriction { get; set; } = new(0.2f, 1, 0.5f, 0.75f, 1);
@@ -123,7 +127,9 @@ public sealed partial class Wheel
         float skew = MathF.Abs(MathF.Atan2(bodyVelocity.X, MathF.Max(MathF.Abs(bodyVelocity.Z), SlowestReference)));
         float rate = (skew - recentSkew) / SlideMemory;
         recentSkew += rate * Simulation.SubStepLength;
-        float free = FreeSlide * Maths.Clamp01(-bodySteer * MathF.Sign(bodyVelocity.X) / FullSteer);
+        float steering = Maths.Clamp01(-bodySteer * MathF.Sign(bodyVelocity.X) / FullSteer);
+        intoDrift = MathF.Max(steering, intoDrift - Simulation.SubStepLength / SteerMemory);
+        float free = FreeSlide * intoDrift;
         return spin == 0 ? 1 : Maths.Lerp(1, SlideGrip, (skew + rate * SlideLead - free) / SlideSpan);
     }
 }
