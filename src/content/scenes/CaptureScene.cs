@@ -9,7 +9,16 @@ public static class CaptureScene
         var film = root.Child("Film camera");
         film.Add(new Camera { FieldOfView = 35, Priority = int.MinValue });
         film.Add(new ImageEffects { Fxaa = true, FullStack = true });
-        film.Add(new BeautyShotExtraFine { frameRate = 30, duration = 6, framesToSkip = 15, TargetResolutionWidth = 1280, TargetResolutionHeight = 720 });
+        film.Add(
+            new BeautyShotExtraFine
+            {
+                frameRate = 30,
+                duration = 6,
+                framesToSkip = 15,
+                TargetResolutionWidth = 1280,
+                TargetResolutionHeight = 720,
+            }
+        );
         film.Add<Stunt>();
     }
 

@@ -93,7 +93,9 @@ public sealed class LaneEditingTests : IDisposable
 
         first.Delete();
         b.Delete();
-        Assert.True(a.nextFront == c && a.nextRight == second && second is { isFirstRight: true } && second.previos == a);
+        Assert.True(
+            a.nextFront == c && a.nextRight == second && second is { isFirstRight: true } && second.previos == a
+        );
 
         c.Delete();
         Assert.True(a.nextFront == d && second.nextFront == d && d.previos == a);
@@ -111,7 +113,10 @@ public sealed class LaneEditingTests : IDisposable
 
         for (var i = 0; i < 3; i++)
             node.CreatLineChange(target);
-        Assert.Equal(("lineChanePoints alrady exist", 2, true), (LastLog, target.receversCount, target.IschangeLineRecever));
+        Assert.Equal(
+            ("lineChanePoints alrady exist", 2, true),
+            (LastLog, target.receversCount, target.IschangeLineRecever)
+        );
         lane.FlipDiraction();
         Assert.Same(lane.nodes[1], node.nextFront);
 
@@ -130,8 +135,16 @@ public sealed class LaneEditingTests : IDisposable
         Assert.Null(lane.GroundDetacted());
         Assert.All(lane.nodes, node => Assert.Equal(0.1f, node.Position.Y, 3));
 
-        var brush = Scenes.Add(new SceneObject("Brush") { LocalScale = new(20, 20, 300) })
-            .Add(new MultiNodeEditing { lines = [lane], addSpeed = true, overrideSpeed = 0.5f });
+        var brush = Scenes
+            .Add(new SceneObject("Brush") { LocalScale = new(20, 20, 300) })
+            .Add(
+                new MultiNodeEditing
+                {
+                    lines = [lane],
+                    addSpeed = true,
+                    overrideSpeed = 0.5f,
+                }
+            );
         brush.FineNodes();
         Assert.Equal([0.5f, 0.5f, 1, 1], lane.nodes.Select(node => node.speedOverride));
 

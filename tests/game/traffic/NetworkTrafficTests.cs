@@ -15,11 +15,14 @@ public sealed class NetworkTrafficTests : IDisposable
     [InlineData(-400)]
     public void TheBakeCoversTheLaneAtAnyHeight(float height)
     {
-        Open(1, () =>
-        {
-            TestLanes.Loop(lane, 1000, 400, height);
-            network.maxSpawnDistance = 600;
-        });
+        Open(
+            1,
+            () =>
+            {
+                TestLanes.Loop(lane, 1000, 400, height);
+                network.maxSpawnDistance = 600;
+            }
+        );
 
         Assert.Equal((35, 4, 1), (Spawner.layerZero.Count, Spawner.layerTwo.Count, Spawner.layerOne.Count));
         Assert.Equal([1, 7, 8], Spawner.layerZero[0].neighbors);
@@ -35,14 +38,17 @@ public sealed class NetworkTrafficTests : IDisposable
     [InlineData(20, 1, true, 2)]
     public void PoolsShareTheAmountAndAreNeverOverdrawn(int amount, int lanes, bool thirdTemplateIsMissing, int cars)
     {
-        Open(amount, () =>
-        {
-            Straight();
-            if (thirdTemplateIsMissing)
-                Spawner.LineCustorizeCars[2] = null;
-            for (var i = 1; i < lanes; i++)
-                StreetTraffic.AddLane(network, lane.Owner.Parent!, "Empty lane");
-        });
+        Open(
+            amount,
+            () =>
+            {
+                Straight();
+                if (thirdTemplateIsMissing)
+                    Spawner.LineCustorizeCars[2] = null;
+                for (var i = 1; i < lanes; i++)
+                    StreetTraffic.AddLane(network, lane.Owner.Parent!, "Empty lane");
+            }
+        );
         game.Wait(5);
 
         var own = Scenes.FindAll<OptmizeCarBehavior>(includeInactive: true).FindAll(car => car.lineManager == lane);
@@ -54,11 +60,14 @@ public sealed class NetworkTrafficTests : IDisposable
     [Fact]
     public void CarsQueueAtAStopColliderAndHonkWhenItGoesOff()
     {
-        Open(3, () =>
-        {
-            Straight();
-            Spawner.LineCustorizeCars = [TrafficCars.OnNetwork(Vehicle.Taxi, 11)];
-        });
+        Open(
+            3,
+            () =>
+            {
+                Straight();
+                Spawner.LineCustorizeCars = [TrafficCars.OnNetwork(Vehicle.Taxi, 11)];
+            }
+        );
         var stop = AddStop(z: 20);
         var horns = 0;
         game.Engine.Sound.Started += _ => horns++;
@@ -92,15 +101,20 @@ public sealed class NetworkTrafficTests : IDisposable
     [Fact]
     public void OneCarInFourTakesARightBranchWithItsBlinkerOn()
     {
-        Open(0, () =>
-        {
-            (network.testMood, network.maxCarsCount) = (true, 1);
-            var nodes = TestLanes.Through(lane, new(0, 0, 130), new(0, 0, 133), new(0, 0, 136), new(3, 0, 133)).nodes;
-            var branch = nodes[1].CreateRight()!.Need<Node>();
-            branch.Position = new(2, 0, 135);
-            branch.Connect(nodes[3]);
-            nodes[0].lsteNodeAfterCrossRoad = true;
-        });
+        Open(
+            0,
+            () =>
+            {
+                (network.testMood, network.maxCarsCount) = (true, 1);
+                var nodes = TestLanes
+                    .Through(lane, new(0, 0, 130), new(0, 0, 133), new(0, 0, 136), new(3, 0, 133))
+                    .nodes;
+                var branch = nodes[1].CreateRight()!.Need<Node>();
+                branch.Position = new(2, 0, 135);
+                branch.Connect(nodes[3]);
+                nodes[0].lsteNodeAfterCrossRoad = true;
+            }
+        );
         game.Until(() => Scenes.Find<OptmizeCarBehavior>() != null);
         var car = Scenes.Need<OptmizeCarBehavior>();
         var turns = 0;
@@ -123,7 +137,8 @@ public sealed class NetworkTrafficTests : IDisposable
         return lane;
     }
 
-    static SceneObject AddStop(float z) => TrafficCars.Zone(Scenes.Active.Root.Child("Stop", new(0, 0, z)), new(2, 3, 1), Tags.TrafficLight);
+    static SceneObject AddStop(float z) =>
+        TrafficCars.Zone(Scenes.Active.Root.Child("Stop", new(0, 0, z)), new(2, 3, 1), Tags.TrafficLight);
 
     void Open(int amount, Action drawLane)
     {

@@ -3,7 +3,8 @@ namespace Zephrana.Tests;
 /// <summary>Small lanes and ground for the traffic tests.</summary>
 static class TestLanes
 {
-    public static LineManager Empty() => Scenes.Add(new SceneObject("Lane")).Add(new LineManager { spownDistance = 10 });
+    public static LineManager Empty() =>
+        Scenes.Add(new SceneObject("Lane")).Add(new LineManager { spownDistance = 10 });
 
     public static LineManager Square(float height = 0) => Loop(Empty(), 100, 100, height);
 

@@ -31,7 +31,10 @@ public sealed class TrafficLightTests
     [InlineData(-3, "-3 -03 -003")]
     [InlineData(800, "800 800 800")]
     public void NumbersArePadded(int number, string expected) =>
-        Assert.Equal(expected, $"{FixCGNumbers.GetNo(number)} {FixCGNumbers.GetNo00(number)} {FixCGNumbers.GetNo000(number)}");
+        Assert.Equal(
+            expected,
+            $"{FixCGNumbers.GetNo(number)} {FixCGNumbers.GetNo00(number)} {FixCGNumbers.GetNo000(number)}"
+        );
 
     [Fact]
     public void TimedGroupsSwapThroughOrange()
@@ -39,7 +42,15 @@ public sealed class TrafficLightTests
         using var game = Play.Fixture(_ => { });
         var (a, b) = (Signal(), Signal());
         Scenes.Active.Root.Add(
-            new TrafficLightsGroub { A_redOnAwake = true, GreenTime = 6, RedTime = 4, useTextTimer = true, A_lightsGroub = { a }, B_lightsGroub = { b } }
+            new TrafficLightsGroub
+            {
+                A_redOnAwake = true,
+                GreenTime = 6,
+                RedTime = 4,
+                useTextTimer = true,
+                A_lightsGroub = { a },
+                B_lightsGroub = { b },
+            }
         );
         Assert.Equal("rg6 oo3 gr6 oo3 rg4 oo2", Watch(game, [a, b], 24));
         Assert.Equal("1", b.timer!.Text);
@@ -79,7 +90,12 @@ public sealed class TrafficLightTests
 
     static LightsGroub[] AddPhased(bool withLeft)
     {
-        var lights = new TrafficLights { useLeftSideLights = withLeft, useTimers = true, timerFormat = TrafficLights.TimerFormat.OO };
+        var lights = new TrafficLights
+        {
+            useLeftSideLights = withLeft,
+            useTimers = true,
+            timerFormat = TrafficLights.TimerFormat.OO,
+        };
         LightsGroub[] signals = [Signal(), Signal(), Signal()];
         foreach (var group in Enum.GetValues<TrafficLights.LightGroub>())
             lights.Join(group, signals[(int)group]);

@@ -25,7 +25,14 @@ static class CrossingLights
                     Group: arm == plan.LeftTurn ? Group.left
                     : Math.Abs(arm.Outward.Z) > 0.7f ? Group.groubA
                     : Group.groubB,
-                    Signal: AddSignal(crossing, crossing, junction, arm, StreetMargin, new(arm.Road.Kind, HasCountdown: true, arm == plan.LeftTurn))
+                    Signal: AddSignal(
+                        crossing,
+                        crossing,
+                        junction,
+                        arm,
+                        StreetMargin,
+                        new(arm.Road.Kind, HasCountdown: true, arm == plan.LeftTurn)
+                    )
                 )
             );
             var groups = signals.ToLookup(entry => entry.Group, entry => entry.Signal);
@@ -71,7 +78,16 @@ static class CrossingLights
             [
                 .. junction
                     .Arms.Where(arm => arm.Road.Kind == kind)
-                    .Select(arm => AddSignal(crossing, stops, junction, arm, margin, new(kind, HasCountdown: false, ShowsLeftArrow: false))),
+                    .Select(arm =>
+                        AddSignal(
+                            crossing,
+                            stops,
+                            junction,
+                            arm,
+                            margin,
+                            new(kind, HasCountdown: false, ShowsLeftArrow: false)
+                        )
+                    ),
             ];
     }
 
@@ -94,21 +110,40 @@ static class CrossingLights
 
     static TrafficLightsGroub Timed(ILookup<Group, LightsGroub> groups, int green)
     {
-        var lights = new TrafficLightsGroub { useTextTimer = true, GreenTime = green, RedTime = green };
+        var lights = new TrafficLightsGroub
+        {
+            useTextTimer = true,
+            GreenTime = green,
+            RedTime = green,
+        };
         lights.A_lightsGroub.AddRange(groups[Group.groubA]);
         lights.B_lightsGroub.AddRange(groups[Group.groubB]);
         return lights;
     }
 
-    static LightsGroub AddSignal(SceneObject crossing, SceneObject stops, Crossing junction, Arm arm, float margin, SignalMast mast)
+    static LightsGroub AddSignal(
+        SceneObject crossing,
+        SceneObject stops,
+        Crossing junction,
+        Arm arm,
+        float margin,
+        SignalMast mast
+    )
     {
         var (kind, reach) = (arm.Road.Kind, junction.Clearance(arm) + margin);
-        var (middle, width) = (kind.Median / 2 + kind.LanesEachWay * kind.LaneWidth / 2, kind.LanesEachWay * kind.LaneWidth);
+        var (middle, width) = (
+            kind.Median / 2 + kind.LanesEachWay * kind.LaneWidth / 2,
+            kind.LanesEachWay * kind.LaneWidth
+        );
         Place(crossing, "Stop line", middle, reach)
             .Add(new MeshView(Made.Once(width, StopLine), Marking) { CastsShadow = false, VisibleWithin = 90 });
 
         // It keeps off the centre line, where the sensors of turning cars pass.
-        var stop = TrafficCars.Zone(Place(stops, "Stop collider", middle + 0.3f, reach), new(width - 2.6f, 3, 0.6f), Tags.TrafficLight);
+        var stop = TrafficCars.Zone(
+            Place(stops, "Stop collider", middle + 0.3f, reach),
+            new(width - 2.6f, 3, 0.6f),
+            Tags.TrafficLight
+        );
         return mast.Build(Place(crossing, "Signal", mast.Offset, junction.Clearance(arm) + 5), stop);
 
         SceneObject Place(SceneObject parent, string name, float right, float back)

@@ -8,8 +8,24 @@ public static class HighwayTraffic
     /// <summary>High enough that a probe meets a car in its place before it meets the road.</summary>
     const float DropHeight = 0.15f;
 
-    static readonly Vehicle[] Heavy = [Vehicle.Lorry, Vehicle.Van, Vehicle.Hatchback, Vehicle.Bus, Vehicle.Pickup, Vehicle.Estate];
-    static readonly Vehicle[] Mixed = [Vehicle.Saloon, Vehicle.Van, Vehicle.Taxi, Vehicle.Hatchback, Vehicle.Pickup, Vehicle.Suv];
+    static readonly Vehicle[] Heavy =
+    [
+        Vehicle.Lorry,
+        Vehicle.Van,
+        Vehicle.Hatchback,
+        Vehicle.Bus,
+        Vehicle.Pickup,
+        Vehicle.Estate,
+    ];
+    static readonly Vehicle[] Mixed =
+    [
+        Vehicle.Saloon,
+        Vehicle.Van,
+        Vehicle.Taxi,
+        Vehicle.Hatchback,
+        Vehicle.Pickup,
+        Vehicle.Suv,
+    ];
     static readonly Vehicle[] Quick = [Vehicle.Saloon, Vehicle.Suv, Vehicle.Hatchback, Vehicle.Estate, Vehicle.Taxi];
 
     static readonly LineChanger.Eight<Lane> Lanes = new(
@@ -40,7 +56,10 @@ public static class HighwayTraffic
             new LineChanger
             {
                 trafficSceneMangers = [.. holders],
-                OpenWorld = [.. holders.Select(holder => new LineChanger.Line(Lanes.Select(lane => AddLane(holder, lane))))],
+                OpenWorld =
+                [
+                    .. holders.Select(holder => new LineChanger.Line(Lanes.Select(lane => AddLane(holder, lane)))),
+                ],
                 pools = Lanes.Select(lane => AddPool(highway, lane)),
             }
         );
@@ -59,7 +78,11 @@ public static class HighwayTraffic
     {
         var pool = parent.Child(lane.Name + " pool");
         for (var i = 0; i < CarsInPool; i++)
-            TrafficCars.OnHighway(pool.Child($"{lane.Name} car {i}"), lane.Vehicles[i % lane.Vehicles.Length], lane.Speed);
+            TrafficCars.OnHighway(
+                pool.Child($"{lane.Name} car {i}"),
+                lane.Vehicles[i % lane.Vehicles.Length],
+                lane.Speed
+            );
         return pool;
     }
 

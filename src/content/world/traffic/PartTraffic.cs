@@ -8,8 +8,17 @@ public static class PartTraffic
         var traffic = root.Child("Traffic");
         if (part.Highway != null)
         {
-            CrossingLights.AddToHighway(traffic, part.Crossings.First(crossing => Vector3.Distance(crossing.Position, part.Centre) < 1));
-            traffic.Add(new LineChangeCaller { sceneName = part.SceneName, Home = new Box(part.Centre, new(WorldPart.Size - 1)) });
+            CrossingLights.AddToHighway(
+                traffic,
+                part.Crossings.First(crossing => Vector3.Distance(crossing.Position, part.Centre) < 1)
+            );
+            traffic.Add(
+                new LineChangeCaller
+                {
+                    sceneName = part.SceneName,
+                    Home = new Box(part.Centre, new(WorldPart.Size - 1)),
+                }
+            );
         }
 
         var plan = new StreetPlan(part);

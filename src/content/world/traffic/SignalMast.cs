@@ -25,7 +25,9 @@ sealed record SignalMast(RoadKind Road, bool HasCountdown, bool ShowsLeftArrow)
 
     /// <summary>The middle lamps of the heads over the lanes, the innermost first.</summary>
     IEnumerable<Vector3> Overhead =>
-        Enumerable.Range(0, Road.LanesEachWay).Select(lane => new Vector3(Road.LaneOffset(lane) - Offset, ArmHeight, 0));
+        Enumerable
+            .Range(0, Road.LanesEachWay)
+            .Select(lane => new Vector3(Road.LaneOffset(lane) - Offset, ArmHeight, 0));
 
     IEnumerable<Vector3> Heads => Overhead.Append(new(0, 2.9f, 0));
 
@@ -38,7 +40,15 @@ sealed record SignalMast(RoadKind Road, bool HasCountdown, bool ShowsLeftArrow)
         var timer = !HasCountdown
             ? null
             : mast.Child("Countdown", Countdown + Vector3.UnitZ * (Face - 0.03f))
-                .Add(new Text3D { Text = "00", Style = new(0.95f, Bold: true), Color = Color.Hex(0xFFE9B0), VisibleWithin = 80 });
+                .Add(
+                    new Text3D
+                    {
+                        Text = "00",
+                        Style = new(0.95f, Bold: true),
+                        Color = Color.Hex(0xFFE9B0),
+                        VisibleWithin = 80,
+                    }
+                );
         return new(Lamp(mast, "Red", 0), Lamp(mast, "Green", 2), Lamp(mast, "Orange", 1), stopCollider, timer);
     }
 
@@ -50,18 +60,30 @@ sealed record SignalMast(RoadKind Road, bool HasCountdown, bool ShowsLeftArrow)
         lamp.Add(new MeshView(lenses, Lit) { CastsShadow = false, VisibleWithin = SeenWithin });
         foreach (var head in Overhead)
             lamp.Child("Glare", LampAt(head, row, proud: 0.3f), new(0, 180, 0))
-                .Add(new LensFlare { Color = Glows[row], Brightness = 0.09f, IsDirectional = true });
+                .Add(
+                    new LensFlare
+                    {
+                        Color = Glows[row],
+                        Brightness = 0.09f,
+                        IsDirectional = true,
+                    }
+                );
         return lamp;
     }
 
-    static Vector3 LampAt(Vector3 head, int row, float proud) => head + new Vector3(0, (1 - row) * LampPitch, Face - proud);
+    static Vector3 LampAt(Vector3 head, int row, float proud) =>
+        head + new Vector3(0, (1 - row) * LampPitch, Face - proud);
 
     Mesh Lenses(int row)
     {
         var mesh = new MeshBuilder().Tint(Glows[row]);
         foreach (var at in Heads.Select(head => LampAt(head, row, proud: 0.03f)))
             if (ShowsLeftArrow)
-                mesh.Triangle(at + new Vector3(-0.2f, 0, 0), at + new Vector3(0, 0.17f, 0), at + new Vector3(0, -0.17f, 0))
+                mesh.Triangle(
+                        at + new Vector3(-0.2f, 0, 0),
+                        at + new Vector3(0, 0.17f, 0),
+                        at + new Vector3(0, -0.17f, 0)
+                    )
                     .Panel(at + Vector3.UnitX * 0.08f, Vector3.UnitX * 0.09f, Vector3.UnitY * 0.06f);
             else
                 Disc(mesh, at);
@@ -98,7 +120,11 @@ sealed record SignalMast(RoadKind Road, bool HasCountdown, bool ShowsLeftArrow)
             .Box(center + Vector3.UnitZ * (Face + 0.08f), new(size, 0.16f))
             .Box(center + Vector3.UnitZ * (Face + 0.18f), new(size + new Vector2(0.18f), 0.03f))
             .Tint(Border)
-            .Panel(center + Vector3.UnitZ * (Face + 0.15f), Vector3.UnitX * (size.X / 2 + 0.09f), Vector3.UnitY * (size.Y / 2 + 0.09f));
+            .Panel(
+                center + Vector3.UnitZ * (Face + 0.15f),
+                Vector3.UnitX * (size.X / 2 + 0.09f),
+                Vector3.UnitY * (size.Y / 2 + 0.09f)
+            );
 
     static void Disc(MeshBuilder mesh, Vector3 at) =>
         mesh.At(at, Turn.Euler(90, 0, 0), disc => disc.Lathe([new(0, 0), new(LampRadius, 0)], 12));

@@ -61,7 +61,8 @@ sealed class StreetLane(StreetPlan plan, LineManager lane)
         {
             node.Position = arm.Road.PointAt(Along(at), StreetPlan.LaneOffset * arm.Sign);
             node.speedOverride = Bends(at - BendStep, at + BendStep) ? BendSpeed : 1;
-            node.canSpown = at >= from + clearEnds && at <= to - clearEnds && !Bends(at - StraightStep, at + StraightStep);
+            node.canSpown =
+                at >= from + clearEnds && at <= to - clearEnds && !Bends(at - StraightStep, at + StraightStep);
         }
         return run;
 
@@ -83,7 +84,9 @@ sealed class StreetLane(StreetPlan plan, LineManager lane)
             DrawTurn(last.CreateRight()!, approach, right);
 
         Arm? Exit(float turn) =>
-            junction.Arms.FirstOrDefault(arm => Vector3.Dot(Turn.Yaw(turn).Apply(-approach.Outward), arm.Outward) > 0.7f);
+            junction.Arms.FirstOrDefault(arm =>
+                Vector3.Dot(Turn.Yaw(turn).Apply(-approach.Outward), arm.Outward) > 0.7f
+            );
     }
 
     void DrawTurn(SceneObject start, Arm approach, Arm exit)

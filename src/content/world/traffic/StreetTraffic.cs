@@ -6,7 +6,19 @@ public static class StreetTraffic
     const float Speed = 11;
 
     static readonly Template[] Cars = Array.ConvertAll(
-        [Vehicle.Saloon, Vehicle.Taxi, Vehicle.Hatchback, Vehicle.Van, Vehicle.Suv, Vehicle.Pickup, Vehicle.Estate, Vehicle.Bus, Vehicle.Taxi, Vehicle.Hatchback, Vehicle.Saloon],
+        [
+            Vehicle.Saloon,
+            Vehicle.Taxi,
+            Vehicle.Hatchback,
+            Vehicle.Van,
+            Vehicle.Suv,
+            Vehicle.Pickup,
+            Vehicle.Estate,
+            Vehicle.Bus,
+            Vehicle.Taxi,
+            Vehicle.Hatchback,
+            Vehicle.Saloon,
+        ],
         vehicle => TrafficCars.OnNetwork(vehicle, Speed)
     );
 
@@ -34,7 +46,15 @@ public static class StreetTraffic
     {
         var thing = parent.Child(name);
         var lane = thing.Add(new LineManager { spownDistance = 15 });
-        thing.Add(new LineSpowner { settings = network, lineSpeed = Speed, spownSpeed = 0.2f, LineCustorizeCars = [.. Cars] });
+        thing.Add(
+            new LineSpowner
+            {
+                settings = network,
+                lineSpeed = Speed,
+                spownSpeed = 0.2f,
+                LineCustorizeCars = [.. Cars],
+            }
+        );
         network.Owner.Need<TrafficNetwork>().lineManager.Add(lane);
         return lane;
     }

@@ -49,7 +49,15 @@ public static class TrafficCars
                         flares = [.. model.HeadLamps.Select(at => Flare(car, at - Vector3.UnitZ * LeadPoint))],
                         flearsBrightness = 1.2f,
                         peeps = Clips.Horns,
-                        peepSource = root.Add(new SoundSource { IsPlaced = true, Volume = 0.6f, MaxDistance = 70, Enabled = false }),
+                        peepSource = root.Add(
+                            new SoundSource
+                            {
+                                IsPlaced = true,
+                                Volume = 0.6f,
+                                MaxDistance = 70,
+                                Enabled = false,
+                            }
+                        ),
                         peedOnTrafficLight = vehicle is Vehicle.Taxi or Vehicle.Van,
                     }
                 );
@@ -69,7 +77,14 @@ public static class TrafficCars
         root.Add(
             new TrafficCar
             {
-                detactCollider = Solid(root, "Probe", bounds with { Size = bounds.Size with { X = 1, Z = HighwayProbeLength } }),
+                detactCollider = Solid(
+                    root,
+                    "Probe",
+                    bounds with
+                    {
+                        Size = bounds.Size with { X = 1, Z = HighwayProbeLength },
+                    }
+                ),
                 collid = Solid(root, "Body", bounds, Tags.TrafficCar),
                 render = [shown],
                 wheels = model.Wheels,
@@ -100,14 +115,28 @@ public static class TrafficCars
     public static SceneObject Zone(SceneObject thing, Vector3 size, string tag = "")
     {
         (thing.Tag, thing.Layer) = (tag, Layers.TrafficZone);
-        thing.Add(new BoxCollider { Center = Vector3.UnitY * size.Y / 2, Size = size, IsTrigger = true });
+        thing.Add(
+            new BoxCollider
+            {
+                Center = Vector3.UnitY * size.Y / 2,
+                Size = size,
+                IsTrigger = true,
+            }
+        );
         return thing;
     }
 
     static void AddBody(SceneObject root, Box bounds)
     {
         (root.Tag, root.Layer) = (Tags.TrafficCar, Layers.Traffic);
-        root.Add(new Body { Mass = 350 * bounds.Size.Z, Frozen = Frozen.Tilt, Friction = 0.7f });
+        root.Add(
+            new Body
+            {
+                Mass = 350 * bounds.Size.Z,
+                Frozen = Frozen.Tilt,
+                Friction = 0.7f,
+            }
+        );
         var around = bounds with { Size = bounds.Size + new Vector3(2 * NearMissMargin, 0, NearMissMargin) };
         Collider(root, "Near miss", around, Layers.NearMiss, isTrigger: true).Tag = Tags.TrafficCar;
     }
@@ -121,7 +150,8 @@ public static class TrafficCars
     }
 
     static LensFlare Flare(SceneObject car, Vector3 at) =>
-        car.Child("Flare", at + Vector3.UnitZ * 0.1f).Add(new LensFlare { Color = Color.Hex(0xFFF1D0), IsDirectional = true });
+        car.Child("Flare", at + Vector3.UnitZ * 0.1f)
+            .Add(new LensFlare { Color = Color.Hex(0xFFF1D0), IsDirectional = true });
 
     /// <summary>Narrower than the car, so that it does not sweep the oncoming lane in a turn.</summary>
     static Box Ahead(Box bounds, float length) => new(new(0, 0.8f, bounds.Max.Z + length / 2), new(1.4f, 1.2f, length));
@@ -140,7 +170,14 @@ public static class TrafficCars
     {
         var thing = parent.Child(name);
         thing.Layer = layer;
-        thing.Add(new BoxCollider { Center = box.Center, Size = box.Size, IsTrigger = isTrigger });
+        thing.Add(
+            new BoxCollider
+            {
+                Center = box.Center,
+                Size = box.Size,
+                IsTrigger = isTrigger,
+            }
+        );
         return thing;
     }
 }

@@ -17,7 +17,15 @@ public abstract class CaptureSettings : Component
 /// <summary>Capture settings with supersampling in place of a size; it captures nothing itself.</summary>
 public sealed class BeautyShot : CaptureSettings
 {
-    public enum Supersample { None = 1, Two = 2, Four = 4, Eight = 8, Sixteen = 16, Wtf = 32 }
+    public enum Supersample
+    {
+        None = 1,
+        Two = 2,
+        Four = 4,
+        Eight = 8,
+        Sixteen = 16,
+        Wtf = 32,
+    }
 
     public Supersample supersampleScreenshot = Supersample.None;
 }

@@ -21,7 +21,8 @@ public sealed class BeautyShotExtraFine : CaptureSettings
         Run(CaptureFrames());
     }
 
-    static string FolderOf(int number) => Path.Combine(Engine.Current.Options.DataFolder, $"BeautyShots/{Scenes.Active.Name}/{number}");
+    static string FolderOf(int number) =>
+        Path.Combine(Engine.Current.Options.DataFolder, $"BeautyShots/{Scenes.Active.Name}/{number}");
 
     IEnumerable<Wait> CaptureFrames()
     {

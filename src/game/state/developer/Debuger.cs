@@ -3,7 +3,9 @@ namespace Zephrana.Game;
 /// <summary>The developer screen, behind its access code.</summary>
 public sealed class Debuger : Component
 {
-    public required SceneObject debuggingScreen, signinScreen, devloperIn;
+    public required SceneObject debuggingScreen,
+        signinScreen,
+        devloperIn;
     public required TextField pass;
     public required Label adsStatuse;
 

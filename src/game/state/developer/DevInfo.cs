@@ -22,7 +22,8 @@ public sealed class DevInfo : Overlay
             Caption = "FPS : " + Digits.Three(counter.LastSecond);
     }
 
-    protected override void OnDraw(Painter painter) => painter.Text(TextLayout.Of(Caption, new(15, Bold: true), 100), new(10, 10), Color.White);
+    protected override void OnDraw(Painter painter) =>
+        painter.Text(TextLayout.Of(Caption, new(15, Bold: true), 100), new(10, 10), Color.White);
 
     void ArmOrWipe()
     {

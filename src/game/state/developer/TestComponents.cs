@@ -46,7 +46,8 @@ public sealed class ForTested2 : Component
 /// <summary>Sends a colour through its stored text and back.</summary>
 public sealed class ForTesting : Component
 {
-    public Color col, col2;
+    public Color col,
+        col2;
 
     public static string colorToString(Color col) => col.ToHex();
 

@@ -3,7 +3,17 @@ namespace Zephrana.Game;
 // The developers' tool that fills a column of the table by machine translation.
 public sealed partial class Languegs
 {
-    public enum Translate { Russian, Turkish, Thai, por, hindi, France, Espanol, Deutsch }
+    public enum Translate
+    {
+        Russian,
+        Turkish,
+        Thai,
+        por,
+        hindi,
+        France,
+        Espanol,
+        Deutsch,
+    }
 
     // In the order of Translate, which is that of Languge from Russian on.
     static readonly string[] Codes = ["ru", "tr", "th", "pt", "hi", "fr", "es", "de"];
@@ -11,7 +21,8 @@ public sealed partial class Languegs
     public Translate forTranslate;
 
     /// <summary>The rows to translate: from the first up to, but not including, the second.</summary>
-    public int from, to;
+    public int from,
+        to;
     public bool stop;
     public string translatedText = "";
 

@@ -10,7 +10,9 @@ public sealed class MachineTranslation
     readonly Task<string> answer;
 
     public MachineTranslation(string targetLang, string text) =>
-        answer = Ask($"{Services.Current.Settings.TranslationEndpoint}?client=gtx&sl=auto&tl={targetLang}&dt=t&q={Uri.EscapeDataString(text)}");
+        answer = Ask(
+            $"{Services.Current.Settings.TranslationEndpoint}?client=gtx&sl=auto&tl={targetLang}&dt=t&q={Uri.EscapeDataString(text)}"
+        );
 
     /// <summary>Once the wait is over: the translation, or none after a logged failure.</summary>
     public string? Result { get; private set; }
@@ -28,5 +30,7 @@ public sealed class MachineTranslation
     static async Task<string> Ask(string address) => await Web.GetStringAsync(address).ConfigureAwait(false);
 
     static string? Unframe(string text) =>
-        text.Length > FramingLength && text.IndexOf('"', FramingLength) is var end and >= 0 ? text[FramingLength..end] : null;
+        text.Length > FramingLength && text.IndexOf('"', FramingLength) is var end and >= 0
+            ? text[FramingLength..end]
+            : null;
 }

@@ -16,7 +16,16 @@ public sealed class LineChanger : Component
     )
     {
         public T[] All =>
-            [masterRightSlow, masterRightCenter, masterRightFast, masterLeftSlow, masterLeftCenter, masterLeftFast, seconderyLeft, seconderyRight];
+            [
+                masterRightSlow,
+                masterRightCenter,
+                masterRightFast,
+                masterLeftSlow,
+                masterLeftCenter,
+                masterLeftFast,
+                seconderyLeft,
+                seconderyRight,
+            ];
 
         public Eight<TOther> Select<TOther>(Func<T, TOther> convert)
         {

@@ -3,7 +3,11 @@ namespace Zephrana.Game;
 // The node in the drawing pass.
 public sealed partial class Node : ISketched
 {
-    const int Plain = 0, NothingBehind = 1, NothingAhead = 2, LeftBranch = 3, RightBranch = 4;
+    const int Plain = 0,
+        NothingBehind = 1,
+        NothingAhead = 2,
+        LeftBranch = 3,
+        RightBranch = 4;
 
     public void Sketch(DebugLines lines)
     {

@@ -18,5 +18,6 @@ public static class FixCGNumbers
         : number < table.Length ? table[number]
         : GetNo(number);
 
-    static string[] Table(int count, string pattern) => [.. Enumerable.Range(0, count).Select(i => i.ToString(pattern))];
+    static string[] Table(int count, string pattern) =>
+        [.. Enumerable.Range(0, count).Select(i => i.ToString(pattern))];
 }

@@ -15,13 +15,20 @@ public sealed partial class TrafficLights
     /// <summary>Write to the "Pro" lists instead of the plain ones.</summary>
     public bool useRichTexts;
     public TimerFormat timerFormat;
-    public int aTime, bTime, leftTime;
+    public int aTime,
+        bTime,
+        leftTime;
 
-    public readonly List<Text3D?> A_timer = [], A_timer_Pro = [];
-    public readonly List<Text3D?> B_timer = [], B_timer_Pro = [];
-    public readonly List<Text3D?> Left_timer = [], Left_timer_Pro = [];
+    public readonly List<Text3D?> A_timer = [],
+        A_timer_Pro = [];
+    public readonly List<Text3D?> B_timer = [],
+        B_timer_Pro = [];
+    public readonly List<Text3D?> Left_timer = [],
+        Left_timer_Pro = [];
 
-    int lastAtimer, lastBTimer, lastLeftTimer;
+    int lastAtimer,
+        lastBTimer,
+        lastLeftTimer;
 
     /// <summary>The texts that are written for a group.</summary>
     List<Text3D?> TimersOf(LightGroub group) =>

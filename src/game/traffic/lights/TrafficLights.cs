@@ -30,15 +30,30 @@ public sealed partial class TrafficLights : Component
     /// <summary>Runs from <see cref="totalTime"/> down to 0, over and over.</summary>
     public float currentTime;
 
-    public readonly List<SceneObject?> A_RedLights = [], A_GreenLights = [], A_OrangeLights = [], A_Collider = [];
-    public readonly List<SceneObject?> B_RedLights = [], B_GreenLights = [], B_OrangeLights = [], B_Collider = [];
-    public readonly List<SceneObject?> Left_RedLights = [], Left_GreenLights = [], Left_OrangeLights = [], Left_Collider = [];
+    public readonly List<SceneObject?> A_RedLights = [],
+        A_GreenLights = [],
+        A_OrangeLights = [],
+        A_Collider = [];
+    public readonly List<SceneObject?> B_RedLights = [],
+        B_GreenLights = [],
+        B_OrangeLights = [],
+        B_Collider = [];
+    public readonly List<SceneObject?> Left_RedLights = [],
+        Left_GreenLights = [],
+        Left_OrangeLights = [],
+        Left_Collider = [];
 
     /// <summary>The phase last switched to: from 1 upward, and 0 for the last of the cycle.</summary>
     public int UpdateState;
 
     // The readings of the countdown at which phases end.
-    int T1, T2, T3, T4, T5, T6, T7;
+    int T1,
+        T2,
+        T3,
+        T4,
+        T5,
+        T6,
+        T7;
     Phase[] phases = [];
 
     /// <summary>Puts the signal of one approach under a group's control.</summary>
@@ -59,7 +74,9 @@ public sealed partial class TrafficLights : Component
         (T1, T2, T3, T4) = (g + 2 * o + l, o + l, g + 2 * o, r + o);
         (T5, T6, T7) = (r + g + o, r + g + 2 * o + l, g + o + l);
 
-        const LightState green = LightState.green, red = LightState.red, orange = LightState.orange;
+        const LightState green = LightState.green,
+            red = LightState.red,
+            orange = LightState.orange;
         phases = useLeftSideLights
             ?
             [
@@ -70,7 +87,13 @@ public sealed partial class TrafficLights : Component
                 new(l, red, orange, orange),
                 new(float.NegativeInfinity, red, red, green),
             ]
-            : [new(T5, orange, orange), new(T4, green, red), new(r, orange, orange), new(float.NegativeInfinity, red, green)];
+            :
+            [
+                new(T5, orange, orange),
+                new(T4, green, red),
+                new(r, orange, orange),
+                new(float.NegativeInfinity, red, green),
+            ];
     }
 
     protected override void OnFrame()
@@ -103,7 +126,9 @@ public sealed partial class TrafficLights : Component
         group.Stops.SwitchAll(LS != LightState.green);
     }
 
-    (List<SceneObject?> Red, List<SceneObject?> Orange, List<SceneObject?> Green, List<SceneObject?> Stops) PartsOf(LightGroub group) =>
+    (List<SceneObject?> Red, List<SceneObject?> Orange, List<SceneObject?> Green, List<SceneObject?> Stops) PartsOf(
+        LightGroub group
+    ) =>
         group switch
         {
             LightGroub.groubA => (A_RedLights, A_OrangeLights, A_GreenLights, A_Collider),

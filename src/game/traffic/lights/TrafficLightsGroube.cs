@@ -12,8 +12,12 @@ public sealed class TrafficLightsGroube : Component
 
     public required SceneObject masterCollider;
     public required SceneObject SeconderyCollider;
-    public SceneObject[] masterRedLights = [], masterGreenLights = [], masterOrangeLights = [];
-    public SceneObject[] sRedLights = [], sGreenLights = [], sOrangeLights = [];
+    public SceneObject[] masterRedLights = [],
+        masterGreenLights = [],
+        masterOrangeLights = [];
+    public SceneObject[] sRedLights = [],
+        sGreenLights = [],
+        sOrangeLights = [];
 
     /// <summary>Whose period it is. The very first period stays orange on both.</summary>
     public bool master = true;

@@ -114,7 +114,11 @@ public sealed partial class OptmizeCarBehavior : Component
         else if (MaxSpeed > 0)
         {
             var rotationSpeed = Math.Min(MaxSpeed * 20, FastestTurn);
-            Owner.Rotation = MathSpeed.CulcRotation(Owner, target.pos, Clock.Delta * rotationSpeed * currentSpeed / MaxSpeed);
+            Owner.Rotation = MathSpeed.CulcRotation(
+                Owner,
+                target.pos,
+                Clock.Delta * rotationSpeed * currentSpeed / MaxSpeed
+            );
         }
 
         var way = target.pos + Vector3.UnitY * nodeY - Owner.Position;

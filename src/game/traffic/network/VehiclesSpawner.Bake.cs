@@ -66,7 +66,9 @@ public sealed partial class VehiclesSpawner
     int BakeCells(LineManager lane, LineSpowner spawner)
     {
         spawner.SetAlgorithm("Boxses");
-        var points = isFinalized ? lane.finalNode.Select(record => record.pos) : lane.nodes.Select(node => node.Position);
+        var points = isFinalized
+            ? lane.finalNode.Select(record => record.pos)
+            : lane.nodes.Select(node => node.Position);
         if (!points.Any())
             return 0;
 

@@ -10,19 +10,26 @@ public sealed class CarComponents : Component
     public bool blink;
     public bool frontLightsOn;
     public bool brakeEffectsOn;
-    public SceneObject? brakeEffects, frontLightEffects;
+    public SceneObject? brakeEffects,
+        frontLightEffects;
 
-    public SceneObject? SpeedNeedle, RpmNeedle;
-    public Vector2 SpeedNeedleRotateRange, RpmNeedleRotateRange;
+    public SceneObject? SpeedNeedle,
+        RpmNeedle;
+    public Vector2 SpeedNeedleRotateRange,
+        RpmNeedleRotateRange;
     public float _NeedleSmoothing = 1;
-    public SceneObject? steeringWheel, wheel_FR, wheel_FL;
-    public Label? txtSpeed, txtRPM;
+    public SceneObject? steeringWheel,
+        wheel_FR,
+        wheel_FL;
+    public Label? txtSpeed,
+        txtRPM;
     public Slider? sliderRPM;
 
     /// <summary>Swings between 0 and 2.</summary>
     public float rotateNeedles;
 
-    Vector3 SpeedEulers, RpmdEulers;
+    Vector3 SpeedEulers,
+        RpmdEulers;
 
     protected override void OnFirstFrame()
     {
@@ -67,7 +74,10 @@ public sealed class CarComponents : Component
     void Swing(SceneObject? needle, Vector3 rest, Vector2 range) =>
         needle?.LocalEuler = Maths.Lerp(
             needle.LocalEuler,
-            rest with { Z = Maths.Lerp(range.X, range.Y, rotateNeedles) },
+            rest with
+            {
+                Z = Maths.Lerp(range.X, range.Y, rotateNeedles),
+            },
             Clock.Delta * _NeedleSmoothing
         );
 

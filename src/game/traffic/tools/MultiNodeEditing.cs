@@ -17,7 +17,10 @@ public sealed class MultiNodeEditing : Component, ISketched
     Box Here => new(Owner.Position, Owner.LocalScale);
 
     IEnumerable<FinalNode> RecordsInBox =>
-        lines.Where(lane => lane.isfinlized).SelectMany(lane => lane.finalNode).Where(record => box.Contains(record.pos));
+        lines
+            .Where(lane => lane.isfinlized)
+            .SelectMany(lane => lane.finalNode)
+            .Where(record => box.Contains(record.pos));
 
     public void FineNodes()
     {

@@ -6,7 +6,8 @@ public sealed class PathTemplateEditor : Component
     public bool X = true;
     public bool Z;
 
-    public static Vector3 CenterOfNodes(IEnumerable<Node> nodes) => MathSpeed.Center(nodes.Select(node => node.Position));
+    public static Vector3 CenterOfNodes(IEnumerable<Node> nodes) =>
+        MathSpeed.Center(nodes.Select(node => node.Position));
 
     public void FlipDiraction()
     {

@@ -6,7 +6,10 @@ public sealed class SimplWheelControler : Component
     const float FullLock = 40;
     const float RayLength = 1000;
 
-    public required Wheel WheelFL, WheelFR, WheelRL, WheelRR;
+    public required Wheel WheelFL,
+        WheelFR,
+        WheelRL,
+        WheelRR;
     public required SceneObject rayPoint;
     public bool braked;
     public float maxBrakeTorque = 9000;

@@ -14,7 +14,13 @@ public sealed record LaneFile(LaneFile.Lane[] Lanes)
         WriteIndented = true,
     };
 
-    public sealed record Lane(string Name, bool IsFinalised, FinalNode[] Points, LineChange[] LineChanges, Bend[] Curves);
+    public sealed record Lane(
+        string Name,
+        bool IsFinalised,
+        FinalNode[] Points,
+        LineChange[] LineChanges,
+        Bend[] Curves
+    );
 
     public sealed record LineChange(int From, int ToLane, int To);
 
@@ -118,7 +124,10 @@ public sealed record LaneFile(LaneFile.Lane[] Lanes)
 
     static bool LinksWithin(Lane lane, FinalNode point)
     {
-        return Fits(point.nextFront, !lane.IsFinalised) && Fits(point.previos, !lane.IsFinalised) && Fits(point.nextRight, true) && Fits(point.nextLeft, true);
+        return Fits(point.nextFront, !lane.IsFinalised)
+            && Fits(point.previos, !lane.IsFinalised)
+            && Fits(point.nextRight, true)
+            && Fits(point.nextLeft, true);
 
         bool Fits(int link, bool mayBeNone) => link == FinalNode.None ? mayBeNone : (uint)link < lane.Points.Length;
     }

@@ -66,7 +66,13 @@ public sealed partial class LaneWorkshop
         testTraffic = new SceneObject("Test traffic");
         var copies = testTraffic.Add<TrafficNetwork>().lineManager;
         var settings = testTraffic.Add(
-            new VehiclesSpawner { testMood = true, testCar = network.testCar, player = testCar, mineSpownDistance_Runtime = 15 }
+            new VehiclesSpawner
+            {
+                testMood = true,
+                testCar = network.testCar,
+                player = testCar,
+                mineSpownDistance_Runtime = 15,
+            }
         );
         copies.AddRange(Lanes.Where(lane => lane.isfinlized).Select(lane => Copy(lane, settings)));
         settings.maxCarsCount = TestCars * copies.Count;
@@ -85,7 +91,9 @@ public sealed partial class LaneWorkshop
                 lineSpeed = baked.lineSpeed,
                 spownAlgorithm = baked.spownAlgorithm,
                 // Cells from before the lane was last edited would name records that it no longer has.
-                layerOne = baked.layerZero.SelectMany(cell => cell.finalNodes).Except(lane.finalNode).Any() ? [] : baked.layerOne,
+                layerOne = baked.layerZero.SelectMany(cell => cell.finalNodes).Except(lane.finalNode).Any()
+                    ? []
+                    : baked.layerOne,
                 layerTwo = baked.layerTwo,
                 layerZero = baked.layerZero,
             }

@@ -14,7 +14,10 @@ public sealed class MapView : Component
     }
 
     public float MetresAPixel =>
-        2 * Owner.Position.Y * MathF.Tan(Owner.Need<Camera>().FieldOfView / 2 * Maths.ToRadians) / Engine.Current.WindowSize.Y;
+        2
+        * Owner.Position.Y
+        * MathF.Tan(Owner.Need<Camera>().FieldOfView / 2 * Maths.ToRadians)
+        / Engine.Current.WindowSize.Y;
 
     public Vector3 GroundAt(Vector2 pixel)
     {
@@ -26,5 +29,8 @@ public sealed class MapView : Component
         Engine.Current.WindowSize / 2 + new Vector2(ground.X - Focus.X, Focus.Z - ground.Z) / MetresAPixel;
 
     protected override void OnFrame() =>
-        Owner.Position = Focus with { Y = Math.Clamp(Owner.Position.Y * MathF.Pow(0.85f, Input.Scrolled), Lowest, Highest) };
+        Owner.Position = Focus with
+        {
+            Y = Math.Clamp(Owner.Position.Y * MathF.Pow(0.85f, Input.Scrolled), Lowest, Highest),
+        };
 }
