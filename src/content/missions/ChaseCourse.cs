@@ -3,7 +3,7 @@ namespace Zephrana.Content;
 /// <summary>The race against the helicopter: up the airport's taxiway, round its far end and down the runway.</summary>
 public static class ChaseCourse
 {
-    const float FlightSeconds = 46;
+    const float FlightSeconds = 44;
     const float GateHeight = 7;
 
     static readonly Material Painted = new() { Smoothness = 0.2f };

@@ -75,7 +75,7 @@ public static class EngineVoicings
         Of([1, 0.35f, 0.6f, 1, 0.4f, 0.9f, 1, 0.3f], 5000, pipe: 3.6f, boom: 80, bark: 310) with
         {
             IdleRpm = 620,
-            Lope = 0.34f,
+            Lope = 0.26f,
             Growl = 1,
             Rasp = 0.55f,
             BrightnessHz = 2100,

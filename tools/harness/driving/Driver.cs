@@ -20,7 +20,7 @@ public abstract class Driver : IDisposable
     public void Dispose()
     {
         game.BeforeFrame -= TakeTurn;
-        game.Drive(0);
+        game.Drive(0).SetKey(Key.Space, false);
     }
 
     /// <summary>The keys to hold next, as for <see cref="Play.Drive"/>.</summary>

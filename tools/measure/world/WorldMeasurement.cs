@@ -44,6 +44,7 @@ sealed class WorldMeasurement() : Measurement("world", "Tour the open world and 
         Print("world.longest_stream_frame_ms", Math.Max(tour.LongestFrameMs, highway.LongestFrameMs));
         Print("world.part_load_s", Math.Max(tour.SlowestLoadSeconds, highway.SlowestLoadSeconds));
         Print("world.memory_growth_mb", memory[^1] - memory[0]);
+        EarningMeasurement.PrintMoneyPerMinute();
 
         void KeepRealTime() => Thread.Sleep(TimeSpan.FromSeconds(1 / game.FrameRate));
     }

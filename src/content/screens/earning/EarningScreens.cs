@@ -22,8 +22,8 @@ public static partial class EarningScreens
         var run = sheet.Owner.Add(
             new MoneySystem
             {
-                // With these a player who drifts two thirds of the time makes about 1,200 a minute.
-                driftSmooth = 60,
+                // With these steady drifting makes about 1,200 a minute, and near misses come on top.
+                driftSmooth = 36,
                 sliderSmooth = 0.25f,
                 endEarningCollect = CollectScreen.Add(sheet),
                 earnButton = earn,

@@ -81,6 +81,8 @@ public sealed class ChallangesMenus : Component
         Numbers.instance!.StartCountDown();
     }
 
+    public void StarChallange() { }
+
     public void Home() => LoadingScreen.LoadMainMenu();
 
     void StopCar()

@@ -63,7 +63,7 @@ sealed class EngineVoice : Voice
         float rasp = voicing.Rasp * (0.7f + 0.9f * load);
         float steepness = 6 + 10 * load;
         float drive = 1 + 3 * voicing.Growl * load;
-        float level = (0.42f + 0.12f * revs) * (0.62f + 0.38f * load) * (1 + 0.3f * drive) / drive;
+        float level = (0.38f + 0.1f * revs) * (0.62f + 0.38f * load) * (1 + 0.3f * drive) / drive;
 
         for (int i = 0; i < samples.Length; i++)
         {
@@ -80,7 +80,8 @@ sealed class EngineVoice : Voice
             float exhaust = pipe[pipeAt] = pressure - 0.33f * reflection;
             pipeAt = (pipeAt + 1) & (PipeSamples - 1);
 
-            float body = drive * (0.8f * exhaust + 0.6f * boom.Band(exhaust) + (1.3f + load) * bark.Band(exhaust));
+            float body =
+                drive * (1.15f * pressure + 0.6f * boom.Band(exhaust) + (1.3f + 0.5f * load) * bark.Band(exhaust));
             samples[i] = muffler.Low(body / MathF.Sqrt(1 + body * body)) * level;
         }
 
@@ -106,7 +107,8 @@ sealed class EngineVoice : Voice
     {
         phase -= 1;
         firing = (firing + 1) % voicing.Firings.Length;
-        float share = voicing.Firings[firing];
+        // Under load the cylinders even out, and the burble hardens into one clear note.
+        float share = float.Lerp(voicing.Firings[firing], 1, 0.55f * load);
         // No two firings are alike, least of all at idle and on the overrun.
         float roughness = 0.07f + 0.15f * (1 - load) + 0.06f * (1 - revs);
         strength = share * (1 + roughness * noise.Next()) * (cut ? 0.15f : 1);

@@ -1,0 +1,25 @@
+namespace Zephrana.Tests;
+
+public class EarningJourneys
+{
+    [Fact]
+    public void A_new_player_learns_the_run_drifts_for_a_minute_and_still_has_the_money_after_a_restart()
+    {
+        using var game = Play.AsGuest(money: 0, prepare: _ => Preferences.Set("MoneyLearning", 0));
+        game.Press("Play").Wait(0.5f).Press("Free driving").Wait(0.5f).Press("Port").Wait(0.3f).Press("Drive");
+        game.CloseAdvertisement().Wait(0.5f).Press("Ready").Wait(0.5f);
+        game.Tap(Key.Enter).Wait(0.3f).Tap(Key.Enter).Wait(0.3f);
+        game.Press("Continue").Press("Continue").Press("OK");
+
+        using (new LotDriver(game, WorldMap.Port.Lots[0]))
+            game.Until(() => !MoneySystem.Instance!.isEarningNow, mostSeconds: 60);
+        int points = MoneySystem.Instance!.driftTotal;
+        game.Until(() => game.CanPress("Collect")).Press("Collect").Wait(1.5f).Press("Continue");
+        Assert.True(game.HoldKeys(2, Key.W).Car.Kmh > 10);
+
+        game.Press("Earn money").Wait(0.3f).Press("Start run").Wait(0.3f);
+        Assert.False(game.CanPress("Continue"));
+        Assert.InRange(points / 8, 400, 2000);
+        Assert.Equal(points / 8, game.Restart().State.cM);
+    }
+}

@@ -1,0 +1,97 @@
+namespace Zephrana.Tests;
+
+public class MissionJourneys
+{
+    static NewFreecash Referee => NewFreecash.instance!;
+
+    static Play AtStartOf(int level) =>
+        Play.AsGuest(money: 0, prepare: state => state.challanges1 = level - 1).ChooseMission(level);
+
+    [Fact]
+    public void The_first_mission_is_won_by_drifting_pays_once_and_opens_the_second()
+    {
+        using var game = AtStartOf(1);
+        var sounds = new List<SoundClip>();
+        game.Engine.Sound.Started += sounds.Add;
+        Assert.Equal(Referee.timerF, MissionTable.Levels()[1].time);
+
+        Assert.True(game.PlayMission(MissionDriver.For));
+        Assert.Single(sounds, Clips.CountdownGo);
+        Assert.Contains("2,000", game.ShownTexts);
+
+        Assert.True(game.ReplayMission().PlayMission(MissionDriver.For));
+        Assert.DoesNotContain("2,000", game.ShownTexts);
+
+        game.Press("Next mission").CloseAdvertisement().Wait(0.2f);
+        Assert.True(Scenes.IsLoaded(WorldMap.Port.SceneName));
+
+        game.Restart().OpenMissionList();
+        Assert.Equal((2000, true, false), (game.State.cM, game.CanPress("Mission 2"), game.CanPress("Mission 3")));
+    }
+
+    [Fact]
+    public void A_mission_is_lost_by_the_clock_or_by_crashes_and_an_advertisement_uses_no_time()
+    {
+        using var game = AtStartOf(1).UntilGo();
+        Referee.timerF = 0.5f;
+        Assert.False(game.PlayMission(_ => null));
+
+        game.Press("Replay").Until(() => game.ShowsAdvertisement).Wait(6);
+        Assert.False(GameManager.instance.ready);
+        game.CloseAdvertisement().UntilGo();
+        Assert.Equal("01:30", Referee.timer.Text);
+
+        Referee.maxCrachesInt = 2;
+        foreach (float ahead in (float[])[8, 9, 60])
+        {
+            var post = new SceneObject("Crate") { LocalPosition = game.Car.Position + ahead * Vector3.UnitZ };
+            post.Add(new Body { Mass = 1 });
+            post.Add(new BoxCollider { Size = Vector3.One * 0.9f });
+            Scenes.Add(post);
+        }
+        game.Drive(1).Until(() => Referee.currentCrashesInt > 0).Wait(0.9f);
+        Assert.Equal(1, Referee.currentCrashesInt);
+        Assert.False(game.PlayMission(_ => null));
+        Assert.True(Referee.timerF > 60);
+        Assert.Equal((0, 0), (game.State.cM, game.State.challanges1));
+    }
+
+    [Fact]
+    public void A_broken_drift_loses_its_score_and_the_last_level_needs_both_targets_and_has_no_next()
+    {
+        using var game = AtStartOf(20).UntilGo();
+        (Referee.forScore, Referee.slider.Value) = (100, 0.5f);
+        game.Wait(0.4f);
+        Assert.Equal(100, Referee.forScore);
+        Assert.Contains("Drift lost", game.Wait(0.3f).ShownTexts);
+        Assert.Equal(0, Referee.forScore);
+
+        Referee.forScore = Referee.wantedDriftInt;
+        for (int i = 0; i < Referee.WantedNearInt; i++)
+        {
+            Assert.False(game.Frames(1).CanPress("Replay"));
+            Referee.NearMass();
+        }
+        game.Wait(1);
+        Assert.Equal((true, false), (game.CanPress("Replay"), game.CanPress("Next mission")));
+    }
+
+    [Fact]
+    public void The_chase_is_lost_by_a_short_cut_and_won_on_the_course()
+    {
+        using var game = AtStartOf(MissionTable.ChaseLevel).UntilGo();
+        Preferences.Set("SFX", 0.3f);
+        Assert.Null(NewFreecash.instance);
+        game.PutCarAt(ChaseCourse.Line.Points[^1]);
+        Assert.False(game.PlayMission(_ => null));
+        Assert.True(Sound.IsPaused && CameraManager.Instance.Owner.Need<ImageEffects>().Greyscale);
+
+        game.ReplayMission();
+        Assert.Equal((false, 0.3f), (Sound.IsPaused, Sound.Volume));
+        Assert.True(game.PlayMission(MissionDriver.For));
+
+        HelicopterOne.instance!.Winner();
+        Assert.False(Sound.IsPaused);
+        Assert.Equal((5000, MissionTable.ChaseLevel), (game.Restart().State.cM, game.State.challanges1));
+    }
+}
