@@ -10,14 +10,17 @@ public sealed class MissionDriver : LotDriver
 
     readonly Play game;
 
-    MissionDriver(Play game, Plot lot)
-        : base(game, lot) => this.game = game;
+    /// <summary>1 is north. At the port the highway ends, so there it goes south.</summary>
+    readonly int way;
+
+    MissionDriver(Play game, WorldPart part)
+        : base(game, part.Lots[0]) => (this.game, way) = (game, part == WorldMap.Port ? -1 : 1);
 
     /// <summary>The driver for the level that is running.</summary>
     public static Driver For(Play game)
     {
         if (ChallangesMenus.instane == null)
-            return new MissionDriver(game, WorldMap.PartAt(game.Car.Position)!.Lots[0]);
+            return new MissionDriver(game, WorldMap.PartAt(game.Car.Position)!);
         var line = ChaseCourse.Line;
         return new RouteDriver(game, [.. line.Points, line.Points[^1] + line.DirectionAt(line.Length) * 50])
         {
@@ -30,19 +33,23 @@ public sealed class MissionDriver : LotDriver
         if (!NewFreecash.instance!.drift)
             return base.DriveOn();
         float aside = Car.Position.X;
-        bool isSettled = MathF.Abs(aside) < 1 && MathF.Abs(Car.Heading) < 3 && MathF.Abs(Car.TurnRate) < 6;
+        float askew = MathF.Abs(Maths.AngleTo(Car.Heading, way > 0 ? 0 : 180));
+        bool isSettled = MathF.Abs(aside) < 1 && askew < 3 && MathF.Abs(Car.TurnRate) < 6;
         bool pulls = isSettled && Car.Kmh > 55 && IsBeingPassed();
         game.SetKey(Key.Space, pulls);
         if (pulls)
             return (0, 0);
-        float pace = MathF.Abs(aside) > 2 || MathF.Abs(Car.Heading) > 10 ? 42 : MedianKmh;
-        return (Car.Kmh < pace ? 1 : 0, SteerTo(new Vector3(-aside, 0, 6 + Car.Kmh / 5).Heading(), tolerance: 1.2f));
+        float pace = MathF.Abs(aside) > 2 || askew > 10 ? 42 : MedianKmh;
+        return (
+            Car.Kmh < pace ? 1 : 0,
+            SteerTo(new Vector3(-aside, 0, way * (6 + Car.Kmh / 5)).Heading(), tolerance: 1.2f)
+        );
     }
 
     bool IsBeingPassed()
     {
         foreach (var other in Scenes.Listed<TrafficCar>())
-            if (other.IsRunning && other.Owner.Position - Car.Position is { X: < 0 and > -4, Z: > -5 and < 8 })
+            if (other.IsRunning && way * (other.Owner.Position - Car.Position) is { X: < 0 and > -4, Z: > -5 and < 8 })
                 return true;
         return false;
     }
