@@ -29,7 +29,7 @@ public static class ChaseCourse
         var start = DrivingRig.StartAt(root, Line.PointAt(0));
         spawner.spownPointe[WorldMap.Airport.Number - 1] = start;
 
-        SceneObject[] gates = [.. ((float[])[250, 590, 850, Line.Length]).Select(along => Gate(course, along))];
+        SceneObject[] gates = [.. ((float[])[200, 590, 850, Line.Length]).Select(along => Gate(course, along))];
         var chime = course.Add(new SoundSource { Clip = Clips.StepUp });
         for (int i = 0; i < gates.Length - 1; i++)
             gates[i].Add(new CourseGate { later = gates[(i + 1)..], chime = chime });

@@ -149,7 +149,7 @@ public static partial class Texts
     );
     public static readonly TextRow MissionWon = Row(
         "Mission complete",
-        "أُنجزت المهمة",
+        "اكتملت المهمة",
         "Миссия выполнена",
         "Görev tamamlandı",
         "ภารกิจสำเร็จ",
