@@ -21,7 +21,7 @@ static class Launcher
         return 1;
     }
 
-    public static int Run(Catalog catalog, string dataFolder, string? scene, string? lastScene)
+    public static int Run(Catalog catalog, string dataFolder, string? scene, string? lastScene, bool isVerbose)
     {
         if (scene != null && !catalog.Scenes.ContainsKey(scene))
             return Refuse($"there is no scene named \"{scene}\". See --help.");
@@ -37,7 +37,7 @@ static class Launcher
                 DataFolder = Path.GetFullPath(dataFolder),
                 Seed = Random.Shared.Next(),
                 LoadsInBackground = true,
-                OnLog = line => (line.Kind == LogKind.Info ? Console.Out : Console.Error).WriteLine(line.Text),
+                OnLog = line => Print(line, isVerbose),
             }
         );
         engine.Sound.Mixer = sound?.Mixer;
@@ -52,6 +52,14 @@ static class Launcher
         while (!window.WasClosed && !engine.WantsToQuit && Scenes.Active.Name != lastScene)
             window.PlayFrame(engine, pacer.Next());
         return 0;
+    }
+
+    static void Print(LogLine line, bool isVerbose)
+    {
+        if (line.Kind != LogKind.Info)
+            Console.Error.WriteLine(line.Text);
+        else if (isVerbose)
+            Console.WriteLine(line.Text);
     }
 
     // Ends the run in good order, so that the last preferences reach the disk.
