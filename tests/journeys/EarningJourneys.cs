@@ -3,7 +3,7 @@ namespace Zephrana.Tests;
 public class EarningJourneys
 {
     [Fact]
-    public void A_new_player_learns_the_run_drifts_for_a_minute_and_still_has_the_money_after_a_restart()
+    public void ANewPlayerLearnsTheRunDriftsForAMinuteAndStillHasTheMoneyAfterARestart()
     {
         using var game = Play.AsGuest(money: 0, prepare: _ => Preferences.Set("MoneyLearning", 0));
         game.Press("Play").Wait(0.5f).Press("Free driving").Wait(0.5f).Press("Port").Wait(0.3f).Press("Drive");

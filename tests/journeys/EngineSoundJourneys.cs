@@ -5,7 +5,7 @@ public class EngineSoundJourneys
     static EngineSound Heard => Assert.Single(Scenes.FindAll<EngineSound>());
 
     [Fact]
-    public void The_engine_follows_the_pedal_the_gear_and_the_camera()
+    public void TheEngineFollowsThePedalTheGearAndTheCamera()
     {
         using var game = Play.AsGuest(scene: "DriftArea");
         var heard = new SoundRecording(game);
@@ -24,7 +24,7 @@ public class EngineSoundJourneys
     }
 
     [Fact]
-    public void The_tuner_goes_round_the_rigs_and_the_choice_and_the_mix_outlast_a_restart()
+    public void TheTunerGoesRoundTheRigsAndTheChoiceAndTheMixOutlastARestart()
     {
         using var game = Play.AsGuest(scene: "DriftArea", prepare: _ => Preferences.Set("7ES", 13));
         game.Press("Engine sound").Wait(0.3f).Press("Next sound");
@@ -39,7 +39,7 @@ public class EngineSoundJourneys
     }
 
     [Fact]
-    public void Driving_into_a_wall_is_heard()
+    public void DrivingIntoAWallIsHeard()
     {
         using var game = Play.AsGuest(scene: "DriftArea");
         var started = new List<SoundClip>();
@@ -53,7 +53,7 @@ public class EngineSoundJourneys
     [InlineData("Login")]
     [InlineData("Menu")]
     [InlineData("DriftArea")]
-    public void The_first_start_has_sound(string scene)
+    public void TheFirstStartHasSound(string scene)
     {
         using var game = scene == "Login" ? Play.AtLogin() : Play.AsGuest(scene: scene, firstRun: true);
         var heard = new SoundRecording(game);

@@ -8,7 +8,7 @@ public class MissionJourneys
         Play.AsGuest(money: 0, prepare: state => state.challanges1 = level - 1).ChooseMission(level);
 
     [Fact]
-    public void The_first_mission_is_won_by_drifting_pays_once_and_opens_the_second()
+    public void TheFirstMissionIsWonByDriftingPaysOnceAndOpensTheSecond()
     {
         using var game = AtStartOf(1);
         var sounds = new List<SoundClip>();
@@ -30,7 +30,7 @@ public class MissionJourneys
     }
 
     [Fact]
-    public void A_mission_is_lost_by_the_clock_or_by_crashes_and_an_advertisement_uses_no_time()
+    public void AMissionIsLostByTheClockOrByCrashesAndAnAdvertisementUsesNoTime()
     {
         using var game = AtStartOf(1).UntilGo();
         Referee.timerF = 0.5f;
@@ -57,7 +57,7 @@ public class MissionJourneys
     }
 
     [Fact]
-    public void A_broken_drift_loses_its_score_and_the_last_level_needs_both_targets_and_has_no_next()
+    public void ABrokenDriftLosesItsScoreAndTheLastLevelNeedsBothTargetsAndHasNoNext()
     {
         using var game = AtStartOf(20).UntilGo();
         (Referee.forScore, Referee.slider.Value) = (100, 0.5f);
@@ -77,7 +77,7 @@ public class MissionJourneys
     }
 
     [Fact]
-    public void The_chase_is_lost_by_a_short_cut_and_won_on_the_course()
+    public void TheChaseIsLostByAShortCutAndWonOnTheCourse()
     {
         using var game = AtStartOf(MissionTable.ChaseLevel).UntilGo();
         Preferences.Set("SFX", 0.3f);

@@ -75,7 +75,7 @@ public static class DeveloperScene
 
         static Widget RowNumber(string name, Action<int> changed) =>
             LabeledSlider(name, 0, Texts.Table.Length, row => changed((int)row), out var slider, "0")
-                .Set(_ => slider.WholeNumbers = true);
+                .Set(_ => slider.IsStepped = true);
     }
 
     static Widget Experiments(SceneObject root)

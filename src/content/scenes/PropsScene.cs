@@ -31,7 +31,7 @@ public static class PropsScene
         (press.Pressed, press.Released) = (hold.OnPointerDown, hold.OnPointerUp);
 
         var (slider, value) = (Track("Value", 0, 10), Caption("0"));
-        slider.WholeNumbers = true;
+        slider.IsStepped = true;
         var shown = slider.Owner.Add(new SliderShowValue { value = value });
         slider.Changed = _ => shown.OnValueChange();
 

@@ -3,8 +3,7 @@ namespace Zephrana.Game;
 /// <summary>The picture that a painted car wears. It lies beside the persistent data folder, outside the saved record.</summary>
 public static class SkinFile
 {
-    public static string PathOf(int carId) =>
-        Path.GetFullPath($"{Services.Current.PersistentDataPath}/..//VRL{carId}skn.vrl");
+    public static string PathOf(int carId) => Path.GetFullPath($"{Services.Current.FilesFolder}/..//VRL{carId}skn.vrl");
 
     /// <summary>Replaces the file as a whole. A refusal is logged, and leaves the old one.</summary>
     public static void Save(int carId, Texture skin) => AtomicFile.TryWrite(PathOf(carId), skin.ToPng());

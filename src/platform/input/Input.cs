@@ -32,7 +32,6 @@ public static class Input
 
     public static bool IsPointerDown => Feed.PhaseOf(0) is FingerPhase.Began or FingerPhase.Held;
     public static bool PointerWentDown => Feed.PhaseOf(0) is FingerPhase.Began;
-    public static bool PointerWentUp => Feed.PhaseOf(0) is FingerPhase.Ended;
 
     /// <summary>Notches of the mouse wheel; positive is away from the player.</summary>
     public static float Scrolled => Feed.Scrolled;

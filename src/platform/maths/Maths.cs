@@ -35,7 +35,7 @@ public static class Maths
     /// <summary>The short way round, −180 to 180.</summary>
     public static float AngleTo(float from, float to) => Wrap(to - from + 180, 360) - 180;
 
-    public static float LerpAngle(float from, float to, float t) => from + AngleTo(from, to) * Clamp01(t);
+    public static float BlendAngle(float from, float to, float t) => from + AngleTo(from, to) * Clamp01(t);
 
     /// <summary>Halves go to the even number.</summary>
     public static int Round(float value) => (int)MathF.Round(value);

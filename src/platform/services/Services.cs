@@ -11,8 +11,8 @@ public sealed class Services : Subsystem
 
     internal Services(string dataFolder)
     {
-        PersistentDataPath = Path.Combine(dataFolder, "files");
-        Directory.CreateDirectory(PersistentDataPath);
+        FilesFolder = Path.Combine(dataFolder, "files");
+        Directory.CreateDirectory(FilesFolder);
         Preferences = new(Path.Combine(dataFolder, "preferences.json"));
         Games = new(Path.Combine(dataFolder, "cloud"), answers.Enqueue);
         Advertisements = new(answers.Enqueue);
@@ -22,7 +22,7 @@ public sealed class Services : Subsystem
     public static Services Current => Engine.Current.Services;
 
     /// <summary>A subfolder of the data folder, so that files which lie beside it stay inside that.</summary>
-    public string PersistentDataPath { get; }
+    public string FilesFolder { get; }
 
     public AppSettings Settings { get; set; } = Shipped.Value;
     public Device Device { get; } = new();

@@ -10,7 +10,7 @@ public class CarSoundTests
     [InlineData("car(Clone)", 1, "CEV")]
     [InlineData("FireSoundHolder", 0.55f, null)]
     [InlineData("Anything else", 0.55f, null)]
-    public void A_source_follows_the_slider_that_its_name_selects(string name, float atFirst, string? key)
+    public void ASourceFollowsTheSliderThatItsNameSelects(string name, float atFirst, string? key)
     {
         using var game = Play.Fixture(root =>
             root.Child(name).Add(new SoundSource { Volume = 0.55f }).Owner.Add<CarSoundValume>()
@@ -27,7 +27,7 @@ public class CarSoundTests
     [InlineData(0.9f, 0.7f, true)]
     [InlineData(0.3f, 0.7f, false)]
     [InlineData(0.9f, 0, false)]
-    public void Lifting_at_high_revs_pops_for_two_seconds_at_most(float revs, float exhaustVolume, bool pops)
+    public void LiftingAtHighRevsPopsForTwoSecondsAtMost(float revs, float exhaustVolume, bool pops)
     {
         using var game = Play.Fixture(root =>
         {

@@ -41,7 +41,7 @@ public sealed class EarningTests : IDisposable
     [InlineData(30, true, 0)]
     [InlineData(31, true, 60)]
     [InlineData(90, false, 0)]
-    public void Points_come_only_from_skidding_above_the_threshold(int speed, bool skids, float points)
+    public void PointsComeOnlyFromSkiddingAboveTheThreshold(int speed, bool skids, float points)
     {
         Start();
         (run.x, run.sliderValue) = (2, 0.3f);
@@ -50,7 +50,7 @@ public sealed class EarningTests : IDisposable
     }
 
     [Fact]
-    public void The_multiplier_climbs_to_five_and_sinks_to_one_a_bar_at_a_time()
+    public void TheMultiplierClimbsToFiveAndSinksToOneABarAtATime()
     {
         Start();
         Drive(3);
@@ -68,7 +68,7 @@ public sealed class EarningTests : IDisposable
     [InlineData(true, 100, 0, 3)]
     [InlineData(true, 100.5f, 100, 1)]
     [InlineData(false, 500, 0, 3)]
-    public void A_crash_in_a_run_banks_more_than_a_hundred_points(bool running, float points, int banked, float x)
+    public void ACrashInARunBanksMoreThanAHundredPoints(bool running, float points, int banked, float x)
     {
         if (running)
             Start();
@@ -83,7 +83,7 @@ public sealed class EarningTests : IDisposable
     [InlineData(15.9f, 0, 1)]
     [InlineData(7, 0, 0)]
     [InlineData(0, 1, 200)]
-    public void The_sum_is_paid_once_and_the_next_run_starts_afresh(float points, int nearMisses, int pay)
+    public void TheSumIsPaidOnceAndTheNextRunStartsAfresh(float points, int nearMisses, int pay)
     {
         game.Press("Earn money").Wait(0.2f).Press("2 min").Press("Start run");
         Finish(points, nearMisses);
@@ -106,7 +106,7 @@ public sealed class EarningTests : IDisposable
     [InlineData("completed")]
     [InlineData("skipped")]
     [InlineData("failed")]
-    public void Double_pay_needs_the_whole_advertisement_and_leaves_the_single_sum_otherwise(string outcome)
+    public void DoublePayNeedsTheWholeAdvertisementAndLeavesTheSingleSumOtherwise(string outcome)
     {
         Start();
         Finish(800, 1);
@@ -130,7 +130,7 @@ public sealed class EarningTests : IDisposable
     }
 
     [Fact]
-    public void A_near_miss_outside_a_run_can_be_paid_on_the_spot_in_free_driving_only()
+    public void ANearMissOutsideARunCanBePaidOnTheSpotInFreeDrivingOnly()
     {
         Assert.Null(FreeCach.instance);
         GameManager.instance.playMood = GameManager.GameMood.Free;

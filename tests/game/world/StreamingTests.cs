@@ -24,7 +24,7 @@ public class StreamingTests
     static void Enter(PlayerTrigger trigger, Collider by)
     {
         Scenes.Active.Root.Child("Trigger").Add(trigger);
-        trigger.OnTriggerEnter(by, by);
+        trigger.OnOverlapBegan(by, by);
     }
 
     [Fact]

@@ -10,7 +10,7 @@ public class ContactTests
     [InlineData(false, 35)]
     [InlineData(true, 0)]
     [InlineData(true, 60)]
-    public void A_thin_wall_stops_a_body_at_any_speed(bool isMesh, float yaw)
+    public void AThinWallStopsABodyAtAnySpeed(bool isMesh, float yaw)
     {
         for (var start = 0f; start < 2; start += 0.3f)
         {
@@ -31,7 +31,7 @@ public class ContactTests
     }
 
     [Fact]
-    public void Seams_in_floors_and_walls_do_not_catch()
+    public void SeamsInFloorsAndWallsDoNotCatch()
     {
         using var game = Play.Fixture(root =>
         {
@@ -48,7 +48,7 @@ public class ContactTests
     }
 
     [Fact]
-    public void A_body_moved_by_code_falls_lands_and_keeps_to_the_road()
+    public void ABodyMovedByCodeFallsLandsAndKeepsToTheRoad()
     {
         using var game = Play.Fixture(root =>
         {
@@ -64,7 +64,7 @@ public class ContactTests
     }
 
     [Fact]
-    public void Running_into_a_car_that_code_moves_costs_only_the_difference_in_speed()
+    public void RunningIntoACarThatCodeMovesCostsOnlyTheDifferenceInSpeed()
     {
         Body ahead = null!;
         using var game = Play.Fixture(root =>
@@ -81,7 +81,7 @@ public class ContactTests
     }
 
     [Fact]
-    public void A_sleeper_lies_still_until_hit_and_comes_to_rest_again()
+    public void ASleeperLiesStillUntilHitAndComesToRestAgain()
     {
         Body cone = null!;
         using var game = Play.Fixture(root =>
@@ -103,11 +103,7 @@ public class ContactTests
     [InlineData(Layers.Player, false, "enter stay leave")]
     [InlineData(Layers.Player, true, "enter stay")]
     [InlineData(Layers.Traffic, false, "")]
-    public void A_trigger_tells_the_body_by_layer_and_sends_no_leave_when_switched_off(
-        int layer,
-        bool off,
-        string heard
-    )
+    public void ATriggerTellsTheBodyByLayerAndSendsNoLeaveWhenSwitchedOff(int layer, bool off, string heard)
     {
         Collider zone = null!;
         using var game = Play.Fixture(root =>
@@ -126,7 +122,7 @@ public class ContactTests
     }
 
     [Fact]
-    public void Rays_find_the_nearest_collider_that_is_asked_for()
+    public void RaysFindTheNearestColliderThatIsAskedFor()
     {
         using var game = Play.Fixture(root =>
         {
@@ -148,7 +144,7 @@ public class ContactTests
     }
 
     [Fact]
-    public void Steps_allocate_nothing()
+    public void StepsAllocateNothing()
     {
         using var game = Play.Fixture(root =>
         {

@@ -43,19 +43,19 @@ sealed class Witness : Component, ICollisionListener, ITriggerListener
 {
     public List<string> Heard { get; } = [];
 
-    public void OnCollisionEnter(in Collision collision) => Hear($"hit {collision.OtherObject.Name}");
+    public void OnTouchBegan(in Collision collision) => Hear($"hit {collision.OtherObject.Name}");
 
-    public void OnCollisionLeave(in Collision collision) => Hear("parted");
+    public void OnTouchEnded(in Collision collision) => Hear("parted");
 
-    public void OnTriggerEnter(Collider own, Collider other) => Hear("enter");
+    public void OnOverlapBegan(Collider own, Collider other) => Hear("enter");
 
-    public void OnTriggerStay(Collider own, Collider other)
+    public void OnOverlapping(Collider own, Collider other)
     {
         if (Heard[^1] != "stay")
             Hear("stay");
     }
 
-    public void OnTriggerLeave(Collider own, Collider other) => Hear("leave");
+    public void OnOverlapEnded(Collider own, Collider other) => Hear("leave");
 
     void Hear(string what) => Heard.Add(what);
 }

@@ -20,7 +20,7 @@ public class WheelTests
     [InlineData(1500, 35_000, 4_500)]
     [InlineData(2600, 15_000, 3_000)]
     [InlineData(900, 500_000, 60_000)]
-    public void A_car_rests_level_at_the_same_height_whatever_its_springs(float mass, float spring, float damper)
+    public void ACarRestsLevelAtTheSameHeightWhateverItsSprings(float mass, float spring, float damper)
     {
         using var game = Car(mass);
         Array.ForEach(wheels, wheel => (wheel.Spring, wheel.Damper) = (spring, damper));
@@ -33,7 +33,7 @@ public class WheelTests
     }
 
     [Fact]
-    public void The_motor_drives_and_an_endless_brake_stops_without_reversing()
+    public void TheMotorDrivesAndAnEndlessBrakeStopsWithoutReversing()
     {
         using var game = Car().Wait(1);
         Array.ForEach(wheels, wheel => wheel.MotorTorque = 400);
@@ -49,7 +49,7 @@ public class WheelTests
     }
 
     [Fact]
-    public void Steering_right_turns_right_and_the_motion_is_shown_smoothly()
+    public void SteeringRightTurnsRightAndTheMotionIsShownSmoothly()
     {
         using var game = Car().Wait(1);
         body.Velocity = new(0, 0, 10);

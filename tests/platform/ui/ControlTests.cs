@@ -76,7 +76,7 @@ public class ControlTests
     [Fact]
     public void ValuesNotifyOnceForEachChangeWhoeverMakesIt()
     {
-        var slider = Track("Level", 0, 10, value => heard.Add($"level {value}")).Set(it => it.WholeNumbers = true);
+        var slider = Track("Level", 0, 10, value => heard.Add($"level {value}")).Set(it => it.IsStepped = true);
         var toggle = Switch("Lamp", value => heard.Add($"lamp {value}"));
         var choice = Choice("Size", ["S", "M", "L"], value => heard.Add($"size {value}"));
         using var game = Showing(Panel(slider, toggle, choice).Wide(300));

@@ -50,7 +50,7 @@ public sealed class TrafficWatch : Component, ICollisionListener
             .Count();
     }
 
-    public void OnCollisionEnter(in Collision collision)
+    public void OnTouchBegan(in Collision collision)
     {
         if (collision.Other is BoxCollider hull && trips.TryGetValue(new(hull), out var trip))
             trip.WasHit = true;

@@ -74,7 +74,7 @@ sealed class PlayPanels
                 )
                 .As(out var trafficPanel)
         );
-        traffic.WholeNumbers = true;
+        traffic.IsStepped = true;
         (loader.trafficPanel, loader.trafficSlider) = (trafficPanel, traffic);
     }
 

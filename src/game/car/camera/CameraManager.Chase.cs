@@ -79,7 +79,7 @@ public sealed partial class CameraManager
     {
         Lens.FieldOfView = DefaultFOV + carRB.Velocity.Length() * zoomRacio;
         var isBlocked = Physics.CastLine(car.Position, tempPosition, out var wall, occlusionLayerMask);
-        var yaw = Maths.LerpAngle(Owner.Euler.Y, car.Euler.Y + OrbitY, rotationDamping * Clock.Delta);
+        var yaw = Maths.BlendAngle(Owner.Euler.Y, car.Euler.Y + OrbitY, rotationDamping * Clock.Delta);
         var height = Maths.Lerp(Owner.Position.Y, car.Position.Y + OrbitH, heightDamping * Clock.Delta);
         var ahead = Turn.Yaw(yaw).Apply(Vector3.UnitZ);
         tempPosition = (car.Position - ahead * nDistance) with { Y = height };

@@ -34,7 +34,7 @@ public sealed class CollisionManager : Component, ICollisionListener, ITriggerLi
         isSkiding = carSpeed > SkidsAboveKmh && Array.Exists(wheels, static wheel => wheel.isSkiding);
     }
 
-    public void OnCollisionEnter(in Collision collision)
+    public void OnTouchBegan(in Collision collision)
     {
         if (vibrate)
             Services.Current.Device.Vibrate();
@@ -45,7 +45,7 @@ public sealed class CollisionManager : Component, ICollisionListener, ITriggerLi
             OpjectsPool.instace.SpownSpark(OpjectsPool.Spark, point, Quaternion.Identity);
     }
 
-    public void OnTriggerLeave(Collider own, Collider other)
+    public void OnOverlapEnded(Collider own, Collider other)
     {
         var passed = other.Owner;
         if (!other.IsTrigger || passed.Tag != Tags.TrafficCar)

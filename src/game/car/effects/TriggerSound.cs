@@ -7,7 +7,7 @@ public sealed class TriggerSound : Component, ITriggerListener
 
     public required SoundClip passCar;
 
-    public void OnTriggerLeave(Collider own, Collider other)
+    public void OnOverlapEnded(Collider own, Collider other)
     {
         if (other.Owner.Tag != Tags.TrafficCar || other.Body is not { } passing)
             return;

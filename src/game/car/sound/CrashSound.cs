@@ -31,9 +31,9 @@ public sealed class CrashSound : Component, ICollisionListener
         isTouching = false;
     }
 
-    public void OnCollisionEnter(in Collision collision) => OnCollisionStay(collision);
+    public void OnTouchBegan(in Collision collision) => OnTouching(collision);
 
-    public void OnCollisionStay(in Collision collision)
+    public void OnTouching(in Collision collision)
     {
         isTouching = true;
         float force = Maths.Fraction(FaintestHit, HardestHit, Vector3.Distance(velocityBefore, body.Velocity));

@@ -3,7 +3,7 @@ namespace Zephrana.Game;
 /// <summary>Logs when an object named "1" enters its trigger.</summary>
 public sealed class NewBehaviourScript : Component, ITriggerListener
 {
-    public void OnTriggerEnter(Collider own, Collider other)
+    public void OnOverlapBegan(Collider own, Collider other)
     {
         if (other.Owner.Name == "1")
             Log.Info("1");

@@ -14,7 +14,7 @@ public sealed partial class PlayGamesScript
     bool seededFromLocal;
 
     /// <summary>No separator: the file lies beside the persistent data folder.</summary>
-    public string LocalPath => Services.Current.PersistentDataPath + localFileName;
+    public string LocalPath => Services.Current.FilesFolder + localFileName;
 
     public static string GetUniqueKey(int size) =>
         string.Concat(RandomNumberGenerator.GetBytes(size).Select(value => Alphabet[value % Alphabet.Length]));

@@ -39,7 +39,7 @@ public sealed partial class TrafficCar : ITriggerListener
             (myQuaternion, myForword) = (lineMaster.Owner.Rotation, lineMaster.Owner.Forward);
     }
 
-    public void OnTriggerStay(Collider own, Collider other)
+    public void OnOverlapping(Collider own, Collider other)
     {
         if (Obstacles.IsSensed(own, other))
             (carBreak, triggertemp) = (true, other.Owner);
@@ -47,7 +47,7 @@ public sealed partial class TrafficCar : ITriggerListener
             Respown();
     }
 
-    public void OnTriggerLeave(Collider own, Collider other)
+    public void OnOverlapEnded(Collider own, Collider other)
     {
         if (Obstacles.IsSensed(own, other) && other.Owner.Tag != Tags.TrafficLight)
             carBreak = false;

@@ -53,7 +53,7 @@ public sealed partial class TrafficCar : Component, ICollisionListener
             Drive(isNear: distance < shadowAndSoundDistance * shadowAndSoundDistance);
     }
 
-    public void OnCollisionEnter(in Collision collision)
+    public void OnTouchBegan(in Collision collision)
     {
         if (reseved || lineMaster == null || !Owner.IsOn)
             return;

@@ -13,7 +13,7 @@ public sealed class TrafficMenuCarsTrigger : Component, ITriggerListener
 {
     public required TrafficMenuCarSpawner carSpawner;
 
-    public void OnTriggerEnter(Collider own, Collider other)
+    public void OnOverlapBegan(Collider own, Collider other)
     {
         Log.Info("trigger");
         other.Owner.Destroy();

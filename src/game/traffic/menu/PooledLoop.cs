@@ -32,7 +32,7 @@ public sealed class Disabler : Component, ITriggerListener
     public required TrafficPool trafficPool;
     public required Enabler enabler;
 
-    public void OnTriggerEnter(Collider own, Collider other)
+    public void OnOverlapBegan(Collider own, Collider other)
     {
         var car = other.Owner;
         if (car.Tag != Tags.TrafficCar)

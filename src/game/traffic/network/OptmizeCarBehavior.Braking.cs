@@ -11,7 +11,7 @@ public sealed partial class OptmizeCarBehavior : ITriggerListener
 
     SceneObject? breakMe;
 
-    public void OnTriggerEnter(Collider own, Collider other)
+    public void OnOverlapBegan(Collider own, Collider other)
     {
         if (!Obstacles.IsSensed(own, other))
             return;
@@ -24,7 +24,7 @@ public sealed partial class OptmizeCarBehavior : ITriggerListener
             BackToPool();
     }
 
-    public void OnTriggerStay(Collider own, Collider other)
+    public void OnOverlapping(Collider own, Collider other)
     {
         if (!Obstacles.IsSensed(own, other))
             return;
@@ -34,7 +34,7 @@ public sealed partial class OptmizeCarBehavior : ITriggerListener
             BackToPool();
     }
 
-    public void OnTriggerLeave(Collider own, Collider other)
+    public void OnOverlapEnded(Collider own, Collider other)
     {
         if (received && other.Owner == breakMe && Obstacles.IsSensed(own, other))
             ReleaseBrake();

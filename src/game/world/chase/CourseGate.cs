@@ -9,7 +9,7 @@ public sealed class CourseGate : Component, ITriggerListener
 
     protected override void OnEnabled() => Array.ForEach(later, gate => gate.Hide());
 
-    public void OnTriggerEnter(Collider own, Collider other)
+    public void OnOverlapBegan(Collider own, Collider other)
     {
         if (other.Owner.Tag != Tags.Player)
             return;

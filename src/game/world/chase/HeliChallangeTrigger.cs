@@ -3,7 +3,7 @@ namespace Zephrana.Game;
 /// <summary>The finish line of the race against the aircraft.</summary>
 public sealed class HeliChallangeTrigger : Component, ITriggerListener
 {
-    public void OnTriggerEnter(Collider own, Collider other)
+    public void OnOverlapBegan(Collider own, Collider other)
     {
         if (other.Owner.Tag != Tags.Player)
             return;

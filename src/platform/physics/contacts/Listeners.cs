@@ -19,19 +19,19 @@ public readonly ref struct Collision(Collider own, Collider other, ReadOnlySpan<
 /// </summary>
 public interface ICollisionListener
 {
-    void OnCollisionEnter(in Collision collision) { }
+    void OnTouchBegan(in Collision collision) { }
 
-    void OnCollisionStay(in Collision collision) { }
+    void OnTouching(in Collision collision) { }
 
-    void OnCollisionLeave(in Collision collision) { }
+    void OnTouchEnded(in Collision collision) { }
 }
 
 /// <summary>As <see cref="ICollisionListener"/>, where one of the colliders, or both, is a trigger.</summary>
 public interface ITriggerListener
 {
-    void OnTriggerEnter(Collider own, Collider other) { }
+    void OnOverlapBegan(Collider own, Collider other) { }
 
-    void OnTriggerStay(Collider own, Collider other) { }
+    void OnOverlapping(Collider own, Collider other) { }
 
-    void OnTriggerLeave(Collider own, Collider other) { }
+    void OnOverlapEnded(Collider own, Collider other) { }
 }

@@ -107,20 +107,20 @@ sealed class Touches
     static void Call(ITriggerListener listener, Collider own, Collider other, Phase phase)
     {
         if (phase == Phase.Enter)
-            listener.OnTriggerEnter(own, other);
+            listener.OnOverlapBegan(own, other);
         else if (phase == Phase.Stay)
-            listener.OnTriggerStay(own, other);
+            listener.OnOverlapping(own, other);
         else
-            listener.OnTriggerLeave(own, other);
+            listener.OnOverlapEnded(own, other);
     }
 
     static void Call(ICollisionListener listener, in Collision collision, Phase phase)
     {
         if (phase == Phase.Enter)
-            listener.OnCollisionEnter(collision);
+            listener.OnTouchBegan(collision);
         else if (phase == Phase.Stay)
-            listener.OnCollisionStay(collision);
+            listener.OnTouching(collision);
         else
-            listener.OnCollisionLeave(collision);
+            listener.OnTouchEnded(collision);
     }
 }

@@ -5,7 +5,7 @@ public sealed class Slider(string name = "Slider", float min = 0, float max = 1)
 {
     public float Min { get; set; } = min;
     public float Max { get; set; } = max;
-    public bool WholeNumbers { get; set; }
+    public bool IsStepped { get; set; }
 
     /// <summary>Runs from the bottom up.</summary>
     public bool IsVertical { get; set; }
@@ -20,7 +20,7 @@ public sealed class Slider(string name = "Slider", float min = 0, float max = 1)
         get;
         set
         {
-            value = Math.Clamp(WholeNumbers ? MathF.Round(value) : value, Min, Max);
+            value = Math.Clamp(IsStepped ? MathF.Round(value) : value, Min, Max);
             if (field == value)
                 return;
             field = value;

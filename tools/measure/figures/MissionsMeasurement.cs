@@ -3,7 +3,7 @@ using System.CommandLine;
 namespace Zephrana.Measure;
 
 /// <summary>Plays every level from the menu in the starting car, with keys only: well, idly and without drifting.</summary>
-sealed class MissionsMeasurement() : Measurement("missions", "Play the twenty missions")
+sealed class MissionsMeasurement() : Measurement("missions", "Plays the twenty missions")
 {
     const int Tries = 5;
 

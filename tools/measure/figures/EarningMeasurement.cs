@@ -3,7 +3,7 @@ using System.CommandLine;
 namespace Zephrana.Measure;
 
 /// <summary>What a three-minute run pays a driver who drifts in the starting car, with keys only.</summary>
-sealed class EarningMeasurement() : Measurement("earning", "Drift through an earning run at the port")
+sealed class EarningMeasurement() : Measurement("earning", "Drifts through an earning run at the port")
 {
     const int Minutes = 3;
 

@@ -3,7 +3,7 @@ using System.CommandLine;
 namespace Zephrana.Measure;
 
 /// <summary>Drives the real car over the open world's roads, with parts loading in the background.</summary>
-sealed class WorldMeasurement() : Measurement("world", "Tour the open world and race its highway")
+sealed class WorldMeasurement() : Measurement("world", "Tours the open world and races its highway")
 {
     const int RoundTrips = 5;
     const float HighwayKmh = 200;

@@ -4,7 +4,7 @@ using System.Text.RegularExpressions;
 namespace Zephrana.Measure;
 
 /// <summary>Plays through the game and saves a picture of every screen.</summary>
-sealed class Pictures() : Measurement("pictures", "Saves a PNG of every screen, drawn by the real renderer")
+sealed class PicturesMeasurement() : Measurement("pictures", "Saves a PNG of every screen, drawn by the real renderer")
 {
     static readonly PictureGroup[] Groups = [.. Every.One<PictureGroup>()];
 

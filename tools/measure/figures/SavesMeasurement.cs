@@ -3,7 +3,7 @@ using System.CommandLine;
 namespace Zephrana.Measure;
 
 /// <summary>Whether progress survives a killed process, and whether a damaged save can harm the game.</summary>
-sealed class Saves() : Measurement("saves", "Kills the game while it saves, and feeds it damaged records")
+sealed class SavesMeasurement() : Measurement("saves", "Kills the game while it saves, and feeds it damaged records")
 {
     const int Kills = 100;
     const int Mutations = 20_000;

@@ -3,11 +3,11 @@ using System.CommandLine;
 namespace Zephrana.Measure;
 
 /// <summary>Mixes real drives without a device, and keeps them to be listened to.</summary>
-sealed class SoundMeasurement() : Measurement("sound", "Mixes three drives into WAV files and measures them.")
+sealed class SoundMeasurement() : Measurement("sound", "Mixes three drives into WAV files and measures them")
 {
     const float Inaudible = 0.005f;
 
-    readonly Argument<string> folder = new("DIR") { Description = "Where the WAV files go." };
+    readonly Argument<string> folder = new("DIR") { Description = "Where the WAV files go" };
 
     protected override Symbol[] Inputs => [folder];
 

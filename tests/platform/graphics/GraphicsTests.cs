@@ -3,7 +3,7 @@ namespace Zephrana.Tests;
 public class GraphicsTests
 {
     [Fact]
-    public void A_pooled_burst_appears_where_it_was_moved_to_and_dies_out()
+    public void APooledBurstAppearsWhereItWasMovedToAndDiesOut()
     {
         var sparks = new ParticleEmitter
         {
@@ -24,7 +24,7 @@ public class GraphicsTests
     }
 
     [Fact]
-    public void A_full_emitter_gives_up_its_oldest_and_a_pause_holds_the_rest()
+    public void AFullEmitterGivesUpItsOldestAndAPauseHoldsTheRest()
     {
         var smoke = new ParticleEmitter(capacity: 4) { Spread = 0 };
         using var game = Play.Fixture(root => root.Child("Smoke").Add(smoke));
@@ -38,7 +38,7 @@ public class GraphicsTests
     }
 
     [Fact]
-    public void A_trail_keeps_its_newest_stretch_and_draws_no_line_across_a_leap()
+    public void ATrailKeepsItsNewestStretchAndDrawsNoLineAcrossALeap()
     {
         var trail = new Trail(capacity: 8) { Spacing = 1 };
         using var game = Play.Fixture(root => root.Child("Skid").Add(trail));
@@ -55,7 +55,7 @@ public class GraphicsTests
     }
 
     [Fact]
-    public void The_window_shows_the_highest_running_camera_that_has_no_target()
+    public void TheWindowShowsTheHighestRunningCameraThatHasNoTarget()
     {
         Camera[] cameras = [new(), new() { Priority = 1 }, new() { Priority = 2, Target = new(4, 4) }];
         using var game = Play.Fixture(root => Array.ForEach(cameras, camera => root.Child("Camera").Add(camera)));
@@ -66,7 +66,7 @@ public class GraphicsTests
     }
 
     [Fact]
-    public void A_mesh_is_bounded_where_its_object_stands()
+    public void AMeshIsBoundedWhereItsObjectStands()
     {
         var thing = new SceneObject("Wall")
         {

@@ -36,7 +36,7 @@ public sealed class SoundTests : IDisposable
     [Theory]
     [InlineData(1, 1)]
     [InlineData(2, 0.5f)]
-    public void Without_a_device_a_clip_plays_for_its_time_and_is_never_generated(float pitch, float seconds)
+    public void WithoutADeviceAClipPlaysForItsTimeAndIsNeverGenerated(float pitch, float seconds)
     {
         var source = Add(new() { Pitch = pitch });
         source.PlayOver(new SoundClip("Unheard", 1, () => throw new InvalidOperationException()));
@@ -60,7 +60,7 @@ public sealed class SoundTests : IDisposable
     [InlineData("hold")]
     [InlineData("mute")]
     [InlineData("deafen")]
-    public void Every_way_to_silence_fades_without_a_click(string way)
+    public void EveryWayToSilenceFadesWithoutAClick(string way)
     {
         var heard = new SoundRecording(game);
         var source = Humming();
@@ -87,7 +87,7 @@ public sealed class SoundTests : IDisposable
     }
 
     [Fact]
-    public void Clicks_made_during_a_pause_are_not_heard_after_it()
+    public void ClicksMadeDuringAPauseAreNotHeardAfterIt()
     {
         var heard = new SoundRecording(game);
         Sound.IsPaused = true;
@@ -99,7 +99,7 @@ public sealed class SoundTests : IDisposable
     }
 
     [Fact]
-    public void The_mixer_plays_through_a_slow_frame_without_allocating_and_plays_a_clip_only_once()
+    public void TheMixerPlaysThroughASlowFrameWithoutAllocatingAndPlaysAClipOnlyOnce()
     {
         var mixer = game.Engine.Sound.Mixer = new SoundMixer();
         var second = new Vector2[SoundClip.SampleRate];
@@ -118,7 +118,7 @@ public sealed class SoundTests : IDisposable
     }
 
     [Fact]
-    public void More_loud_sounds_than_there_are_voices_do_not_clip()
+    public void MoreLoudSoundsThanThereAreVoicesDoNotClip()
     {
         var heard = new SoundRecording(game);
         for (int i = 0; i < 100; i++)
@@ -134,7 +134,7 @@ public sealed class SoundTests : IDisposable
     [InlineData(20, 0, 0.15f, 0.5f)]
     [InlineData(-20, 0, 0.5f, 0.15f)]
     [InlineData(0, 120, 0, 0)]
-    public void A_placed_sound_fades_with_distance_and_comes_from_its_side(float x, float z, float left, float right)
+    public void APlacedSoundFadesWithDistanceAndComesFromItsSide(float x, float z, float left, float right)
     {
         var heard = new SoundRecording(game);
         Add(new() { IsPlaced = true }, new(x, 0, z)).PlayOver(Hum(1));
@@ -144,7 +144,7 @@ public sealed class SoundTests : IDisposable
     }
 
     [Fact]
-    public void An_engine_sings_at_its_firing_rate_swells_on_throttle_and_stutters_on_the_limiter()
+    public void AnEngineSingsAtItsFiringRateSwellsOnThrottleAndStuttersOnTheLimiter()
     {
         var heard = new SoundRecording(game);
         var six = EngineVoicings.All[0];

@@ -4,7 +4,7 @@ using System.Diagnostics;
 namespace Zephrana.Measure;
 
 /// <summary>Drives through the city in a real window as fast as it will draw, at the lowest and the highest preset.</summary>
-sealed class Frames() : Measurement("frames", "Frame rate, draw calls, allocation, memory and start-up time")
+sealed class FramesMeasurement() : Measurement("frames", "Frame rate, draw calls, allocation, memory and start-up time")
 {
     const float DriveSeconds = 20;
     const int CruiseKmh = 55;
@@ -80,9 +80,7 @@ sealed class Frames() : Measurement("frames", "Frame rate, draw calls, allocatio
         static double Time(string[] arguments)
         {
             var clock = Stopwatch.StartNew();
-            using var process = Process.Start(
-                new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true }
-            )!;
+            using var process = Process.Start("dotnet", arguments);
             if (process.WaitForExit(TimeSpan.FromMinutes(1)) && process.ExitCode == 0)
                 return clock.Elapsed.TotalSeconds;
             process.Kill();

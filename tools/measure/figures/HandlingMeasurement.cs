@@ -3,7 +3,7 @@ using System.CommandLine;
 namespace Zephrana.Measure;
 
 /// <summary>How the first car drives.</summary>
-sealed class Handling() : Measurement("handling", "Drives the first car on the test pad by the keys.")
+sealed class HandlingMeasurement() : Measurement("handling", "Drives the first car on the test pad by the keys")
 {
     protected override void Run(ParseResult given)
     {

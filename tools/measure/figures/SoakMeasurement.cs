@@ -3,7 +3,8 @@ using System.CommandLine;
 namespace Zephrana.Measure;
 
 /// <summary>Hours of random play, then the trials of the saves. Each fault goes to the error stream with its seed.</summary>
-sealed class Soak() : Measurement("soak", "Plays at random over all screens and modes, and tries to break the saves")
+sealed class SoakMeasurement()
+    : Measurement("soak", "Plays at random over all screens and modes, and tries to break the saves")
 {
     const float RoundSeconds = 180;
 
@@ -33,6 +34,6 @@ sealed class Soak() : Measurement("soak", "Plays at random over all screens and 
         Print("soak.dead_ends", rounds.Sum(it => it.Round.DeadEnds.Count));
         Print("soak.bad_states", rounds.Sum(it => it.Round.BadStates.Count));
         if (!given.GetValue(playOnly))
-            Saves.PrintFigures();
+            SavesMeasurement.PrintFigures();
     }
 }

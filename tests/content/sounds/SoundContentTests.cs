@@ -3,7 +3,7 @@ namespace Zephrana.Tests;
 public class SoundContentTests
 {
     [Fact]
-    public void Every_clip_is_audible_below_full_scale_and_as_long_as_it_says() =>
+    public void EveryClipIsAudibleBelowFullScaleAndAsLongAsItSays() =>
         Assert.All(
             Clips.All,
             clip =>
@@ -15,7 +15,7 @@ public class SoundContentTests
         );
 
     [Fact]
-    public void No_two_rigs_sound_alike_and_the_cabin_muffles()
+    public void NoTwoRigsSoundAlikeAndTheCabinMuffles()
     {
         float[][] rigs = [.. EngineVoicings.All.Select(Octaves)];
 
