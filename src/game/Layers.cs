@@ -23,7 +23,7 @@ public static class Layers
     /// <summary>The trigger around the player's car that hears traffic go by.</summary>
     public const int PassBy = 14;
 
-    /// <summary>The skid plate under the player's car, which is only there for the ground.</summary>
+    /// <summary>The outrigger of the player's car, which is only there for the ground.</summary>
     public const int Underside = 15;
 
     /// <summary>The open world's walls and streaming triggers, which are only there for the player.</summary>

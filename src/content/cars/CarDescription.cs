@@ -18,11 +18,11 @@ public sealed class CarDescription(int id, string name)
     /// <summary>The figure on the showroom's bar; driving does not use it.</summary>
     public required int Acceleration { get; init; }
 
-    /// <summary>Kilograms.</summary>
+    /// <summary>Kilograms. The drivetrain caps torque, so mass times wheel radius is what makes a dearer car quicker.</summary>
     public required float Mass { get; init; }
 
     /// <summary>Degrees of steering.</summary>
-    public int Lock { get; init; } = 24;
+    public int Lock { get; init; } = 27;
 
     /// <summary>The look it leaves the showroom with.</summary>
     public required CarLook Look { get; init; }

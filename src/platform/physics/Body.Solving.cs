@@ -151,8 +151,8 @@ public sealed partial class Body
         massIsStale = false;
         var block = Extent.Empty;
         foreach (var collider in Colliders)
-            if (!collider.IsTrigger)
-                block = block.With(((ConvexCollider)collider).OnBody);
+            if (collider is ConvexCollider { IsTrigger: false, MeetsOnlyFloors: false } solid)
+                block = block.With(solid.OnBody);
         var size = block == Extent.Empty ? Vector3.One : Vector3.Max(block.Size, new Vector3(0.1f));
         var square = size * size * (Mass / 12);
         solved.SetMassInertia(

@@ -37,7 +37,7 @@ public sealed partial class Chassis
                 wheelCollider = wheels,
                 wheelTrans = model.WheelHolders,
                 wheelClipper = [.. wheels.Select((_, i) => root.Child("Caliper holder", model.WheelCenter(i)))],
-                butomCollider = AddSkidPlate(colliders),
+                butomCollider = AddOutrigger(colliders),
                 maxRevercSpeed = ReverseKmh,
                 steering = car.Lock,
             }
@@ -76,20 +76,24 @@ public sealed partial class Chassis
                 new Wheel
                 {
                     Radius = car.Shape.WheelRadius,
-                    Grip = index < 2 ? 1.247f : 1.06f,
-                    SlideGrip = index < 2 ? 0.72f : 2.78f,
+                    Grip = 1.18f,
+                    SlideGrip = index < 2 ? 0.82f : 2.4f,
+                    Caster = index < 2 ? 0.36f : 0,
+                    Steadiness = index < 2 ? 0 : 0.09f,
                 }
             );
     }
 
-    /// <summary>Its edges meet the road when the car leans far, and catch it.</summary>
-    Collider AddSkidPlate(SceneObject colliders)
+    /// <summary>Reaches out to both sides, where it meets the road once the car leans by 36 degrees: about where the
+    /// most top-heavy tuning balances.</summary>
+    Collider AddOutrigger(SceneObject colliders)
     {
-        var plate = colliders.Child("Skid plate", new(0, 0.3f - CarModel.OriginHeight, 0));
-        (plate.Layer, plate.IsOn) = (Layers.Underside, false);
-        return plate.Add(
-            new BoxCollider { Size = new(car.Shape.Width, 0.1f, car.Shape.Axles[0] - car.Shape.Axles[^1]) }
-        );
+        const float reach = 1.8f;
+        const float height = 1.3f;
+        var outrigger = colliders.Child("Outrigger", new(0, height - CarModel.OriginHeight, 0));
+        (outrigger.Layer, outrigger.IsOn) = (Layers.Underside, false);
+        var size = new Vector3(car.Shape.Track + 2 * reach, 0.02f, car.Shape.Axles[0] - car.Shape.Axles[^1]);
+        return outrigger.Add(new BoxCollider { Size = size, MeetsOnlyFloors = true });
     }
 
     void AnimateWing(SceneObject wing)

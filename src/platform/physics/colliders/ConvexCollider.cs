@@ -8,6 +8,9 @@ public abstract class ConvexCollider : Collider
 
     public Vector3 Center { get; init; }
 
+    /// <summary>An unseen prop that only the ground stops; it passes through walls and bodies, and adds no bulk.</summary>
+    public bool MeetsOnlyFloors { get; init; }
+
     internal Convex Solid { get; private set; } = null!;
 
     /// <summary>The space it takes in its body's own axes.</summary>

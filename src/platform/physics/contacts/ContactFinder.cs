@@ -94,6 +94,8 @@ sealed class ContactFinder(World solver, Touches touches)
     void MeetSolid(Convex solid, int piece = 0, Face? wall = null)
     {
         var own = mover.Solid;
+        if (mover.MeetsOnlyFloors || other is ConvexCollider { MeetsOnlyFloors: true })
+            return;
         if (!Closest(own, solid, out var onOwn, out var onOther, out var inward))
             return;
         if (wall is { } face)

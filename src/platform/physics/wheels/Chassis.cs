@@ -9,6 +9,7 @@ struct Chassis(Vector3 center, Quaternion rotation, Vector3 velocity, Vector3 sp
     /// <summary>The centre of mass in the world.</summary>
     public readonly Vector3 Center => center;
     public readonly Quaternion Rotation => rotation;
+    public readonly Vector3 Spin => spin;
 
     public readonly Vector3 VelocityAt(Vector3 point) => velocity + Vector3.Cross(spin, point - center);
 

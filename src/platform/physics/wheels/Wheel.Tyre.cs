@@ -14,30 +14,23 @@ public sealed partial class Wheel
     const float FullSharingSlip = 0.3f;
 
     /// <summary>However fast it spins, a tyre keeps this much of its sideways grip.</summary>
-    const float LeastSidewaysShare = 0.75f;
+    const float LeastSidewaysShare = 0.77f;
 
     /// <summary>Doubling a curve's stiffness gives half as much grip again, so that lifting off does not snap the car.</summary>
     const float StiffnessPower = 0.6f;
 
-    /// <summary>The body angle, in radians, that is free of <see cref="SlideGrip"/> while steering fully into the drift.</summary>
-    const float FreeSlide = 0.53f;
-    const float FullSteer = 20;
-
-    /// <summary>Seconds over which such steering is forgotten, so that tapping the key holds a drift too.</summary>
-    const float SteerMemory = 0.42f;
-
-    /// <summary>How far beyond the free angle it acts in full.</summary>
-    const float SlideSpan = 0.58f;
+    /// <summary>The body angles, in radians, between which <see cref="SlideGrip"/> sets in.</summary>
+    const float CatchFrom = 0.66f;
+    const float CatchFully = 1.05f;
 
     /// <summary>The body angle is taken as it will be this many seconds on, from its rate over the last few.</summary>
-    const float SlideLead = 0.33f;
+    const float SlideLead = 0.36f;
     const float SlideMemory = 0.06f;
 
     /// <summary>Radians a second.</summary>
     float spin;
     float recentSkew;
-    float bodySteer;
-    float intoDrift;
+    float trail;
 
     public FrictionCurve ForwardFriction { get; set; } = new(0.3f, 1, 0.5f, 0.75f, 1);
     public FrictionCurve SidewaysFriction { get; set; } = new(0.2f, 1, 0.5f, 0.75f, 1);
@@ -47,10 +40,18 @@ public sealed partial class Wheel
 
     /// <summary>
     /// The factor on its sideways grip when the body is far across its path. Above 1 at the back and below 1 at the
-    /// front, it holds a drift steady for as long as the driver steers into it, and straightens the car
-    /// when they stop. Keys that are only down or up could not do that.
+    /// front, it catches a drift before it becomes a spin. Keys that are only down or up could not do that.
     /// </summary>
     public float SlideGrip { get; set; } = 1;
+
+    /// <summary>How far the wheel turns by itself toward the way the car is sliding, 0 to 1.</summary>
+    public float Caster { get; set; }
+
+    /// <summary>
+    /// Seconds by which a back tyre feels the body's turning ahead of time. Tyres damp a swing less the faster they
+    /// go; this keeps a fast car from weaving on after a drift.
+    /// </summary>
+    public float Steadiness { get; set; }
 
     /// <summary>How high above the road the tyre pushes the body: the nearer the centre of mass, the less it leans.</summary>
     public float ForceHeight { get; set; } = 0.35f;
@@ -81,13 +82,14 @@ public sealed partial class Wheel
     void Roll(ref Chassis chassis, in RayHit hit, float load)
     {
         const float step = Simulation.SubStepLength;
-        var axle = (chassis.Rotation * Turn.Yaw(SteerAngle)).Apply(Vector3.UnitX);
+        var axle = (chassis.Rotation * Turn.Yaw(SteerAngle + trail)).Apply(Vector3.UnitX);
         var ahead = Vector3.Cross(axle, hit.Normal).Unit();
         var side = Vector3.Cross(hit.Normal, ahead);
         var at = hit.Point + hit.Normal * ForceHeight;
         var velocity = chassis.VelocityAt(at);
         float along = Vector3.Dot(velocity, ahead),
             across = Vector3.Dot(velocity, side);
+        across -= Vector3.Dot(chassis.Spin, hit.Normal) * Steadiness * MathF.Max(along, 0);
 
         float brakeLeft = Spin(RollingResistance * load * Radius);
         float overrun = spin * Radius - along;
@@ -95,7 +97,7 @@ public sealed partial class Wheel
         float forwardSlip = overrun / MathF.Max(reference, MathF.Abs(spin * Radius));
         float sidewaysSlip = MathF.Atan2(across, reference);
 
-        // A tyre that slides one way has little grip left for the other; this is what lets the throttle hold a drift.
+        // A tyre that slides one way has less grip left for the other.
         float sliding = MathF.Max(float.Hypot(overrun, across), 1e-6f);
         float sharing = float.Hypot(forwardSlip, sidewaysSlip) / FullSharingSlip;
         float forward =
@@ -103,7 +105,7 @@ public sealed partial class Wheel
         float sideways =
             Force(SidewaysFriction, sidewaysSlip, load)
             * Maths.Lerp(1, MathF.Max(LeastSidewaysShare, MathF.Abs(across) / sliding), sharing)
-            * SlideFactor(Quaternion.Conjugate(chassis.Rotation).Apply(velocity));
+            * FollowSlide(Quaternion.Conjugate(chassis.Rotation).Apply(velocity));
 
         // Never more than would end the sliding within the sub-step, so that a parked car stands still.
         float stopsBody = carriedMass / 2 / step;
@@ -121,15 +123,17 @@ public sealed partial class Wheel
     float Force(in FrictionCurve curve, float slip, float load) =>
         curve.At(slip) * MathF.Pow(curve.Stiffness, StiffnessPower) * Grip * load;
 
-    /// <summary>A locked wheel gets no help, so the handbrake can still turn the car right round.</summary>
-    float SlideFactor(Vector3 bodyVelocity)
+    /// <summary>Turns the caster by the velocity along the body's axes; returns the factor on the sideways grip.</summary>
+    float FollowSlide(Vector3 velocity)
     {
-        float skew = MathF.Abs(MathF.Atan2(bodyVelocity.X, MathF.Max(MathF.Abs(bodyVelocity.Z), SlowestReference)));
-        float rate = (skew - recentSkew) / SlideMemory;
+        float skew = MathF.Atan2(velocity.X, MathF.Max(MathF.Abs(velocity.Z), SlowestReference));
+        trail = Caster * skew * Maths.ToDegrees * Maths.Fraction(3, 10, velocity.Z);
+
+        float rate = (MathF.Abs(skew) - recentSkew) / SlideMemory;
         recentSkew += rate * Simulation.SubStepLength;
-        float steering = Maths.Clamp01(-bodySteer * MathF.Sign(bodyVelocity.X) / FullSteer);
-        intoDrift = MathF.Max(steering, intoDrift - Simulation.SubStepLength / SteerMemory);
-        float free = FreeSlide * intoDrift;
-        return spin == 0 ? 1 : Maths.Lerp(1, SlideGrip, (skew + rate * SlideLead - free) / SlideSpan);
+        float coming = MathF.Abs(skew) + rate * SlideLead;
+
+        // A locked wheel gets no help, so the handbrake can still turn the car right round.
+        return spin == 0 ? 1 : Maths.Lerp(1, SlideGrip, Maths.Fraction(CatchFrom, CatchFully, coming));
     }
 }

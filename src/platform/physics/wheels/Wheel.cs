@@ -69,7 +69,6 @@ public sealed partial class Wheel : Component
     {
         mount = PlaceOnBody() - body.CenterOfMass;
         carriedMass = body.Mass * ShareOfWeight(all);
-        bodySteer = all[0].SteerAngle;
         if (body.Kinematic)
             (spin, drop, Ground) = (0, Travel * (1 - RestPosition), null);
     }
