@@ -31,17 +31,18 @@ public sealed class CarModel
         SceneObject[] pieces = [body, frontBumper, rearBumper, Cabin.Inside, Outside];
         foreach (var ((piece, stuff), mesh) in meshes.Meshes)
         {
-            pieces[(int)piece]
-                .Child(stuff.ToString())
-                .Add(
-                    new MeshView(mesh, materials[stuff])
-                    {
-                        CastsShadow = stuff == Stuff.Paint || (piece, stuff) == (Piece.Body, Stuff.Matte),
-                    }
-                );
+            var part = pieces[(int)piece].Child(stuff.ToString());
+            part.Add(
+                new MeshView(mesh, materials[stuff])
+                {
+                    CastsShadow = stuff == Stuff.Paint || (piece, stuff) == (Piece.Body, Stuff.Matte),
+                }
+            );
+            if (stuff == Stuff.Paint)
+                part.Add<DecalTargit>();
+            else if (stuff == Stuff.Coloured)
+                part.Add<BodyInsideMaterial>();
         }
-        foreach (var view in body.AllBelow<MeshView>().Where(view => view.Material == materials[Stuff.Paint]).ToList())
-            view.Owner.Add<DecalTargit>();
         Shadow = GroundShadow.Under(body, car.Shape);
         Lamps = new(body, meshes, materials[Stuff.Gloss]);
 
@@ -98,6 +99,17 @@ public sealed class CarModel
             .. model.WheelHolders.Select(_ => model.Root.Child("Collider").Add(new Wheel { Enabled = false })),
         ]);
         return model;
+    }
+
+    /// <summary>Builds a copy only to drop it, so that its meshes and textures are at hand. For any thread.</summary>
+    public static void Rehearse(CarDescription car, int rims, int spoiler, int livery)
+    {
+        var display = new CarModel(car, new SceneObject("Car")).AddDisplay([]);
+        display.carWheelsModel.ElementAtOrDefault(rims)?.Build();
+        if (display.spoiler)
+            display.spilersModels.ElementAtOrDefault(spoiler)?.Build();
+        if (display.mainTextureChangeable)
+            display.bodyTexture.ElementAtOrDefault(livery)?.Invoke();
     }
 
     /// <summary>Where a wheel's middle rests, in wheel order.</summary>

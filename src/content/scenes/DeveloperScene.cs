@@ -11,6 +11,7 @@ public static class DeveloperScene
         TestPad.Build(root);
         root.Add<DevInfo>();
         AddSceneHelpers(root);
+        AddSpareWheel(root);
         var eye = root.Child("Camera", new(4.6f, 1.7f, 6), new(8, 217, 0));
         eye.Add(new Camera { FieldOfView = 45 });
         eye.Add<SoundListener>();
@@ -23,6 +24,18 @@ public static class DeveloperScene
             Panel(Experiments(root), ShowCar(root), TextHelpers()).Wide(310).At(Anchor.TopRight, 10, 40),
             Chip(Caption("", 14).Carrying(new LatestLogLine())).Pinned(Anchor.Bottom)
         );
+    }
+
+    /// <summary>Its rim takes the chosen car's wheel paint, and its caliper a colour of its own.</summary>
+    static void AddSpareWheel(SceneObject root)
+    {
+        var car = Fleet.Cars.First(car => car.HasCalipers);
+        var wheel = root.Child("Spare wheel", new(1.9f, 0.33f, 1.9f), new(0, 130, 0))
+            .Adopt(WheelModels.Template(WheelModels.Styles[0], car).Build());
+        var paint = wheel.Find("Rim")!.Need<MeshView>().Material = CarMaterials.Gloss with { };
+        wheel.Add(new OnWheelForColor { wheelmaterials = [paint] });
+        var caliper = wheel.Find("Caliper")!;
+        caliper.Add(new SetColor { Color1 = Theme.Amber });
     }
 
     static Widget Progress(SceneObject root)

@@ -33,7 +33,6 @@ public static partial class Showroom
 
         // The ceiling lamps leave the far side of the car in the shade; the sunset fills it.
         var fill = root.Child("Window light", new(4.5f, 2.4f, -3));
-        fill.Add<LightDisable>();
         fill.Add(
                 new Light
                 {

@@ -10,6 +10,13 @@ public sealed class SpownSensor : Component;
 
 public sealed class CarsSpawner : Component;
 
-public sealed class FindArea : Component;
+public sealed class FindArea : Component
+{
+    public void Build() { }
+
+    public void Find() { }
+
+    public void Clear() { }
+}
 
 public sealed class SimpleCar : Component;

@@ -8,18 +8,25 @@ sealed class GarageMeasurement() : Measurement("garage", "How quickly the showro
 {
     public static void PrintSlowestStep()
     {
-        using var window = new GameWindow(isHidden: true);
+        using var window = new GameWindow();
         using var game = Play.AsGuest();
-        window.Renderer.Screenshot();
-        var slowest = 0.0;
+        void Draw() => window.PlayFrame(game.Engine, 1 / game.FrameRate);
+
+        var (stand, slowest) = (CarChanger.instace, 0.0);
         foreach (var _ in CarChanger.Order)
         {
             // A brisk player: half a second of real time with each car.
-            Thread.Sleep(500);
-            game.Wait(0.5f).Hold("Next car");
+            game.Wait(0.5f);
             var clock = Stopwatch.StartNew();
-            game.Release();
-            window.Renderer.Screenshot();
+            while (clock.Elapsed.TotalSeconds < 0.5)
+                Draw();
+
+            var before = stand.car;
+            game.Hold("Next car").Engine.Input.SetPointerButton(false);
+            clock.Restart();
+            // A car has its wheels once it is dressed.
+            while (stand.car == before || stand.Display.wheelPosHandler[0].Children.Count == 0)
+                Draw();
             slowest = Math.Max(slowest, clock.Elapsed.TotalMilliseconds);
         }
         Print("garage.slowest_step_ms", slowest);

@@ -102,11 +102,23 @@ sealed class HomeBars
         });
     }
 
-    /// <summary>A body takes a moment to shape, so the next and the previous are made while this one is looked at.</summary>
+    /// <summary>A car takes a moment to shape, so the next and the previous are made while this one is looked at.</summary>
     static void ShapeNeighbours(ImCar shown)
     {
-        var (cars, place) = (Fleet.Cars, Array.IndexOf(Fleet.Cars, Fleet.Car(shown.carID)));
-        Task.Run(() => (cars[(place + 1) % cars.Length].Meshes, cars[(place + cars.Length - 1) % cars.Length].Meshes));
+        var (cars, state) = (Fleet.Cars, TempCloudVarebals.instance);
+        var place = Array.IndexOf(cars, Fleet.Car(shown.carID));
+        foreach (
+            var car in (CarDescription[])
+                [cars[(place + 1) % cars.Length], cars[(place + cars.Length - 1) % cars.Length]]
+        )
+        {
+            var (rims, spoiler, livery) = (
+                state.wheelsModleID[car.Id],
+                state.spilersModleID[car.Id],
+                state.mainTexture[car.Id]
+            );
+            Task.Run(() => CarModel.Rehearse(car, rims, spoiler, livery));
+        }
     }
 
     static Button Arrow(Sprite icon, string name, Anchor side, params Key[] keys) =>

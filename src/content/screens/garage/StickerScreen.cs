@@ -7,7 +7,6 @@ sealed class StickerScreen
 {
     static readonly (string Key, TextRow Name)[] Views =
     [
-        ("FREE", Texts.ViewFree),
         ("TOP", Texts.ViewTop),
         ("LEFT", Texts.ViewLeft),
         ("RIGHT", Texts.ViewRight),
@@ -22,9 +21,8 @@ sealed class StickerScreen
     public StickerScreen()
     {
         var views = OneOf([
-            .. Views.Select(view =>
-                TextButton(view.Name, () => Rig.ChangeOrbitPosition(view.Key)).Sized(Widget.Fill, 42).Padded(8, 2)
-            ),
+            ViewButton(Texts.ViewFree, FreeView),
+            .. Views.Select(view => ViewButton(view.Name, () => Rig.ChangeOrbitPosition(view.Key))),
         ]);
         Root = Layer(
                 "Stickers",
@@ -51,4 +49,13 @@ sealed class StickerScreen
     }
 
     static CamerasChanger Rig => CamerasChanger.inctance;
+
+    static Button ViewButton(TextRow name, Action clicked) =>
+        TextButton(name, clicked).Sized(Widget.Fill, 42).Padded(8, 2);
+
+    static void FreeView()
+    {
+        Rig.FIXED_TOP_BUG();
+        Rig.orbitV.Reset_Values();
+    }
 }

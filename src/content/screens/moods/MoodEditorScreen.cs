@@ -13,46 +13,29 @@ public static class MoodEditorScreen
                 yesOrNoPanel = dialog,
                 editor = screen,
                 tabluPanel = hud,
+                fill = (Theme.Amber, Theme.Ink),
+                outside = (Theme.Face, Theme.Text),
             }
         );
         var controls = new MoodControls(editor);
-        (string Key, TextRow Name, Widget Page)[] pages =
-        [
-            (
-                "General",
-                Texts.GeneralTab,
-                controls
-                    .Drive()
-                    .With(controls.Value(Texts.GripWithSpeed, MoodValue.control, editor.OnControlValuChange))
-            ),
-            ("BackWheels", Texts.RearWheels, controls.BackAxle()),
-            ("FrontWheels", Texts.FrontWheels, controls.FrontAxle()),
-            ("SpringSystem", Texts.SpringsTab, controls.Springs()),
-            (
-                "CenterOfMass",
-                Texts.WeightTab,
-                MoodControls.Page(
-                    controls.Value(Texts.WeightForward, MoodValue.centerOfMassX, editor.OnCenterOffMassValueChange),
-                    controls.Value(Texts.WeightHeight, MoodValue.centerOfMassY, editor.OnVCenterOffMassValueChange),
-                    Note(Texts.WeightNote)
-                )
-            ),
-        ];
-        var tabs = Row().Spaced(5).Wide();
-        foreach (var (key, name, page) in pages)
-        {
-            var tab = TextButton(name, () => editor.EditType(key))
-                .Named($"{name.English} tab")
-                .Sized(Widget.Fill, 38)
-                .Padded(5, 2);
-            tab.Label.Style = tab.Label.Style with { Size = 15 };
-            editor.tabs[key] = (
-                page,
-                isChosen =>
-                    (tab.Color, tab.Label.Color) = isChosen ? (Theme.Amber, Theme.Ink) : (Theme.Face, Theme.Text)
-            );
-            tabs.With(tab);
-        }
+        var (tabs, pages) = (Row().Spaced(5).Wide(), Stack().Sized(Widget.Fill, 300).Toward(Anchor.Top));
+        (editor.geralImage, editor.general) = Tab(
+            "General",
+            Texts.GeneralTab,
+            controls.Drive().With(controls.Value(Texts.GripWithSpeed, MoodValue.control, editor.OnControlValuChange))
+        );
+        (editor.backWheelsImage, editor.backWheels) = Tab("BackWheels", Texts.RearWheels, controls.BackAxle());
+        (editor.frontWheelsImage, editor.frontWheels) = Tab("FrontWheels", Texts.FrontWheels, controls.FrontAxle());
+        (editor.springImage, editor.springSystem) = Tab("SpringSystem", Texts.SpringsTab, controls.Springs());
+        (editor.centerOfMass, editor.centerOfMassPanel) = Tab(
+            "CenterOfMass",
+            Texts.WeightTab,
+            MoodControls.Page(
+                controls.Value(Texts.WeightForward, MoodValue.centerOfMassX, editor.OnCenterOffMassValueChange),
+                controls.Value(Texts.WeightHeight, MoodValue.centerOfMassY, editor.OnVCenterOffMassValueChange),
+                Note(Texts.WeightNote)
+            )
+        );
         editor.EditType("General");
 
         var moods = DriveMoods.Named.Select(
@@ -62,7 +45,7 @@ public static class MoodEditorScreen
             Panel(
                     Row([editor.moodName = Title("", 25).Wide().Aligned(TextAlign.Left), .. moods]).Spaced(4).Wide(),
                     tabs,
-                    Stack(pages.Select(page => page.Page)).Sized(Widget.Fill, 300).Toward(Anchor.Top),
+                    pages,
                     Row(
                             BackButton(editor.Back).Wide(),
                             TextButton(Texts.Defaults, editor.ResetValues).Wide(),
@@ -76,6 +59,18 @@ public static class MoodEditorScreen
             Hint(editor)
         );
         return editor;
+
+        (Button, SceneObject) Tab(string key, TextRow name, Widget page)
+        {
+            var tab = TextButton(name, () => editor.EditType(key))
+                .Named($"{name.English} tab")
+                .Sized(Widget.Fill, 38)
+                .Padded(5, 2);
+            tab.Label.Style = tab.Label.Style with { Size = 15 };
+            tabs.With(tab);
+            pages.With(page);
+            return (tab, page);
+        }
 
         void Save()
         {

@@ -11,7 +11,12 @@ public static class MoodListScreen
         var editor = parent.Add<EdithMoodUI>();
         var controls = new MoodControls(editor);
         Button[] moods = [.. Enumerable.Range(0, ListedMoods).Select(id => MoodButton(editor, id))];
-        editor.moodNames = [.. moods[FixedNames..].Select(button => button.Label)];
+        (editor.moodName1, editor.moodName2, editor.moodName3, editor.moodName4) = (
+            moods[4].Label,
+            moods[5].Label,
+            moods[6].Label,
+            moods[7].Label
+        );
         editor.moodName = TextBox("Mood name", Texts.MoodName, maxLength: 16).Tall(40);
         editor.moodName.Finished = _ => editor.OnMoodNameValuEndd();
 
@@ -22,15 +27,22 @@ public static class MoodListScreen
         );
         var hand = Panel(
             editor.moodName,
-            Section("General", Texts.GeneralTab, controls.Drive(), 206),
+            Section("General", Texts.GeneralTab, controls.Drive(), 206, out editor.genralMover),
             Section(
                 "Front",
                 Texts.FrontWheels,
                 controls.FrontAxle().With(controls.Value(Texts.WheelDamping, MoodValue.fWDR, editor.OnFWDRValueChange)),
-                296
+                296,
+                out editor.forntMover
             ),
-            Section("Back", Texts.RearWheels, controls.BackAxle(), 296),
-            Section("Spring", Texts.SpringsTab, controls.Springs(EdithMoodUI.SpringUnit, EdithMoodUI.DamperUnit), 236),
+            Section("Back", Texts.RearWheels, controls.BackAxle(), 296, out editor.backMover),
+            Section(
+                "Spring",
+                Texts.SpringsTab,
+                controls.Springs(EdithMoodUI.SpringUnit, EdithMoodUI.DamperUnit),
+                236,
+                out editor.spreingMover
+            ),
             Row(
                     BackButton(editor.BackToList).Wide(),
                     TextButton(Texts.Defaults, editor.AskRestorDefault).Wide(),
@@ -58,13 +70,13 @@ public static class MoodListScreen
             question
         );
 
-        Widget Section(string key, TextRow name, Widget page, float height)
+        Widget Section(string key, TextRow name, Widget page, float height, out Animator mover)
         {
             var fold = Stack(page.Tall(height).Padded(6, 4))
                 .Sized(Widget.Fill, 0)
                 .Toward(Anchor.Top)
                 .Set(it => it.Clips = true);
-            var mover = editor.movers[key] = fold.Owner.Add(new Animator { RealTime = true });
+            mover = fold.Owner.Add(new Animator { RealTime = true });
             mover.State("Closed", 0.2f, t => fold.Height = Maths.Lerp(fold.Height, 0, t));
             mover.State("Open", 0.2f, t => fold.Height = Maths.Lerp(fold.Height, height, t));
             mover.When("down", "Open");

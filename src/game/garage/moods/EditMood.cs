@@ -14,8 +14,21 @@ public sealed class EditMood : MoodEditor
     public SceneObject centerOfMassLearning = null!;
     public Label moodName = null!;
 
-    /// <summary>By the name that <see cref="EditType"/> takes: the page, and what marks its tab as chosen or not.</summary>
-    public readonly Dictionary<string, (SceneObject Page, Action<bool> Mark)> tabs = [];
+    /// <summary>The five tabs, and their pages.</summary>
+    public Button geralImage = null!,
+        backWheelsImage = null!,
+        frontWheelsImage = null!,
+        springImage = null!,
+        centerOfMass = null!;
+    public SceneObject general = null!,
+        backWheels = null!,
+        frontWheels = null!,
+        springSystem = null!,
+        centerOfMassPanel = null!;
+
+    /// <summary>The colours of the chosen tab, and of the others.</summary>
+    public required (Color Face, Color Text) fill,
+        outside;
 
     protected override int Mood => State.driveMood;
 
@@ -29,8 +42,17 @@ public sealed class EditMood : MoodEditor
 
     public void EditType(string? type)
     {
-        foreach (var (name, (page, mark)) in tabs)
-            mark(page.IsOn = name == type);
+        Show(type == "General", geralImage, general);
+        Show(type == "BackWheels", backWheelsImage, backWheels);
+        Show(type == "FrontWheels", frontWheelsImage, frontWheels);
+        Show(type == "SpringSystem", springImage, springSystem);
+        Show(type == "CenterOfMass", centerOfMass, centerOfMassPanel);
+
+        void Show(bool isChosen, Button tab, SceneObject page)
+        {
+            page.IsOn = isChosen;
+            (tab.Color, tab.Label.Color) = isChosen ? fill : outside;
+        }
     }
 
     public override void OnForceToggleValueChange()
@@ -60,11 +82,7 @@ public sealed class EditMood : MoodEditor
     public void Back() => yesOrNoPanel.ShowYesOrNo(" Do You Want Back Without Save ?", YesBackAndSave);
 
     public void ResetValues() =>
-        yesOrNoPanel.ShowYesOrNo(
-            "Are You Want to Reser This Mood To Defulte Values ?",
-            yesResetValues,
-            noAction: () => { }
-        );
+        yesOrNoPanel.ShowYesOrNo("Are You Want to Reser This Mood To Defulte Values ?", yesResetValues, noResetValues);
 
     void YesBackAndSave()
     {
@@ -78,6 +96,8 @@ public sealed class EditMood : MoodEditor
         State.Save();
         ShowAndApply();
     }
+
+    static void noResetValues() { }
 }
 
 /// <summary>The button that closes the hint about the centre of mass.</summary>

@@ -15,10 +15,16 @@ public sealed class EdithMoodUI : MoodEditor
     public TextField moodName = null!;
 
     /// <summary>The captions of the moods that the player names.</summary>
-    public Label[] moodNames = [];
+    public Label moodName1 = null!,
+        moodName2 = null!,
+        moodName3 = null!,
+        moodName4 = null!;
 
-    /// <summary>By the name that <see cref="Moving"/> takes. "down" opens a section and "up" closes it.</summary>
-    public readonly Dictionary<string, Animator> movers = [];
+    /// <summary>The four sections: "down" opens one and "up" closes it.</summary>
+    public Animator genralMover = null!,
+        forntMover = null!,
+        backMover = null!,
+        spreingMover = null!;
 
     public SceneObject yesOrNo = null!;
     public Label yesOrNoResone = null!;
@@ -32,7 +38,7 @@ public sealed class EdithMoodUI : MoodEditor
     public override void UpDateUIValues()
     {
         base.UpDateUIValues();
-        foreach (var (i, caption) in moodNames.Index())
+        foreach (var (i, caption) in new[] { moodName1, moodName2, moodName3, moodName4 }.Index())
             if (State.MoodsNames[FirstNamedMood + i] is { Length: > 0 } name)
                 caption.Text = name;
     }
@@ -69,10 +75,18 @@ public sealed class EdithMoodUI : MoodEditor
 
     public void Moving(string panel)
     {
-        if (!movers.TryGetValue(panel, out var picked))
+        var picked = panel switch
+        {
+            "General" => genralMover,
+            "Front" => forntMover,
+            "Back" => backMover,
+            "Spring" => spreingMover,
+            _ => null,
+        };
+        if (picked == null)
             return;
         var opens = picked["up"];
-        foreach (var mover in movers.Values)
+        foreach (var mover in new[] { genralMover, forntMover, backMover, spreingMover })
             mover["up"] = !(mover["down"] = opens && mover == picked);
     }
 

@@ -1,9 +1,18 @@
 namespace Zephrana.Game;
 
-public sealed class ChallangeScoreCulc;
+// Components that only mark an object.
+public sealed class ChallangeScoreCulc : Component
+{
+    public static ChallangeScoreCulc? instance => Statics.Instance<ChallangeScoreCulc>();
 
-public sealed class ChallangeTrigger;
+    protected override void OnCreated() => Statics.Register(this);
 
-public sealed class ChallangesDashBordUI;
+    /// <summary>The referee keeps the score, so there is none to work out.</summary>
+    public void Culc(bool final, int no) { }
+}
 
-public sealed class ChallangesManager;
+public sealed class ChallangeTrigger : Component;
+
+public sealed class ChallangesDashBordUI : Component;
+
+public sealed class ChallangesManager : Component;
