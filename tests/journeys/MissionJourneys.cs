@@ -30,6 +30,16 @@ public class MissionJourneys
     }
 
     [Fact]
+    public void AMissionAsTheFirstDriveWaitsForTheTutorial()
+    {
+        using var game = Play.AsGuest(prepare: _ => Preferences.Set("Learning", 0)).ChooseMission(1).Wait(20);
+        Assert.False(GameManager.instance.ready);
+
+        game.Press("Continue").Press("Let's drive").UntilGo();
+        Assert.Equal("01:30", Referee.timer.Text);
+    }
+
+    [Fact]
     public void AMissionIsLostByTheClockOrByCrashesAndAnAdvertisementUsesNoTime()
     {
         using var game = AtStartOf(1).UntilGo();

@@ -89,7 +89,7 @@ public sealed partial class Play : IDisposable
     public Play NewRun()
     {
         Engine.Dispose();
-        Engine = new Engine(catalog, options);
+        Engine = new Engine(catalog, options) { WindowSize = Engine.WindowSize };
         return this;
     }
 

@@ -136,16 +136,16 @@ public static partial class Texts
         "Bleib am Gas oder tipp die Handbremse an, damit das Heck kommt."
     );
     public static readonly TextRow LessonHold = Row(
-        "Steer against the slide to hold it. Long drifts pay best.",
-        "وجّه عكس الانزلاق لتحافظ عليه. التفحيط الطويل يربح أكثر.",
-        "Рулите в сторону заноса, чтобы удержать его. Долгий дрифт выгоднее.",
-        "Kaymayı tutmak için kontra ver. Uzun driftler daha çok kazandırır.",
-        "หักพวงมาลัยสวนเพื่อประคองรถ ยิ่งดริฟต์นานยิ่งได้เงินมาก",
-        "Contraesterce para segurar o carro. Drifts longos rendem mais.",
-        "स्लाइड थामने के लिए उल्टी दिशा में मोड़ें। लंबे ड्रिफ़्ट से ज़्यादा कमाई होती है।",
-        "Contre-braquez pour tenir la glisse. Les longs drifts paient le mieux.",
-        "Contravolantea para mantener el derrape. Los largos pagan más.",
-        "Lenk gegen, um den Drift zu halten. Lange Drifts bringen am meisten."
+        "Keep steering into the turn to hold the slide. Long drifts pay best.",
+        "واصل التوجيه نحو المنعطف لتحافظ على الانزلاق. التفحيط الطويل يربح أكثر.",
+        "Держите руль в поворот, чтобы занос не прерывался. Долгий дрифт выгоднее.",
+        "Kaymayı sürdürmek için direksiyonu viraja doğru tut. Uzun drift daha çok kazandırır.",
+        "หักพวงมาลัยเข้าโค้งค้างไว้ เพื่อให้รถไถลต่อ ดริฟต์ยิ่งนานยิ่งได้เงิน",
+        "Continue esterçando para a curva para manter a derrapagem. Drifts longos rendem mais.",
+        "स्लाइड बनाए रखने के लिए मोड़ की ओर स्टीयर करते रहें। लंबी ड्रिफ़्ट से ज़्यादा कमाई होती है।",
+        "Continuez de braquer dans le virage pour tenir la glisse. Les longs drifts paient mieux.",
+        "Sigue girando hacia la curva para mantener el derrape. Los derrapes largos pagan más.",
+        "Lenke weiter in die Kurve, um den Drift zu halten. Lange Drifts bringen am meisten."
     );
     public static readonly TextRow LetsDrive = Row(
         "Let's drive",

@@ -19,12 +19,17 @@ public sealed class Learning : Component
     {
         DefaultValues.instance.SetDefaultValues(TempCloudVarebals.instance.driveMood);
         TempCloudVarebals.instance.Save();
+        // The first drive may be a mission, whose clock must not run while the player reads.
+        Clock.Scale = 0;
     }
 
     public void Press()
     {
         if (panels[1].IsOn)
+        {
+            Clock.Scale = 1;
             Owner.Destroy();
+        }
         panels[1].Show();
         panels[0].Hide();
     }
