@@ -38,7 +38,7 @@ public sealed class TrafficModel
         Part("Trim", near.Meshes[(Piece.Body, Stuff.Gloss)], Trim, isFar: false);
         Part("Far trim", Made.Once(vehicle, key => TrimWithWheels(new(), key, Detail.Far).Build()), Trim, isFar: true);
 
-        Shadow = GroundShadow.Under(root, shape);
+        GroundShadow.Under(root, shape);
 
         var blinker = near.RightSignals[Signal.Blinker];
         StopLamps = CarLamps.Glow(root, "Stop lamps", near.BothSignals(Signal.Stop), Signal.Stop);
@@ -108,9 +108,6 @@ public sealed class TrafficModel
     public SceneObject RightBlinker { get; }
     public SceneObject LeftBlinker { get; }
     public Vector3[] HeadLamps { get; }
-
-    /// <summary>The dark patch on the road under the vehicle.</summary>
-    public SceneObject Shadow { get; }
 
     /// <summary>From the road to the roof, without the mirrors.</summary>
     public static Box Bounds(Vehicle vehicle)

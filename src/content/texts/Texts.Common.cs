@@ -114,4 +114,16 @@ public static partial class Texts
         "Idioma",
         "Sprache"
     );
+    public static readonly TextRow Save = Row(
+        "Save",
+        "حفظ",
+        "Сохранить",
+        "Kaydet",
+        "บันทึก",
+        "Salvar",
+        "सहेजें",
+        "Enregistrer",
+        "Guardar",
+        "Speichern"
+    );
 }

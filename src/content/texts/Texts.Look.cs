@@ -3,18 +3,6 @@ namespace Zephrana.Content;
 // The look editor.
 public static partial class Texts
 {
-    public static readonly TextRow SaveLook = Row(
-        "Save",
-        "حفظ",
-        "Сохранить",
-        "Kaydet",
-        "บันทึก",
-        "Salvar",
-        "सहेजें",
-        "Enregistrer",
-        "Guardar",
-        "Speichern"
-    );
     public static readonly TextRow NextHint = Row(
         "Next",
         "التالي",

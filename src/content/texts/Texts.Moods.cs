@@ -267,18 +267,6 @@ public static partial class Texts
         "Para más tracción, lleva el peso hacia las ruedas motrices.",
         "Für mehr Traktion schiebe das Gewicht zu den Antriebsrädern."
     );
-    public static readonly TextRow KeepMood = Row(
-        "Save",
-        "حفظ",
-        "Сохранить",
-        "Kaydet",
-        "บันทึก",
-        "Salvar",
-        "सहेजें",
-        "Enregistrer",
-        "Guardar",
-        "Speichern"
-    );
     public static readonly TextRow MoodName = Row(
         "Name",
         "الاسم",
@@ -291,6 +279,8 @@ public static partial class Texts
         "Nombre",
         "Name"
     );
+
+    // These questions are looked up by the English text.
     public static readonly TextRow AskChangeMood = Row(
         "do you want to change this mood ?, the change will aplay for all cars ",
         "هل تريد تعديل هذا النمط؟ سيسري التعديل على كل السيارات.",

@@ -57,7 +57,11 @@ sealed class SkyPass(Gpu gpu)
     {
         const int Side = 384;
         var thickness = new float[Side * Side];
-        Parallel.For(0, thickness.Length, i => thickness[i] = Mottle.At(new Vector2(i % Side, i / Side) / Side, 6, 6));
+        Parallel.For(
+            0,
+            thickness.Length,
+            i => thickness[i] = Noise.Mottled(new Vector2(i % Side, i / Side) / Side, 6, 6)
+        );
         return Texture.FromFormula(
             Side,
             at =>

@@ -8,7 +8,6 @@ public sealed class SoundClip(string name, float seconds, Func<float[]> generate
 
     readonly Lazy<float[]> samples = new(generate);
 
-    public string Name => name;
     public float Seconds => seconds;
     public float[] Samples => samples.Value;
 

@@ -7,15 +7,11 @@ public sealed class RouteDriver(Play game, IReadOnlyList<Vector3> route) : Drive
     const float Comfort = 8;
 
     int leg;
-    float driven;
 
     public float Kmh { get; set; } = 80;
 
     /// <summary>Metres to the right of the line.</summary>
     public float Offset { get; set; }
-
-    /// <summary>Swings this many metres to either side of the line, which in a sliding mood keeps the car skidding.</summary>
-    public float Weave { get; set; }
 
     /// <summary>Goes on from the last point to the first.</summary>
     public bool Loops { get; init; }
@@ -30,10 +26,8 @@ public sealed class RouteDriver(Play game, IReadOnlyList<Vector3> route) : Drive
         if (HasArrived)
             return (0, 0);
 
-        driven += DecidesEvery;
         var (point, way) = Ahead(7 + speed * 0.7f);
-        var aside = Offset + Weave * MathF.Sign(MathF.Sin(driven * MathF.Tau / 3));
-        var aim = point + new Vector3(way.Z, 0, -way.X) * aside - Car.Position;
+        var aim = point + new Vector3(way.Z, 0, -way.X) * Offset - Car.Position;
 
         // A sliding car goes on turning toward where its nose points, so the nose counts as well as the course.
         var coming = Car.Course + Car.BodyAngle * 0.5f + Car.TurnRate * 0.2f;

@@ -133,14 +133,5 @@ public static class Stickers
 
     static string Repeat(int count, Func<int, string> shape) => string.Concat(Enumerable.Range(0, count).Select(shape));
 
-    static string Star(int tips, float outer, float inner, float y)
-    {
-        var corners = Enumerable
-            .Range(0, 2 * tips)
-            .Select(i =>
-                new Vector2(80, y)
-                + Outline.Direction(MathF.PI * i / tips - MathF.PI / 2) * (i % 2 == 0 ? outer : inner)
-            );
-        return $"M{string.Join(' ', corners.Select(corner => $"{corner.X:0.##} {corner.Y:0.##}"))}z";
-    }
+    static string Star(int tips, float outer, float inner, float y) => Icons.Star(new(80, y), tips, outer, inner);
 }

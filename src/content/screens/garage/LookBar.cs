@@ -29,7 +29,7 @@ sealed class LookBar
             Layer(
                     "Save or back",
                     Corner(BackButton(() => Look.BackWithoutSave()), Anchor.BottomLeft),
-                    Corner(TextButton(Icons.Check, Texts.SaveLook, () => Look.Save()).Primary(), Anchor.BottomRight)
+                    Corner(TextButton(Icons.Check, Texts.Save, () => Look.Save()).Primary(), Anchor.BottomRight)
                 )
                 .Hidden()
                 .As(out SaveAndBack),

@@ -21,7 +21,7 @@ public static partial class Icons
     public static readonly Sprite Trash = Lines("M4 7h16M9.5 7V4h5v3M6 7l1 13h10l1-13M10 11v5M14 11v5");
     public static readonly Sprite Locked = Lines("M5 11h14v9.5H5zM8 11V7.5a4 4 0 0 1 8 0V11M12 15v2");
     public static readonly Sprite Unlocked = Lines("M5 11h14v9.5H5zM8 11V7.5a4 4 0 0 1 7.7-1.5M12 15v2");
-    public static readonly Sprite Settings = Lines(Star(8, 9.5f, 7, flatTips: true) + Circle(12, 12, 3));
+    public static readonly Sprite Settings = Lines(Star(new(12), 8, 9.5f, 7, flatTips: true) + Circle(12, 12, 3));
     public static readonly Sprite Sliders = Lines(
         "M4 6h16M4 12h16M4 18h16",
         solid: Circle(9, 6, 2.6f) + Circle(16, 12, 2.6f) + Circle(8, 18, 2.6f)
@@ -50,7 +50,7 @@ public static partial class Icons
         "M9 17v-4M10 5.3l9-1.8V13M3 3l18 18",
         solid: Circle(6.7f, 17.5f, 3.2f)
     );
-    public static readonly Sprite Favourite = Lines(Star(5, 10, 4.6f), solid: Star(5, 10, 4.6f));
+    public static readonly Sprite Favourite = Lines(Star(new(12), 5, 10, 4.6f), solid: Star(new(12), 5, 10, 4.6f));
     public static readonly Sprite Store = Lines("M4.5 8h15l1 12.5h-17zM8.5 11V6.5a3.5 3.5 0 0 1 7 0V11");
     public static readonly Sprite Flag = Lines(
         "M5 21.5V3.5h15v11H5",
@@ -62,7 +62,7 @@ public static partial class Icons
     public static readonly Sprite Road = Lines("M8 3.5 3.5 20.5M16 3.5l4.5 17M12 4v2.5M12 10.5v3M12 17.5v3");
     public static readonly Sprite Car = Lines("M5 11l2-6h10l2 6M3.5 11h17v6.5h-17zM6 18v2M18 18v2M7 14.2h1M16 14.2h1");
     public static readonly Sprite Drift = Lines("M3.5 20.5c10-2-3-12 10-16.5M10.5 21c10.5-2.5-2.5-11.5 10-15.5");
-    public static readonly Sprite Crash = Lines(Star(8, 10, 5));
+    public static readonly Sprite Crash = Lines(Star(new(12), 8, 10, 5));
     public static readonly Sprite Engine = Lines("M6 8.5h9l2 3h4v7h-11l-2-2H6zM8 5h6M11 5v3.5M2.5 10v5M2.5 12.5H6");
     public static readonly Sprite Spray = Lines(
         "M5 21V11.5L7.5 8h4l2.5 3.5V21zM8 8V4.5h3V8M15.5 5h.1M19 3h.1M19 7h.1M22 5h.1"
@@ -117,7 +117,7 @@ public static partial class Icons
     public static string Circle(float x, float y, float r) =>
         $"M{x - r} {y}a{r} {r} 0 1 0 {2 * r} 0a{r} {r} 0 1 0 {-2 * r} 0z";
 
-    static string Star(int tips, float outer, float inner, bool flatTips = false)
+    public static string Star(Vector2 centre, int tips, float outer, float inner, bool flatTips = false)
     {
         var perTip = flatTips ? 4 : 2;
         var corners = Enumerable
@@ -126,7 +126,7 @@ public static partial class Icons
             {
                 var (sin, cos) = MathF.SinCos(MathF.Tau * (i - (flatTips ? 0.5f : 0)) / (tips * perTip));
                 var radius = i % perTip < perTip / 2 ? outer : inner;
-                return $"{12 + sin * radius:0.##} {12 - cos * radius:0.##}";
+                return $"{centre.X + sin * radius:0.##} {centre.Y - cos * radius:0.##}";
             });
         return $"M{string.Join('L', corners)}z";
     }

@@ -49,7 +49,7 @@ public static class MoodEditorScreen
                     Row(
                             BackButton(editor.Back).Wide(),
                             TextButton(Texts.Defaults, editor.ResetValues).Wide(),
-                            TextButton(Texts.KeepMood, Save).Primary().Wide()
+                            TextButton(Texts.Save, Save).Primary().Wide()
                         )
                         .Spaced(8)
                         .Wide()

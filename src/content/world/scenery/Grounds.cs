@@ -16,7 +16,6 @@ public sealed class Grounds(Scenery scenery, WorldPart part)
 
     readonly BitArray taken = new(Side * Side);
 
-    public WorldPart Part => part;
     public Random Random => scenery.Random;
     public Roadworks Roads { get; } = new(scenery, part);
 

@@ -59,8 +59,6 @@ public sealed class ParticleEmitter(int capacity = 128) : Component
         isStreaming = true;
     }
 
-    public void Stop() => isStreaming = false;
-
     /// <summary>At its capacity, new particles take the place of the oldest.</summary>
     public void Emit(int howMany = 1)
     {

@@ -6,7 +6,7 @@ public static class Sprites
     /// <summary>A ragged ball of smoke.</summary>
     public static readonly Texture Puff = Shape(
         64,
-        at => Maths.Smooth(1.15f * (1 - at.Length())) * (2.3f * Mottle.At(at / 2, 4, 3) - 0.25f)
+        at => Maths.Smooth(1.15f * (1 - at.Length())) * (2.3f * Noise.Mottled(at / 2, 4, 3) - 0.25f)
     );
 
     /// <summary>A bright core that fades out.</summary>

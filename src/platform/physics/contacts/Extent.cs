@@ -19,13 +19,8 @@ readonly record struct Extent(Vector3 Min, Vector3 Max)
 
     public Extent Transformed(in Matrix4x4 by)
     {
-        Vector3 middle = Vector3.Transform((Min + Max) / 2, by),
-            half = Size / 2;
-        var reach =
-            Vector3.Abs(by.X.AsVector3()) * half.X
-            + Vector3.Abs(by.Y.AsVector3()) * half.Y
-            + Vector3.Abs(by.Z.AsVector3()) * half.Z;
-        return new(middle - reach, middle + reach);
+        var box = Box.Between(Min, Max).Placed(by);
+        return new(box.Min, box.Max);
     }
 
     public bool Meets(in Extent other) =>

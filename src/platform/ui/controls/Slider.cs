@@ -7,9 +7,6 @@ public sealed class Slider(string name = "Slider", float min = 0, float max = 1)
     public float Max { get; set; } = max;
     public bool IsStepped { get; set; }
 
-    /// <summary>Runs from the bottom up.</summary>
-    public bool IsVertical { get; set; }
-
     public float Thickness { get; set; } = 6;
     public float KnobRadius { get; set; } = 11;
     public Color Track { get; set; } = Color.White.WithAlpha(0.16f);
@@ -54,19 +51,8 @@ public sealed class Slider(string name = "Slider", float min = 0, float max = 1)
         base.Draw(painter);
         var knob = KnobAt(Value);
         var corner = Place.Center - new Vector2(Thickness / 2);
-        var track = IsVertical
-            ? new Rect(corner.X, Place.Y, Thickness, Place.Height)
-            : new Rect(Place.X, corner.Y, Place.Width, Thickness);
-        var done = IsVertical
-            ? track with
-            {
-                Y = knob.Y,
-                Height = track.Max.Y - knob.Y,
-            }
-            : track with
-            {
-                Width = knob.X - track.X,
-            };
+        var track = new Rect(Place.X, corner.Y, Place.Width, Thickness);
+        var done = track with { Width = knob.X - track.X };
         painter.Box(track, Track, Thickness / 2);
         painter.Box(done, Accent, Thickness / 2);
         if (KnobRadius <= 0)
@@ -78,8 +64,6 @@ public sealed class Slider(string name = "Slider", float min = 0, float max = 1)
     Vector2 KnobAt(float value)
     {
         var along = Maths.Fraction(Min, Max, value);
-        return IsVertical
-            ? new(Place.Center.X, Maths.Lerp(Place.Max.Y - KnobRadius, Place.Y + KnobRadius, along))
-            : new(Maths.Lerp(Place.X + KnobRadius, Place.Max.X - KnobRadius, along), Place.Center.Y);
+        return new(Maths.Lerp(Place.X + KnobRadius, Place.Max.X - KnobRadius, along), Place.Center.Y);
     }
 }

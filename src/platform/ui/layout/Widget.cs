@@ -21,9 +21,6 @@ public partial class Widget : Component
     /// <summary>Degrees, clockwise.</summary>
     public float Rotation { get; set; }
 
-    /// <summary>What it zooms and turns about, from (0, 0) at its top left to (1, 1).</summary>
-    public Vector2 Pivot { get; set; } = new(0.5f);
-
     /// <summary>Cuts its children off at its edges.</summary>
     public bool Clips { get; set; }
 
@@ -67,7 +64,7 @@ public partial class Widget : Component
     {
         if (Opacity <= 0)
             return;
-        var pivot = (Place.Min + Place.Size * Pivot) * scale;
+        var pivot = Place.Center * scale;
         motion =
             Matrix3x2.CreateScale(Zoom * Emphasis.Zoom, pivot)
             * Matrix3x2.CreateRotation(Rotation * Maths.ToRadians, pivot)
