@@ -26,6 +26,9 @@ public static class Layers
     /// <summary>The outrigger of the player's car, which is only there for the ground.</summary>
     public const int Underside = 15;
 
+    /// <summary>What a highway car feels for the road with, before it is seen.</summary>
+    public const int TrafficProbe = 21;
+
     /// <summary>The open world's walls and streaming triggers, which are only there for the player.</summary>
     public const int Bounds = 20;
 
@@ -34,6 +37,7 @@ public static class Layers
             .Restrict(NearMiss, Player)
             .Restrict(Bounds, Player)
             .Restrict(PassBy, Traffic)
+            .Restrict(TrafficProbe, World)
             .Restrict(Underside, World, Detail)
             .Restrict(TrafficSensor, Traffic, Player, TrafficZone)
             .Restrict(TrafficZone, TrafficSensor, Traffic);

@@ -18,7 +18,9 @@ public static class LanesScene
     public static void Build(SceneObject root)
     {
         var plan = new StreetPlan(WorldMap.City);
-        new City().Build(root.Child("City"));
+        var city = new City();
+        city.Build(root.Child("City"));
+        city.ShowSkyline(root);
         LandMeshes.Show(root);
         CrossingLights.AddToStreets(root.Child("Lights"), plan);
 

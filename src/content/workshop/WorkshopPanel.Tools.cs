@@ -23,11 +23,10 @@ sealed partial class WorkshopPanel
             shop.boxes,
             box => box.LocalPosition = WorldMap.City.Start + new Vector3(box == brush.Owner ? 20 : 60, 0, -90)
         );
-        SizeBoxes(30);
 
         return Tight(
             Column(
-                LabeledSlider("Box size", 10, 200, SizeBoxes, out _, "0"),
+                LabeledSlider("Box size", 10, 200, SizeBoxes, out var side, "0").Set(_ => side.Value = 30),
                 LabeledSlider("Brush speed", 0.1f, 1, speed => brush.overrideSpeed = speed, out var speed, "0.0")
                     .Set(_ => speed.Value = 1),
                 Page(

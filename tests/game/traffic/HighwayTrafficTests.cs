@@ -44,12 +44,12 @@ public sealed class HighwayTrafficTests : IDisposable
             [false, true, false, false, false, false],
             Changer.trafficSceneMangers.Select(lanes => lanes.IsOn)
         );
-        var idle = Changer.OpenWorld[1].All.SelectMany(lane => lane.cars).ToList();
+        var idle = Changer.OpenWorld2.All.SelectMany(lane => lane.cars).ToList();
         Assert.Equal(
             Scenes.FindAll<TrafficCar>(includeInactive: true).Count,
             idle.Distinct().Count() + Scenes.FindAll<TrafficCar>().Count
         );
-        Assert.All(Changer.OpenWorld[1].All, lane => Assert.InRange(lane.cars.Count, 5, 7));
+        Assert.All(Changer.OpenWorld2.All, lane => Assert.InRange(lane.cars.Count, 5, 7));
 
         Changer.ChangeLine("OpenWorld1");
         Assert.Equal("ther is no scene named : OpenWorld1", Log.Recent[^1].Text);

@@ -14,10 +14,10 @@ sealed class TrafficMeasurement() : Measurement("traffic", "How busy and how ord
         new("city, parked", new(-150, 0, 155.3f), []),
         new(
             "city, touring",
-            new(-314.9f, 0, 100),
-            WorldMap.City.Road("Downtown ring").Points[..^1],
+            new(-64.8f, 0, 100),
+            [.. WorldMap.City.Road("Downtown ring").Points.Skip(1).Reverse()],
             Kmh: 40,
-            Offset: 5
+            Offset: 5.2f
         ),
     ];
 
@@ -26,8 +26,8 @@ sealed class TrafficMeasurement() : Measurement("traffic", "How busy and how ord
         new("highway, parked", WorldMap.Desert.Start, []),
         new(
             "highway, touring",
-            new(Shoulder, 0, 60),
-            [new(Shoulder, 0, 0), new(Shoulder, 0, 4500), new(-Shoulder, 0, 4500), new(-Shoulder, 0, 0)],
+            new(Shoulder, 0, 300),
+            [new(Shoulder, 0, 250), .. TurnOnLot(WorldMap.Port, -1), .. TurnOnLot(WorldMap.City, 1)],
             Kmh: 90
         ),
     ];
@@ -58,6 +58,14 @@ sealed class TrafficMeasurement() : Measurement("traffic", "How busy and how ord
         }
         Print("traffic.frame_ms", Math.Max(MedianFrame(City[1]), MedianFrame(Highway[1])));
     }
+
+    /// <summary>The driver does not look out for traffic, so it turns on a lot and comes back on the same shoulder.</summary>
+    static Vector3[] TurnOnLot(WorldPart part, int side) =>
+        [
+            .. new Vector3[] { new(Shoulder, 0, 20), new(60, 0, 0), new(60, 0, 50), new(Shoulder, 0, 110) }.Select(
+                point => part.Centre + point with { Z = 130 + side * (point.Z - 50) }
+            ),
+        ];
 
     static TrafficWatch Watch(Outing outing, int frameRate, float seconds)
     {

@@ -8,7 +8,12 @@ sealed class TrafficPictures() : PictureGroup("traffic")
         Streets(studio);
         Highway(studio);
         using (studio.NewGame().SignInAsGuest().Wait(2))
-            studio.Take("showroom-street", new(3, 1.8f, -4), new(0, 1.2f, 18), 60);
+            studio.Take(
+                "showroom-street",
+                Turn.Yaw(Showroom.Facing).Apply(new(3, 1.8f, -6)),
+                Turn.Yaw(Showroom.Facing).Apply(new(0, 1.2f, 18)),
+                55
+            );
 
         using var game = studio.NewGame().SignInAsGuest(scene: "Lanes");
         var shop = Scenes.Need<LaneWorkshop>();
@@ -35,8 +40,8 @@ sealed class TrafficPictures() : PictureGroup("traffic")
         game.Until(() => (last = ThirdInAQueue()) != null, mostSeconds: 600);
         game.PutCarAt(last!.Position.Flat() - last.Forward * 10 + last.Right * 2.9f, last.Euler.Y);
         studio.Take("queue");
-        studio.Take("queue-from-the-front", last.PointToWorld(new(-7, 3.5f, 34)), last.PointToWorld(new(0, 1, 8)));
-        studio.Take("signal", last.PointToWorld(new(-1, 3, 9)), last.PointToWorld(new(1, 4, 28)));
+        studio.Take("queue-from-the-front", last.PointToWorld(new(-7.5f, 4.5f, 27)), last.PointToWorld(new(0, 1, 8)));
+        studio.Take("signal", last.PointToWorld(new(-3.5f, 2.5f, 6)), last.PointToWorld(new(1, 4, 28)));
     }
 
     /// <summary>A car that has just stopped, with two more standing in line before it.</summary>
@@ -45,11 +50,26 @@ sealed class TrafficPictures() : PictureGroup("traffic")
         var slow = Scenes.FindAll<OptmizeCarBehavior>().FindAll(car => car._break && car.currentSpeed < 2);
         return slow.Find(car =>
             car.currentSpeed > 1
+            && HasLongRed(car.Owner)
             && slow.Count(other =>
                 other.Owner.PointToLocal(car.Owner.Position) is { X: > -1 and < 1, Z: > -22 and < -1 }
             ) == 2
         )?.Owner;
     }
+
+    static bool HasLongRed(SceneObject car) =>
+        Scenes
+            .FindAll<TrafficLightsGroub>()
+            .Exists(lights =>
+                lights.CanChange
+                && lights.timer > 3
+                && lights
+                    .A_lightsGroub.Concat(lights.B_lightsGroub)
+                    .Any(signal =>
+                        signal.redLights.IsOn
+                        && car.PointToLocal(signal.collider.Position) is { X: > -2 and < 2, Z: > 0 and < 30 }
+                    )
+            );
 
     static void Highway(Studio studio)
     {

@@ -8,9 +8,11 @@ static class CrossingLights
 {
     // From the edge of the crossed road to the stop line: room for the zebra crossing, and for a fast car that gets
     // the orange just before the line to stop short of the cross traffic.
-    const float StreetMargin = 7;
-    const float HighwayMargin = 11.5f;
+    public const float StreetMargin = 7;
+    const float HighwayMargin = 12.5f;
     const float CrossRoadMargin = 8;
+
+    public const float StreetStopHeight = 4.5f;
 
     static readonly Material Marking = new() { Color = Color.Grey(0.86f), IsDecal = true };
 
@@ -59,8 +61,8 @@ static class CrossingLights
             {
                 honr = Clips.Horns,
                 masterTime = 42,
-                seconderyTime = 16,
-                waitTime = 4,
+                seconderyTime = 17,
+                waitTime = 5,
                 // The first period is all orange, so let it be the short one.
                 master = false,
                 masterCollider = masterStops,
@@ -140,10 +142,12 @@ static class CrossingLights
 
         // It keeps off the centre line, where the sensors of turning cars pass.
         var stop = TrafficCars.Zone(
-            Place(stops, "Stop collider", middle + 0.3f, reach),
-            new(width - 2.6f, 3, 0.6f),
+            Place(stops, "Stop collider", middle + 0.8f, reach),
+            new(width - 1.4f, 3, 0.6f),
             Tags.TrafficLight
         );
+        if (arm.Road.HasTraffic)
+            stop.LocalPosition += Vector3.UnitY * StreetStopHeight;
         return mast.Build(Place(crossing, "Signal", mast.Offset, junction.Clearance(arm) + 5), stop);
 
         SceneObject Place(SceneObject parent, string name, float right, float back)

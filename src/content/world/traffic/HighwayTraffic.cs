@@ -5,7 +5,7 @@ public static class HighwayTraffic
 {
     const int CarsInPool = 8;
 
-    /// <summary>High enough that a probe meets a car in its place before it meets the road.</summary>
+    /// <summary>High enough that a probe feels a forbidden zone before it meets the road.</summary>
     const float DropHeight = 0.15f;
 
     static readonly Vehicle[] Heavy =
@@ -28,7 +28,9 @@ public static class HighwayTraffic
     ];
     static readonly Vehicle[] Quick = [Vehicle.Saloon, Vehicle.Suv, Vehicle.Hatchback, Vehicle.Estate, Vehicle.Taxi];
 
-    static readonly LineChanger.Eight<Lane> Lanes = new(
+    /// <summary>In the order of <see cref="LineChanger.Line"/>.</summary>
+    static readonly Lane[] Lanes =
+    [
         new("North slow", 0, RoadKind.Highway, 2, 15, Heavy),
         new("North centre", 0, RoadKind.Highway, 1, 19, Mixed),
         new("North fast", 0, RoadKind.Highway, 0, 23, Quick),
@@ -36,8 +38,8 @@ public static class HighwayTraffic
         new("South centre", 180, RoadKind.Highway, 1, 19, Mixed),
         new("South fast", 180, RoadKind.Highway, 0, 23, Quick),
         new("West", -90, RoadKind.CrossRoad, 0, 14, Mixed),
-        new("East", 90, RoadKind.CrossRoad, 0, 14, Mixed)
-    );
+        new("East", 90, RoadKind.CrossRoad, 0, 14, Mixed),
+    ];
 
     /// <summary>Gives the object that sets the traffic going, switched off: the spawner's traffic system.</summary>
     public static SceneObject Add(SceneObject root)
@@ -56,14 +58,29 @@ public static class HighwayTraffic
             new LineChanger
             {
                 trafficSceneMangers = [.. holders],
-                OpenWorld =
-                [
-                    .. holders.Select(holder => new LineChanger.Line(Lanes.Select(lane => AddLane(holder, lane)))),
-                ],
-                pools = Lanes.Select(lane => AddPool(highway, lane)),
+                OpenWorld1 = AddLanes(holders[0]),
+                OpenWorld2 = AddLanes(holders[1]),
+                OpenWorld3 = AddLanes(holders[2]),
+                OpenWorld4 = AddLanes(holders[3]),
+                OpenWorld5 = AddLanes(holders[4]),
+                OpenWorld6 = AddLanes(holders[5]),
+                masterRightSlowPool = AddPool(highway, Lanes[0]),
+                masterRightCenterPool = AddPool(highway, Lanes[1]),
+                masterRightFastPool = AddPool(highway, Lanes[2]),
+                masterLeftSlowPool = AddPool(highway, Lanes[3]),
+                masterLeftCenterPool = AddPool(highway, Lanes[4]),
+                masterLeftFastPool = AddPool(highway, Lanes[5]),
+                seconderyLeftPool = AddPool(highway, Lanes[6]),
+                seconderyRightPool = AddPool(highway, Lanes[7]),
             }
         );
         return system;
+    }
+
+    static LineChanger.Line AddLanes(SceneObject holder)
+    {
+        var made = Array.ConvertAll(Lanes, lane => AddLane(holder, lane));
+        return new(made[0], made[1], made[2], made[3], made[4], made[5], made[6], made[7]);
     }
 
     static LineMaster AddLane(SceneObject holder, Lane lane)

@@ -5,6 +5,7 @@ public static class StreetTraffic
 {
     const float Speed = 11;
 
+    /// <summary>No buses or lorries: they would swing into the waiting queue in a right turn.</summary>
     static readonly Template[] Cars = Array.ConvertAll(
         [
             Vehicle.Saloon,
@@ -14,7 +15,6 @@ public static class StreetTraffic
             Vehicle.Suv,
             Vehicle.Pickup,
             Vehicle.Estate,
-            Vehicle.Bus,
             Vehicle.Taxi,
             Vehicle.Hatchback,
             Vehicle.Saloon,

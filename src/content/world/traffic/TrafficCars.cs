@@ -11,11 +11,18 @@ public static class TrafficCars
 
     // A network car's heading trails its path by about a wheelbase, so it turns like a car when led by its front axle.
     const float LeadPoint = 1.3f;
-    const float NetworkBraking = 2.8f;
+    const float NetworkBraking = 3.2f;
+
+    /// <summary>Degrees to the right, so that a car that turns right does not stop for the oncoming lane's queue.</summary>
+    const float SensorSquint = 5;
+
     const float HighwayBraking = 1.1f;
 
-    /// <summary>A highway probe is this long, so that cars do not land nose to tail.</summary>
-    const float HighwayProbeLength = 70;
+    /// <summary>Two physics steps and a frame pass before a highway car brakes.</summary>
+    const float ReactionSeconds = 0.06f;
+
+    /// <summary>Each highway car keeps this much of its lane free of probes, so that cars do not land nose to tail.</summary>
+    const float OwnStretch = 80;
 
     /// <summary>A car for the lanes of a network that are driven at up to a given speed.</summary>
     public static Template OnNetwork(Vehicle vehicle, float speed) =>
@@ -26,9 +33,12 @@ public static class TrafficCars
                 var bounds = TrafficModel.Bounds(vehicle);
                 bounds = bounds with { Center = bounds.Center - Vector3.UnitZ * LeadPoint };
                 AddBody(root, bounds);
-                var car = Solid(root, "Car", bounds, Tags.TrafficCar);
+                var car = Hull(root, "Car", bounds);
                 var model = Painted(vehicle, car.Child("Model", -Vector3.UnitZ * LeadPoint), root);
-                Sensor(car, "Brake sensor", Ahead(bounds, speed / NetworkBraking + StandingGap));
+                var reach = speed / NetworkBraking + StandingGap;
+                var sensors = car.Child("Sensors", euler: new(0, SensorSquint, 0));
+                Sensor(sensors, "Brake sensor", Ahead(bounds, reach));
+                Sensor(sensors, "Light sensor", Overhead(bounds, reach));
 
                 root.Add(new PathDataReceiver { upSpownFix = 0.1f });
                 var driver = root.Add(
@@ -73,25 +83,22 @@ public static class TrafficCars
         AddBody(root, bounds);
         var shown = root.Child("Model");
         var model = Painted(vehicle, shown, root);
-        Sensor(root, "Brake sensor", Ahead(bounds, speed / (2 * HighwayBraking) + StandingGap));
+        Sensor(
+            root,
+            "Brake sensor",
+            Ahead(bounds, speed / (2 * HighwayBraking) + speed * ReactionSeconds + StandingGap)
+        );
+        Zone(root.Child("Own stretch"), new(1, 2, OwnStretch), Tags.DontSpown);
         root.Add(
             new TrafficCar
             {
-                detactCollider = Solid(
-                    root,
-                    "Probe",
-                    bounds with
-                    {
-                        Size = bounds.Size with { X = 1, Z = HighwayProbeLength },
-                    }
-                ),
-                collid = Solid(root, "Body", bounds, Tags.TrafficCar),
+                detactCollider = Collider(root, "Probe", bounds, Layers.TrafficProbe, isTrigger: false),
+                collid = Hull(root, "Body", bounds),
                 render = [shown],
                 wheels = model.Wheels,
                 stopLamps = model.StopLamps,
                 breakForce = HighwayBraking,
                 gasForce = 4.5f,
-                centerOfMass = 0.3f,
             }
         );
     }
@@ -129,14 +136,7 @@ public static class TrafficCars
     static void AddBody(SceneObject root, Box bounds)
     {
         (root.Tag, root.Layer) = (Tags.TrafficCar, Layers.Traffic);
-        root.Add(
-            new Body
-            {
-                Mass = 350 * bounds.Size.Z,
-                Frozen = Frozen.Tilt,
-                Friction = 0.7f,
-            }
-        );
+        root.Add(new Body { Mass = 350 * bounds.Size.Z, Friction = 0.7f });
         var around = bounds with { Size = bounds.Size + new Vector3(2 * NearMissMargin, 0, NearMissMargin) };
         Collider(root, "Near miss", around, Layers.NearMiss, isTrigger: true).Tag = Tags.TrafficCar;
     }
@@ -156,13 +156,23 @@ public static class TrafficCars
     /// <summary>Narrower than the car, so that it does not sweep the oncoming lane in a turn.</summary>
     static Box Ahead(Box bounds, float length) => new(new(0, 0.8f, bounds.Max.Z + length / 2), new(1.4f, 1.2f, length));
 
+    /// <summary>
+    /// Feels the streets' stop colliders, which hang above all roofs. It reaches back as far as a stop line lies from its
+    /// junction, so a car that overran the line waits there instead of creeping in late.
+    /// </summary>
+    static Box Overhead(Box bounds, float reach) =>
+        Box.Between(
+            new(-0.1f, CrossingLights.StreetStopHeight, bounds.Max.Z - CrossingLights.StreetMargin),
+            new(0.1f, CrossingLights.StreetStopHeight + 1, bounds.Max.Z + reach)
+        );
+
     static SceneObject Sensor(SceneObject parent, string name, Box box) =>
         Collider(parent, name, box, Layers.TrafficSensor, isTrigger: true);
 
-    static SceneObject Solid(SceneObject parent, string name, Box box, string tag = "")
+    static SceneObject Hull(SceneObject parent, string name, Box box)
     {
         var solid = Collider(parent, name, box, Layers.Traffic, isTrigger: false);
-        solid.Tag = tag;
+        solid.Tag = Tags.TrafficCar;
         return solid;
     }
 

@@ -3,19 +3,19 @@ namespace Zephrana.Game;
 /// <summary>Holds the eight pools of highway cars, and binds them to the eight lanes of one world part at a time.</summary>
 public sealed class LineChanger : Component
 {
-    /// <summary>One thing for each of the eight lanes.</summary>
-    public record Eight<T>(
-        T masterRightSlow,
-        T masterRightCenter,
-        T masterRightFast,
-        T masterLeftSlow,
-        T masterLeftCenter,
-        T masterLeftFast,
-        T seconderyLeft,
-        T seconderyRight
+    /// <summary>The lanes of one world part. Each is served by the pool of its name.</summary>
+    public sealed record Line(
+        LineMaster masterRightSlow,
+        LineMaster masterRightCenter,
+        LineMaster masterRightFast,
+        LineMaster masterLeftSlow,
+        LineMaster masterLeftCenter,
+        LineMaster masterLeftFast,
+        LineMaster seconderyLeft,
+        LineMaster seconderyRight
     )
     {
-        public T[] All =>
+        public LineMaster[] All =>
             [
                 masterRightSlow,
                 masterRightCenter,
@@ -26,25 +26,26 @@ public sealed class LineChanger : Component
                 seconderyLeft,
                 seconderyRight,
             ];
-
-        public Eight<TOther> Select<TOther>(Func<T, TOther> convert)
-        {
-            var all = All.Select(convert).ToArray();
-            return new(all[0], all[1], all[2], all[3], all[4], all[5], all[6], all[7]);
-        }
     }
-
-    /// <summary>The lanes of one world part.</summary>
-    public sealed record Line(Eight<LineMaster> Lanes) : Eight<LineMaster>(Lanes);
 
     /// <summary>The objects that hold the lanes of world parts 1 to 6.</summary>
     public required SceneObject[] trafficSceneMangers;
+    public required Line OpenWorld1,
+        OpenWorld2,
+        OpenWorld3,
+        OpenWorld4,
+        OpenWorld5,
+        OpenWorld6;
 
-    /// <summary>The lanes of world parts 1 to 6.</summary>
-    public required Line[] OpenWorld;
-
-    /// <summary>Their children are the cars, switched off.</summary>
-    public required Eight<SceneObject> pools;
+    // Their children are the cars, switched off.
+    public required SceneObject masterRightSlowPool,
+        masterRightCenterPool,
+        masterRightFastPool;
+    public required SceneObject masterLeftSlowPool,
+        masterLeftCenterPool,
+        masterLeftFastPool;
+    public required SceneObject seconderyLeftPool,
+        seconderyRightPool;
 
     TrafficCar[][] pooledCars = [];
 
@@ -52,13 +53,26 @@ public sealed class LineChanger : Component
     public string? BoundPart { get; private set; }
 
     protected override void OnCreated() =>
-        pooledCars = Array.ConvertAll(pools.All, pool => pool.Children.Select(car => car.Need<TrafficCar>()).ToArray());
+        pooledCars = Array.ConvertAll(
+            [
+                masterRightSlowPool,
+                masterRightCenterPool,
+                masterRightFastPool,
+                masterLeftSlowPool,
+                masterLeftCenterPool,
+                masterLeftFastPool,
+                seconderyLeftPool,
+                seconderyRightPool,
+            ],
+            pool => pool.Children.Select(car => car.Need<TrafficCar>()).ToArray()
+        );
 
     /// <summary>Cars that are out drive on, and return to the new part's lanes.</summary>
     public void ChangeLine(string? line)
     {
         trafficSceneMangers.SwitchAll(false);
-        var part = Enumerable.Range(1, OpenWorld.Length).FirstOrDefault(number => line == $"openWorld{number}");
+        Line[] parts = [OpenWorld1, OpenWorld2, OpenWorld3, OpenWorld4, OpenWorld5, OpenWorld6];
+        var part = Enumerable.Range(1, parts.Length).FirstOrDefault(number => line == $"openWorld{number}");
         BoundPart = part == 0 ? null : line;
         if (part == 0)
         {
@@ -66,7 +80,7 @@ public sealed class LineChanger : Component
             return;
         }
         trafficSceneMangers[part - 1].Show();
-        foreach (var (lane, cars) in OpenWorld[part - 1].All.Zip(pooledCars))
+        foreach (var (lane, cars) in parts[part - 1].All.Zip(pooledCars))
             lane.TakeOver(cars);
     }
 }

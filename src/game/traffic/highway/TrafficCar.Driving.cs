@@ -5,6 +5,9 @@ public sealed partial class TrafficCar : ITriggerListener
 {
     const float WheelDegreesAMetre = 20;
 
+    /// <summary>Metres sideways for each metre driven, by which a car that was pushed aside regains its lane.</summary>
+    const float Rejoining = 0.1f;
+
     public SceneObject[] wheels = [];
     public SceneObject[] projectShadow = [];
 
@@ -29,20 +32,32 @@ public sealed partial class TrafficCar : ITriggerListener
 
     Quaternion myQuaternion = Quaternion.Identity;
     Vector3 myForword;
+    Vector3 onLane;
     SceneObject? triggertemp;
+
+    /// <summary>The stop collider last touched. It holds a car that slid over it, whatever then passes in front.</summary>
+    SceneObject? stopLine;
     float wheelRotation;
     bool shadows;
 
     public void SaveRotation()
     {
         if (lineMaster != null)
-            (myQuaternion, myForword) = (lineMaster.Owner.Rotation, lineMaster.Owner.Forward);
+            (myQuaternion, myForword, onLane) = (
+                lineMaster.Owner.Rotation,
+                lineMaster.Owner.Forward,
+                lineMaster.Owner.Position
+            );
     }
 
     public void OnOverlapping(Collider own, Collider other)
     {
         if (Obstacles.IsSensed(own, other))
+        {
             (carBreak, triggertemp) = (true, other.Owner);
+            if (other.Owner.Tag == Tags.TrafficLight)
+                stopLine = other.Owner;
+        }
         else if (!reseved && other.Owner.Tag == Tags.DontSpown)
             Respown();
     }
@@ -57,6 +72,9 @@ public sealed partial class TrafficCar : ITriggerListener
     {
         if (carBreak && Obstacles.IsGone(triggertemp, Owner.Position))
             carBreak = false;
+        if (Obstacles.IsGone(stopLine, Owner.Position))
+            stopLine = null;
+        carBreak |= stopLine != null;
         if (isNear)
             Wheels();
         if (shadows)
@@ -66,7 +84,14 @@ public sealed partial class TrafficCar : ITriggerListener
         currentSpeed = carBreak
             ? Math.Max(0, currentSpeed - maxSpeed * breakForce * Clock.Delta)
             : Math.Min(maxSpeed, currentSpeed + gasForce * Clock.Delta);
-        Owner.Position += myForword * Clock.Delta * currentSpeed;
+        var (step, right) = (currentSpeed * Clock.Delta, myQuaternion.Apply(Vector3.UnitX));
+        var astray = Vector3.Dot(Owner.Position - onLane, right);
+        Owner.Position += myForword * step - right * Maths.Approach(0, astray, Rejoining * step);
+        ResetRotation();
+    }
+
+    void ResetRotation()
+    {
         if (Owner.Rotation != myQuaternion)
             Owner.Rotation = Maths.Lerp(Owner.Rotation, myQuaternion, quSmooth * Clock.Delta);
     }

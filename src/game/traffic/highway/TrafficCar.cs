@@ -38,7 +38,7 @@ public sealed partial class TrafficCar : Component, ICollisionListener
     {
         rb.Velocity = rb.AngularVelocity = Vector3.Zero;
         rb.Mass = 0;
-        carBreak = false;
+        (carBreak, stopLine) = (false, null);
         SaveRotation();
     }
 

@@ -92,6 +92,9 @@ public sealed partial class LineManager
 
     public LineManager GetLineManagerByID(float id) => this;
 
+    /// <summary>Nodes keep their own settings, so there is nothing to set.</summary>
+    public void SetNodesInfo(int index) { }
+
     public bool IsBeingEdited(Node node) => !EditInBoxOnly || (editBox.Exists() && editBox.box.Contains(node.Position));
 
     Node? FirstCrowded()

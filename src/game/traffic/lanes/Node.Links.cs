@@ -3,6 +3,9 @@ namespace Zephrana.Game;
 // Making, linking and deleting nodes. Operations that give an object give the one to select next.
 public sealed partial class Node
 {
+    /// <summary>The workshop keeps no undo history.</summary>
+    public void RecordUndo() { }
+
     public void SetNext(Node next) => nextFront = next;
 
     public void Connect(Node node)

@@ -24,7 +24,8 @@ public sealed class TrafficLightsGroub : Component
     public readonly List<LightsGroub> A_lightsGroub = [];
     public readonly List<LightsGroub> B_lightsGroub = [];
 
-    Text3D[] timers = [];
+    public readonly List<Text3D> A_timers = [];
+    public readonly List<Text3D> B_timers = [];
 
     LightState StateOfA => A_isRed ? LightState.red : LightState.green;
     LightState StateOfB => A_isRed ? LightState.green : LightState.red;
@@ -35,8 +36,10 @@ public sealed class TrafficLightsGroub : Component
         timer = A_isRed ? GreenTime : RedTime;
         ForceLightChange(A_lightsGroub, StateOfA);
         ForceLightChange(B_lightsGroub, StateOfB);
-        if (useTextTimer)
-            timers = [.. A_lightsGroub.Concat(B_lightsGroub).Select(light => light.timer).OfType<Text3D>()];
+        if (!useTextTimer)
+            return;
+        A_timers.AddRange(A_lightsGroub.Select(light => light.timer).OfType<Text3D>());
+        B_timers.AddRange(B_lightsGroub.Select(light => light.timer).OfType<Text3D>());
     }
 
     protected override void OnFrame()
@@ -48,7 +51,13 @@ public sealed class TrafficLightsGroub : Component
             ChangeLight(A_lightsGroub, StateOfA);
             ChangeLight(B_lightsGroub, StateOfB);
         }
-        foreach (var text in timers)
+        UpdateTxtTimer();
+    }
+
+    void UpdateTxtTimer()
+    {
+        foreach (var texts in (ReadOnlySpan<List<Text3D>>)[A_timers, B_timers])
+        foreach (var text in texts)
             text.Text = Digits.Of((int)timer);
     }
 
@@ -71,16 +80,25 @@ public sealed class TrafficLightsGroub : Component
         {
             light.collider.IsOn = light.orangeLights.IsOn = true;
             light.redLights.IsOn = light.greenLights.IsOn = false;
-            Run(DealyChangeLight(light, state, orangeTime));
+            Run(
+                state == LightState.red
+                    ? DealyChangeLight_RED(light, orangeTime)
+                    : DealyChangeLight_Green(light, orangeTime)
+            );
         }
     }
 
+    IEnumerable<Wait> DealyChangeLight_RED(LightsGroub lightGroube, float delayTime) =>
+        SettleAfter(delayTime, lightGroube, LightState.red, GreenTime);
+
+    IEnumerable<Wait> DealyChangeLight_Green(LightsGroub lightGroube, float delayTime) =>
+        SettleAfter(delayTime, lightGroube, LightState.green, RedTime);
+
     // Every approach sets the timer; the last one of B has the last word.
-    IEnumerable<Wait> DealyChangeLight(LightsGroub light, LightState state, float delayTime)
+    IEnumerable<Wait> SettleAfter(float delayTime, LightsGroub light, LightState state, float nextPeriod)
     {
         yield return Wait.Seconds(delayTime);
         Settle(light, state);
-        timer = state == LightState.red ? GreenTime : RedTime;
-        CanChange = true;
+        (timer, CanChange) = (nextPeriod, true);
     }
 }

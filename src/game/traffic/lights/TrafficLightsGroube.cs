@@ -31,7 +31,7 @@ public sealed class TrafficLightsGroube : Component
     {
         canHoner = TrafficAmount.Stored() > 0;
         source = Owner.Need<SoundSource>();
-        OrangeAll();
+        NoneAll();
     }
 
     protected override void OnFrame()
@@ -50,7 +50,9 @@ public sealed class TrafficLightsGroube : Component
         }
     }
 
-    void OrangeAll() => Show(openMaster: false, openSecondary: false);
+    void OrangeAll() => NoneAll();
+
+    void NoneAll() => Show(openMaster: false, openSecondary: false);
 
     void OpenMaster()
     {

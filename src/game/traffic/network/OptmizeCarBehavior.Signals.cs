@@ -42,7 +42,7 @@ public sealed partial class OptmizeCarBehavior
     void StopFlashing()
     {
         isFlashing = false;
-        CancelCalls(nameof(FlashRight));
+        CancelCalls(StaticStrings.flashRight);
         rightFliher?.Hide();
         leftFlisher?.Hide();
     }

@@ -85,7 +85,7 @@ public sealed partial class OptmizeCarBehavior : Component
         if (_break && IsClearOfObstacle())
             ReleaseBrake();
         if (playerDistance <= vehiclesSpawner.maxWheelRotateDistance)
-            TurnWheels(lineManager.finalNode[baked_nextPoint.previos].rotation);
+            TurnWheels(GetPrevios(baked_nextPoint).rotation);
         Move(baked_nextPoint);
         DimFlares();
     }
@@ -128,12 +128,18 @@ public sealed partial class OptmizeCarBehavior : Component
     /// <summary>The record ahead or, once in four times, the start of its right branch in its place.</summary>
     FinalNode ChooseAfter(FinalNode reached)
     {
-        var ahead = lineManager.finalNode[reached.nextFront];
+        var ahead = GetNextFront(reached);
         if (Dice.Roll(0, 10) >= 5 || ahead.nextRight == FinalNode.None || Dice.Roll(0, 10) >= 5)
             return ahead;
         StartFlashingRight();
-        return lineManager.finalNode[ahead.nextRight];
+        return GetRight(ahead);
     }
+
+    FinalNode GetNextFront(FinalNode record) => lineManager.finalNode[record.nextFront];
+
+    FinalNode GetPrevios(FinalNode record) => lineManager.finalNode[record.previos];
+
+    FinalNode GetRight(FinalNode record) => lineManager.finalNode[record.nextRight];
 
     void BackToPool()
     {

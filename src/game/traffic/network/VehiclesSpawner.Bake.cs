@@ -25,8 +25,10 @@ public sealed partial class VehiclesSpawner
 
     public void Bake()
     {
-        if (spownAlgorithm == SpownAlgorithm.boxses)
-            BakeBoxes();
+        if (spownAlgorithm == SpownAlgorithm.boxses && isFinalized)
+            BakeFinalizedBoxses();
+        else if (spownAlgorithm == SpownAlgorithm.boxses)
+            BakeBoxses();
         else if (spownAlgorithm == SpownAlgorithm.defulte)
             BakeDefalt();
     }
@@ -54,13 +56,18 @@ public sealed partial class VehiclesSpawner
         return fault != null;
     }
 
-    void BakeBoxes()
+    void BakeFinalizedBoxses() => Log.Info("Baked Boxes Bakes Succssesflly , NO of cells :" + BakeAllCells());
+
+    void BakeBoxses() => Log.Info("Boxes Bakes Succssesflly , NO of cells :" + BakeAllCells());
+
+    /// <summary>Gives the number of fine cells of the last lane.</summary>
+    int BakeAllCells()
     {
         Clear();
         var cellsOfLast = 0;
         foreach (var lane in Lanes)
             cellsOfLast = BakeCells(lane, lane.Owner.Need<LineSpowner>());
-        Log.Info($"{(isFinalized ? "Baked " : "")}Boxes Bakes Succssesflly , NO of cells :{cellsOfLast}");
+        return cellsOfLast;
     }
 
     int BakeCells(LineManager lane, LineSpowner spawner)

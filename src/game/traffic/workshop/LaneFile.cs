@@ -74,6 +74,8 @@ public sealed record LaneFile(LaneFile.Lane[] Lanes)
         {
             foreach (var change in stored.LineChanges)
                 lane.nodes[change.From].CreatLineChange(made[change.ToLane].nodes[change.To]);
+            // Handles turn with their node, so it must face as it did before they are placed.
+            lane.nodes.ForEach(node => node.ChackRotation());
             foreach (var curve in stored.Curves)
                 if (lane.nodes[curve.Point].GenarateCurve() is [var first, var second])
                     (first.Position, second.Position) = (curve.FirstHandle, curve.SecondHandle);

@@ -1,0 +1,109 @@
+namespace Zephrana.Tests;
+
+public sealed class LaneWorkshopJourneys : IDisposable
+{
+    readonly Play game = Play.AsGuest(scene: "Lanes");
+    readonly LaneWorkshop shop = Scenes.Need<LaneWorkshop>();
+
+    /// <summary>On the open lot beside the highway.</summary>
+    static readonly Vector3 Origin = new(42, 0, 100);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void ALoopIsBuiltStoredReloadedAndDriven()
+    {
+        BuildLoop();
+        game.Press("Lane").Press("Snap to ground").Press("Check");
+        Assert.Contains(game.ShownTexts, text => text.EndsWith("Evreything OK"));
+        game.Press("Finalise").Press("Network").Press("Bake").Press("Store");
+        var stored = shop.Lane!.finalNode.ConvertAll(record => (record.pos, record.nextFront, record.nextRight));
+        Assert.Equal(5 + 6 + 1, stored.Count);
+
+        game.Press("Lane").Press("Delete lane").Press("Network").Press("Load");
+        var lane = shop.Lanes[1];
+        Assert.Equal(stored, lane.finalNode.Select(record => (record.pos, record.nextFront, record.nextRight)));
+
+        game.Drag(Pixel(30, -30), Pixel(-15, -10)).Press("Test drive on/off");
+        game.Until(() => Scenes.FindAll<OptmizeCarBehavior>().Exists(IsOnLoop));
+        var car = Scenes.FindAll<OptmizeCarBehavior>().Find(IsOnLoop)!;
+        var circuit = lane.finalNode.Where(record => !record.isFirstRight).Select(record => record.id).ToHashSet();
+        HashSet<int> reached = [];
+        game.Watch(90, () => reached.Add(car.baked_nextPoint!.id), until: () => reached.IsSupersetOf(circuit));
+        Assert.Superset(circuit, reached);
+        game.Until(() => Scenes.FindAll<OptmizeCarBehavior>().Exists(any => IsOnLoop(any) && any.isFlashing), 60);
+
+        var keyboardCar = Scenes.Need<SimplWheelControler>().Owner;
+        var before = keyboardCar.Position;
+        game.HoldKeys(3, Key.Up);
+        Assert.InRange(keyboardCar.Position.Z - before.Z, 5, 40);
+
+        bool IsOnLoop(OptmizeCarBehavior car) => car.received && car.lineManager.Owner.Name == lane.Owner.Name;
+    }
+
+    [Fact]
+    public void UnfinishedWorkSurvivesTheFileAndABadFileChangesNothing()
+    {
+        shop.view.Focus = Origin;
+        game.Press("New lane");
+        Extend("Next", 0, 20);
+        Extend("Next", 20, 20);
+        game.PressAt(Pixel(0, 20)).Press("Curve").Drag(Pixel(0, 20), Pixel(-5, 10));
+        game.Press("Network").Press("Store").Press("Load");
+        var lanes = shop.Lanes.ToList();
+        Assert.Equal(-5, lanes[1].nodes[1].GetCurveConteroPointes()[0].Position.X - Origin.X, tolerance: 0.3);
+        Assert.Null(lanes[1].nodes[2].nextFront);
+
+        var sound = File.ReadAllText(LaneWorkshop.FilePath);
+        (string Text, string Where)[] broken =
+        [
+            ("{\n\"Lanes\": [\n?", "line 3"),
+            ("{\"Lanes\": [{\"Name\": \"A\"}]}", "$.Lanes[0]"),
+            (sound.Replace("\"nextFront\": 2,", "\"nextFront\": 99999,"), "lane 0, point 1"),
+            (sound.Replace("\"Point\": 1", "\"Point\": 3"), "lane 1, curve 0"),
+        ];
+        foreach (var (text, where) in broken)
+        {
+            File.WriteAllText(LaneWorkshop.FilePath, text);
+            game.Press("Load");
+            Assert.Contains(where, Log.Recent[^1].Text);
+            Assert.Equal(lanes, shop.Lanes.Where(lane => lane.Exists()));
+        }
+    }
+
+    [Fact]
+    public void EveryButtonCopesWithAnUnlinkedNode()
+    {
+        string[] pages = ["Node", "Lane", "Network", "Tools"];
+        foreach (var page in pages)
+        foreach (
+            var name in game.Press(page)
+                .Pressable.OfType<Button>()
+                .Select(button => button.Owner.Name)
+                .Except(pages)
+                .ToList()
+        )
+            game.Press("Node").Press("New lane").Press(page).Press(name);
+        Assert.Contains(shop.Lanes, lane => lane.isfinlized);
+    }
+
+    /// <summary>Clockwise, with a curve for its north-west corner and a short cut from its west side.</summary>
+    void BuildLoop()
+    {
+        shop.view.Focus = Origin;
+        game.Press("New lane");
+        foreach (var (x, z) in new[] { (0, 25), (0, 55), (30, 55), (55, 55), (55, 0) })
+            Extend("Next", x, z);
+        game.Press("Connect").PressAt(Pixel(0, 0));
+
+        game.PressAt(Pixel(0, 55)).Press("Curve").Drag(Pixel(0, 55), Pixel(0, 42)).Drag(Pixel(0, 55), Pixel(13, 55));
+        game.Press("Finish curve").PressAt(Pixel(0, 25));
+        Extend("Right branch", 20, 25);
+        game.Press("Connect").PressAt(Pixel(55, 0));
+    }
+
+    void Extend(string button, float x, float z) =>
+        game.Press(button).Drag(shop.view.PixelOf(shop.Selected!.Position), Pixel(x, z));
+
+    Vector2 Pixel(float x, float z) => shop.view.PixelOf(Origin + new Vector3(x, 0, z));
+}
