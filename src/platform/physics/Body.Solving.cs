@@ -9,6 +9,7 @@ public sealed partial class Body
     /// <summary>Metres a second; code that moves a body faster than this has put it somewhere else.</summary>
     const float FastestCarry = 80;
     const float FastestSpin = 12;
+    const float OverturnedFriction = 0.8f;
     const float SleepsAfterSeconds = 1;
 
     internal readonly List<Collider> Colliders = [];
@@ -143,6 +144,10 @@ public sealed partial class Body
         solved.Position = position + rotation.Apply(CenterOfMass);
         solved.Orientation = rotation;
         solved.ClearContactCache();
+
+        // A car is slippery so that it glances off walls, but once overturned it should soon lie still.
+        bool isOverturned = Wheels.Count > 0 && rotation.Apply(Vector3.UnitY).Y < 0.5f;
+        solved.Friction = isOverturned ? OverturnedFriction : Friction;
     }
 
     /// <summary>It turns like an even block as large as its solid colliders.</summary>
@@ -159,7 +164,7 @@ public sealed partial class Body
             JSymmetricMatrix.CreateScale(square.Y + square.Z, square.X + square.Z, square.X + square.Y),
             Mass
         );
-        (solved.Friction, solved.AffectedByGravity) = (Friction, false);
+        solved.AffectedByGravity = false;
         solved.Damping = (0, Sleeps ? 0.02f : 0.001f);
         solved.AllowedMotion = Frozen switch
         {

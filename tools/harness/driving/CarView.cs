@@ -18,6 +18,9 @@ public readonly struct CarView(CarControler car)
     /// <summary>Degrees a second.</summary>
     public float TurnRate => Body.AngularVelocity.Y * Maths.ToDegrees;
 
+    /// <summary>How far it is from upright.</summary>
+    public float Lean => MathF.Acos(Math.Clamp(car.Owner.Up.Y, -1, 1)) * Maths.ToDegrees;
+
     public bool IsSkidding => car.Owner.Need<SkiddingChecking>().IsSkidding();
 
     /// <summary>Well sideways, fast, and leaving marks.</summary>
