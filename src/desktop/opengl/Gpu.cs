@@ -11,9 +11,7 @@ sealed unsafe class Gpu
     const int TrianglesBetweenFlushes = 25_000;
 
     readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new(mesh));
-    readonly GpuCache<Texture, GpuTexture> textures = new(source =>
-        new(source.Width, source.Height, repeats: source.Repeats)
-    );
+    readonly GpuCache<Texture, GpuTexture> textures = new(source => new(source.Repeats));
     DrawCounts counts;
     int unflushed;
 

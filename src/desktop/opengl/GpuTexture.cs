@@ -9,15 +9,22 @@ sealed unsafe class GpuTexture : IDisposable
     bool hasMipmaps;
     int baseLevel;
 
-    public GpuTexture(int width, int height, uint storage = Gl.Rgba8, bool repeats = false)
+    /// <summary>A copy of a picture; it gets its size when it first follows that.</summary>
+    public GpuTexture(bool repeats)
     {
         // On a unit that no shader reads, since a pass may be under way.
         Bind(Sampler.ShadowMap + 1);
-        var format = storage == Gl.Rgba8 ? Gl.Rgba : Gl.Depth;
-        Gl.TexImage2D(Gl.Texture2D, 0, storage, width, height, 0, format, Gl.UnsignedByte, null);
         Set(Gl.MinFilter, Gl.Linear);
         Set(Gl.WrapS, repeats ? Gl.Repeat : Gl.ClampToEdge);
         Set(Gl.WrapT, repeats ? Gl.Repeat : Gl.ClampToEdge);
+    }
+
+    /// <summary>An empty one, to draw into.</summary>
+    public GpuTexture(int width, int height, uint storage = Gl.Rgba8)
+        : this(repeats: false)
+    {
+        var format = storage == Gl.Rgba8 ? Gl.Rgba : Gl.Depth;
+        Gl.TexImage2D(Gl.Texture2D, 0, storage, width, height, 0, format, Gl.UnsignedByte, null);
         if (format == Gl.Depth)
             Set(Gl.CompareMode, Gl.CompareToTexture);
     }
@@ -33,15 +40,11 @@ sealed unsafe class GpuTexture : IDisposable
     /// <summary>Brings the bound copy up to date with its source.</summary>
     public void Follow(Texture source, bool needsMipmaps, int halvings)
     {
-        if (version != source.Version)
-        {
-            Send(source);
-            version = source.Version;
-            if (hasMipmaps)
-                MakeMipmaps();
-        }
-        if (needsMipmaps && !hasMipmaps)
-            MakeMipmaps();
+        if (hasMipmaps ? version != source.Version : needsMipmaps)
+            SendWithMipmaps(source);
+        else if (version != source.Version)
+            SendChangedRows(source);
+        version = source.Version;
         SetBaseLevel(halvings);
     }
 
@@ -49,24 +52,49 @@ sealed unsafe class GpuTexture : IDisposable
 
     static void Set(uint setting, uint value) => Gl.TexParameteri(Gl.Texture2D, setting, value);
 
-    static void Send(Texture source)
+    /// <summary>The caller frees it.</summary>
+    static uint* PremultipliedCopy(ReadOnlySpan<uint> pixels)
     {
-        var pixels = source.Pixels;
         var copy = (uint*)NativeMemory.Alloc((nuint)pixels.Length, sizeof(uint));
-        for (var i = 0; i < pixels.Length; i++)
-            copy[i] = Premultiplied.From(pixels[i]);
-        Gl.TexImage2D(Gl.Texture2D, 0, Gl.Rgba8, source.Width, source.Height, 0, Gl.Rgba, Gl.UnsignedByte, copy);
+        if (pixels.ContainsAnyExceptInRange(0xFF000000, uint.MaxValue))
+            for (var i = 0; i < pixels.Length; i++)
+                copy[i] = Premultiplied.From(pixels[i]);
+        else
+            pixels.CopyTo(new(copy, pixels.Length));
+        return copy;
+    }
+
+    void SendChangedRows(Texture source)
+    {
+        var (first, count) = source.RowsChangedSince(version);
+        var copy = PremultipliedCopy(source.Pixels.AsSpan(first * source.Width, count * source.Width));
+        if (version < 0)
+            Gl.TexImage2D(Gl.Texture2D, 0, Gl.Rgba8, source.Width, count, 0, Gl.Rgba, Gl.UnsignedByte, copy);
+        else
+            Gl.TexSubImage2D(Gl.Texture2D, 0, 0, first, source.Width, count, Gl.Rgba, Gl.UnsignedByte, copy);
         NativeMemory.Free(copy);
     }
 
-    void MakeMipmaps()
+    // Halved here, because a software driver takes a tenth of a second over a car's skin.
+    void SendWithMipmaps(Texture source)
     {
+        // The filter comes first: it tells the driver to make room for all levels at once.
         SetBaseLevel(0);
-        Gl.GenerateMipmap(Gl.Texture2D);
         Set(Gl.MinFilter, Gl.LinearMipmapLinear);
         if (!SoftwareDriver.IsInUse)
             Set(Gl.Anisotropy, 8);
         hasMipmaps = true;
+
+        var copy = PremultipliedCopy(source.Pixels);
+        var (width, height) = (source.Width, source.Height);
+        for (var level = 0; ; level++)
+        {
+            Gl.TexImage2D(Gl.Texture2D, level, Gl.Rgba8, width, height, 0, Gl.Rgba, Gl.UnsignedByte, copy);
+            if (width == 1 && height == 1)
+                break;
+            (width, height) = Premultiplied.Halve(copy, width, height);
+        }
+        NativeMemory.Free(copy);
     }
 
     void SetBaseLevel(int level)

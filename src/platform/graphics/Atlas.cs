@@ -31,12 +31,15 @@ sealed class Atlas
         MakeRoom(box.Width + 2, box.Height + 2);
         var (left, top) = (x + 1, y + 1);
         x += box.Width + 2;
-        page.Paint(canvas =>
-        {
-            canvas.Translate(left - box.Left, top - box.Top);
-            canvas.ClipRect(box);
-            draw(canvas);
-        });
+        page.Paint(
+            canvas =>
+            {
+                canvas.Translate(left - box.Left, top - box.Top);
+                canvas.ClipRect(box);
+                draw(canvas);
+            },
+            top..(top + box.Height)
+        );
         // Filtering would pull the colour of the empty pixels into the edges, and black makes a fringe.
         for (var row = top; row < top + box.Height; row++)
             foreach (ref var pixel in page.Pixels.AsSpan(row * Width + left, box.Width))

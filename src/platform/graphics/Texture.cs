@@ -6,6 +6,8 @@ namespace Zephrana.Platform;
 /// <summary>A picture in memory: rows from the top, each pixel a <see cref="Color.Packed"/> with straight alpha.</summary>
 public class Texture(int width, int height)
 {
+    readonly int[] rowVersions = new int[height];
+
     public int Width => width;
     public int Height => height;
     public uint[] Pixels { get; } = new uint[width * height];
@@ -64,8 +66,8 @@ public class Texture(int width, int height)
         }
     }
 
-    /// <summary>Draws over what is there.</summary>
-    public unsafe void Paint(Action<SKCanvas> paint)
+    /// <summary>Draws over what is there. Naming the rows that it touches saves sending the others again.</summary>
+    public unsafe void Paint(Action<SKCanvas> paint, Range? rows = null)
     {
         fixed (uint* pixels = Pixels)
         {
@@ -74,7 +76,7 @@ public class Texture(int width, int height)
             using var canvas = new SKCanvas(bitmap);
             paint(canvas);
         }
-        Changed();
+        Changed(rows);
     }
 
     /// <summary>Makes every pixel white and keeps its alpha, so that a shape to be tinted has no dark fringe.</summary>
@@ -90,5 +92,14 @@ public class Texture(int width, int height)
     public SKImage ToImage() => SKImage.FromPixelCopy(Format, MemoryMarshal.AsBytes<uint>(Pixels));
 
     /// <summary>To be called after writing to <see cref="Pixels"/>.</summary>
-    public void Changed() => Version++;
+    public void Changed(Range? rows = null) => rowVersions.AsSpan(rows ?? ..).Fill(++Version);
+
+    /// <summary>The band of rows that holds every change since an earlier <see cref="Version"/>.</summary>
+    public (int First, int Count) RowsChangedSince(int version)
+    {
+        var first = rowVersions.AsSpan().IndexOfAnyInRange(version + 1, int.MaxValue);
+        return first < 0
+            ? (0, 0)
+            : (first, rowVersions.AsSpan().LastIndexOfAnyInRange(version + 1, int.MaxValue) + 1 - first);
+    }
 }

@@ -82,4 +82,18 @@ public class GraphicsTests
             $"{bounds}"
         );
     }
+
+    [Fact]
+    public void ATextureKnowsTheRowsThatChangedSinceItWasLastSent()
+    {
+        var texture = new Texture(2, 10);
+        Assert.Equal((0, 10), texture.RowsChangedSince(-1));
+
+        texture.Changed(0..2);
+        var sent = texture.Version;
+        Assert.Equal((0, 0), texture.RowsChangedSince(sent));
+        texture.Changed(7..9);
+        texture.Changed(3..4);
+        Assert.Equal((3, 6), texture.RowsChangedSince(sent));
+    }
 }

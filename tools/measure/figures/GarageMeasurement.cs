@@ -12,6 +12,8 @@ sealed class GarageMeasurement() : Measurement("garage", "How quickly the showro
         using var game = Play.AsGuest();
         void Draw() => window.PlayFrame(game.Engine, 1 / game.FrameRate);
 
+        // A painted car is the slowest to show.
+        SkinFile.Save(CarChanger.Order[4], Texture.Plain(2048, 2048, Color.Red));
         var (stand, slowest) = (CarChanger.instace, 0.0);
         foreach (var _ in CarChanger.Order)
         {

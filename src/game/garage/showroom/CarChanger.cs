@@ -35,6 +35,8 @@ public sealed class CarChanger : Component
         LoadCar();
     }
 
+    protected override void OnDestroyed() => SkinFile.ReadAhead();
+
     public void NextCar() => Step(1);
 
     public void previousCar() => Step(-1);
@@ -54,10 +56,12 @@ public sealed class CarChanger : Component
 
     void Step(int by)
     {
-        if (Order.ToList().IndexOf(car) is var place and >= 0)
-            car = Order[(place + by + Order.Count) % Order.Count];
+        car = Beside(by);
         LoadCar();
     }
+
+    int Beside(int steps) =>
+        Order.ToList().IndexOf(car) is var place and >= 0 ? Order[(place + steps + Order.Count) % Order.Count] : car;
 
     void LoadCar()
     {
@@ -70,6 +74,7 @@ public sealed class CarChanger : Component
             template = TemplateOf(TempCloudVarebals.FirstCar)!;
         }
         currentCar = template.Create(carPoint.Position, carPoint.Rotation);
+        SkinFile.ReadAhead(car, Beside(1), Beside(-1));
         MenuCarInfo.instace.imCar = Record;
         MenuCarInfo.instace.GetValues();
         UpdateCarButtons();
