@@ -60,7 +60,8 @@ public sealed class OldGarageJourneys : IDisposable
         var disc = game.Skin!.Pixels.ToArray();
         Assert.Contains(Color.White.Packed, disc);
 
-        game.Press("Band").Press("Paint");
+        game.Press("Band").Tap(Key.P);
+        Assert.False(game.CanPress("Access code"), "The key that paints opened the developer screen.");
         Assert.False(game.Skin.Pixels.AsSpan().SequenceEqual(disc));
         game.Tap(Key.U).Press("Save").Wait(0.3f);
         Assert.True(game.Skin.Pixels.AsSpan().SequenceEqual(disc));

@@ -30,7 +30,7 @@ public static partial class Texts
     public static readonly TextRow EarningHint = Row(
         "Drift and brush past traffic until the clock runs out.",
         "فحّط ومرّ بمحاذاة السيارات حتى ينتهي الوقت.",
-        "Дрифтуй и проносись рядом с машинами, пока не выйдет время.",
+        "Дрифтуйте и проноситесь рядом с машинами, пока не выйдет время.",
         "Süre bitene kadar drift yap ve araçları sıyırarak geç.",
         "ดริฟต์และเฉียดรถคันอื่นจนกว่าจะหมดเวลา",
         "Faça drift e passe raspando nos carros até o tempo acabar.",
@@ -100,21 +100,21 @@ public static partial class Texts
         "Haarscharf"
     );
     public static readonly TextRow LearnDrift = Row(
-        "Slide above 30 km/h to gather points. Every 8 points pay 1.",
-        "انزلق بسرعة تفوق 30 كم/س لتجمع النقاط. كل 8 نقاط تمنحك 1.",
-        "Скользи быстрее 30 км/ч и копи очки. Каждые 8 очков дают 1.",
-        "Puan toplamak için 30 km/sa üzerinde kay. Her 8 puan 1 kazandırır.",
-        "สไลด์เร็วกว่า 30 กม./ชม. เพื่อเก็บแต้ม ทุก 8 แต้มได้เงิน 1",
-        "Derrape acima de 30 km/h para somar pontos. Cada 8 pontos valem 1.",
-        "अंक पाने के लिए 30 किमी/घंटा से तेज़ फिसलें। हर 8 अंक पर 1 मिलता है।",
-        "Glissez à plus de 30 km/h pour marquer. 8 points rapportent 1.",
-        "Derrapa a más de 30 km/h para sumar puntos. Cada 8 puntos pagan 1.",
-        "Rutsche mit über 30 km/h, um Punkte zu sammeln. Je 8 Punkte bringen 1."
+        "Slide above 30 km/h to gather points. Every 8 points pay 1 coin.",
+        "انزلق بسرعة تفوق 30 كم/س لتجمع النقاط. كل 8 نقاط تمنحك عملة واحدة.",
+        "Скользите быстрее 30 км/ч и копите очки. Каждые 8 очков дают монету.",
+        "Puan toplamak için 30 km/sa üzerinde kay. Her 8 puan 1 para kazandırır.",
+        "สไลด์เร็วกว่า 30 กม./ชม. เพื่อเก็บแต้ม ทุก 8 แต้มได้ 1 เหรียญ",
+        "Derrape acima de 30 km/h para somar pontos. Cada 8 pontos valem 1 moeda.",
+        "अंक पाने के लिए 30 किमी/घंटा से तेज़ फिसलें। हर 8 अंक पर 1 सिक्का मिलता है।",
+        "Glissez à plus de 30 km/h pour marquer. 8 points rapportent 1 pièce.",
+        "Derrapa a más de 30 km/h para sumar puntos. Cada 8 puntos pagan 1 moneda.",
+        "Rutsche mit über 30 km/h, um Punkte zu sammeln. Je 8 Punkte bringen 1 Münze."
     );
     public static readonly TextRow LearnNearMiss = Row(
         "Slide past a car above 50 km/h without touching it: each near miss pays 200.",
         "انزلق بجانب سيارة بسرعة تفوق 50 كم/س دون لمسها: كل مرور خاطف يمنحك 200.",
-        "Проскользи мимо машины быстрее 50 км/ч, не задев её, и получи 200.",
+        "Пройдите в заносе мимо машины быстрее 50 км/ч, не задев её, и получите 200.",
         "50 km/sa üzerinde bir aracın yanından değmeden kay: her sıyırma 200 kazandırır.",
         "สไลด์ผ่านรถเร็วกว่า 50 กม./ชม. โดยไม่ชน ได้เงินครั้งละ 200",
         "Derrape rente a um carro acima de 50 km/h sem tocar nele: cada raspada vale 200.",
@@ -126,7 +126,7 @@ public static partial class Texts
     public static readonly TextRow LearnMultiplier = Row(
         "Keep drifting to fill the bar and raise the multiplier up to 5. A crash banks your points and resets it.",
         "واصل التفحيط لتملأ الشريط وترفع المضاعف حتى 5. الاصطدام يحفظ نقاطك ويعيد المضاعف إلى البداية.",
-        "Не прекращай дрифт: шкала поднимает множитель до 5. Авария отправит очки в копилку и сбросит его.",
+        "Не прекращайте дрифт: шкала поднимает множитель до 5. Авария отправит очки в копилку и сбросит его.",
         "Çubuğu doldurup çarpanı 5'e çıkarmak için drifte devam et. Kaza, puanları kasaya atar ve çarpanı sıfırlar.",
         "ดริฟต์ต่อเนื่องเพื่อเติมแถบและเพิ่มตัวคูณถึง 5 หากชน แต้มจะถูกเก็บและตัวคูณเริ่มใหม่",
         "Continue no drift para encher a barra e subir o multiplicador até 5. Uma batida guarda os pontos e o reinicia.",

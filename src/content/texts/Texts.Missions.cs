@@ -30,7 +30,7 @@ public static partial class Texts
     public static readonly TextRow MissionHint = Row(
         "Drift above 50 km/h and keep it going: points count once the bar is full.",
         "فحّط بسرعة تفوق 50 كم/س دون توقف: تُحسب النقاط بعد امتلاء الشريط.",
-        "Дрифтуй быстрее 50 км/ч без перерыва: очки идут, когда шкала заполнена.",
+        "Дрифтуйте быстрее 50 км/ч без перерыва: очки идут, когда шкала заполнена.",
         "50 km/sa üzerinde ara vermeden drift yap: çubuk dolunca puan sayılır.",
         "ดริฟต์ต่อเนื่องเร็วกว่า 50 กม./ชม. แต้มจะนับเมื่อแถบเต็ม",
         "Faça drift acima de 50 km/h sem parar: os pontos contam com a barra cheia.",
@@ -42,7 +42,7 @@ public static partial class Texts
     public static readonly TextRow MissionTrafficHint = Row(
         "Hold one long drift above 50 km/h, and skid close past the cars on the highway.",
         "حافظ على تفحيط طويل بسرعة تفوق 50 كم/س، وانزلق بمحاذاة السيارات على الطريق السريع.",
-        "Удержи долгий дрифт быстрее 50 км/ч и проскользи рядом с машинами на шоссе.",
+        "Удержите долгий дрифт быстрее 50 км/ч и пройдите в заносе рядом с машинами на шоссе.",
         "50 km/sa üzerinde uzun bir drift yap ve otoyoldaki araçları kayarak sıyır.",
         "ดริฟต์ยาวเร็วกว่า 50 กม./ชม. และสไลด์เฉียดรถบนทางหลวง",
         "Segure um drift longo acima de 50 km/h e derrape rente aos carros da rodovia.",
@@ -54,7 +54,7 @@ public static partial class Texts
     public static readonly TextRow ChaseHint = Row(
         "Follow the arrows through every gate, and beat the helicopter to the finish.",
         "اتبع الأسهم عبر كل البوابات واسبق المروحية إلى خط النهاية.",
-        "Следуй по стрелкам через все ворота и опереди вертолёт на финише.",
+        "Следуйте по стрелкам через все ворота и опередите вертолёт на финише.",
         "Okları izleyip tüm kapılardan geç ve bitişe helikopterden önce var.",
         "ตามลูกศรผ่านทุกประตู และเข้าเส้นชัยก่อนเฮลิคอปเตอร์",
         "Siga as setas por todos os portões e chegue antes do helicóptero.",
@@ -126,7 +126,7 @@ public static partial class Texts
     public static readonly TextRow NearMissesReached = Row(
         "All near misses done",
         "اكتمل المرور الخاطف",
-        "Все опасные обгоны сделаны",
+        "Цель «На волоске» достигнута",
         "Tüm sıyırmalar tamam",
         "เฉียดชนครบแล้ว",
         "Todas as raspadas feitas",

@@ -30,7 +30,7 @@ public static partial class Texts
     public static readonly TextRow RearWheels = Row(
         "Rear",
         "خلفي",
-        "Зад",
+        "Задние",
         "Arka",
         "หลัง",
         "Traseira",
@@ -42,7 +42,7 @@ public static partial class Texts
     public static readonly TextRow FrontWheels = Row(
         "Front",
         "أمامي",
-        "Перед",
+        "Передние",
         "Ön",
         "หน้า",
         "Dianteira",

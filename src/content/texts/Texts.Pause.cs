@@ -138,7 +138,7 @@ public static partial class Texts
     public static readonly TextRow Defaults = Row(
         "Defaults",
         "الافتراضي",
-        "По умолчанию",
+        "Сбросить",
         "Varsayılan",
         "ค่าเริ่มต้น",
         "Padrão",

@@ -56,9 +56,11 @@ public sealed class CarCabin
         ).Owner;
         HazardLight.Hide();
 
-        Screen = Pane("Screen", eye with { X = 0 } + ScreenFromEye, ScreenSize, Lit(Instruments.Map));
-        RealMirror = Pane("Mirror", car.Meshes.RearViewMirror, MirrorSize, Lit(null));
-        ChromeMirror = Pane("Chrome mirror", car.Meshes.RearViewMirror, MirrorSize, CarMaterials.Chrome).Owner;
+        var screen = eye with { X = 0 } + ScreenFromEye;
+        Pane("Standby screen", screen, ScreenSize, Lit(Instruments.Standby));
+        Screen = Pane("Screen", screen - Vector3.UnitZ * 0.002f, ScreenSize, Lit(Instruments.Map));
+        RealMirror = Pane("Mirror", car.Meshes.RearViewMirror, MirrorSize, Lit(Instruments.RoadBehind));
+        ChromeMirror = Pane("Chrome mirror", car.Meshes.RearViewMirror, MirrorSize, Lit(Instruments.RoadBehind)).Owner;
     }
 
     /// <summary>Holds all but the steering wheel, and is switched off until the view is from the driver's seat.</summary>
@@ -82,7 +84,7 @@ public sealed class CarCabin
     public MeshView RealMirror { get; }
     public SceneObject ChromeMirror { get; }
 
-    static Material Lit(Texture? picture) => CarMaterials.Glow with { MainTexture = picture };
+    static Material Lit(Texture picture) => CarMaterials.Glow with { MainTexture = picture };
 
     MeshView Pane(string name, Vector3 at, Vector2 size, Material material)
     {

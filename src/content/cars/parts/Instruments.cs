@@ -22,6 +22,12 @@ public static class Instruments
 
     public static Texture Map => Made.Once(0, _ => Texture.Paint(320, 180, PaintMap));
 
+    /// <summary>What the screen shows when the video options have no map.</summary>
+    public static Texture Standby => Made.Once(0, _ => Texture.Paint(320, 180, PaintStandby));
+
+    /// <summary>A blur of sky and road, for a mirror that has no camera.</summary>
+    public static Texture RoadBehind => Made.Once(0, _ => Texture.Paint(72, 20, PaintRoadBehind));
+
     public static Texture Cluster(CarDescription car) =>
         Made.Once(
             car,
@@ -95,6 +101,30 @@ public static class Instruments
         canvas.DrawPoints(SKPointMode.Polygon, [new(160, 150), new(161, 84), new(265, 87), new(250, 0)], pen);
         (pen.Color, pen.StrokeWidth) = (Color.White, 7);
         canvas.DrawPoints(SKPointMode.Polygon, [new(148, 160), new(160, 138), new(172, 160)], pen);
+    }
+
+    static void PaintStandby(SKCanvas canvas)
+    {
+        Wash(canvas, 180, Color.Hex(0x1B1740), Color.Hex(0x3A2350), Color.Hex(0x8A3F4E));
+        TextLayout
+            .Of("ZEPHRANA", new(40, Bold: true, FontFamily.Racing))
+            .DrawCentered(canvas, new(160, 62), Color.White);
+        using var pen = Pen(Route, 4);
+        for (var i = 0; i < 25; i++)
+        {
+            var level = 6 + 26 * MathF.Abs(MathF.Sin(i * 1.7f) * MathF.Sin(i * 0.4f + 1));
+            canvas.DrawLine(52 + i * 9, 136, 52 + i * 9, 136 - level, pen);
+        }
+    }
+
+    static void PaintRoadBehind(SKCanvas canvas) =>
+        Wash(canvas, 20, Color.Hex(0x5F7CA6), Color.Hex(0xB0A59E), Color.Hex(0x4A4A52), Color.Hex(0x34353C));
+
+    static void Wash(SKCanvas canvas, float height, params SKColor[] downward)
+    {
+        using var shades = SKShader.CreateLinearGradient(default, new(0, height), downward, SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = shades };
+        canvas.DrawPaint(paint);
     }
 
     static SKPaint Pen(Color color, float width) =>

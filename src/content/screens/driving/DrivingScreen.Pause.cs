@@ -36,6 +36,7 @@ public sealed partial class DrivingScreen
 
     Widget HudPage()
     {
+        Image[] lamps = [.. elements.Select(_ => Block(Theme.Line, 3).Sized(40, 6))];
         Button[] switches =
         [
             .. elements.Select(
@@ -43,15 +44,17 @@ public sealed partial class DrivingScreen
                     IconButton(element.Icon, element.Name, () => customize.UICoztmizeClick(i))
                         .Named($"Show {element.Name.English}")
                         .Wide()
+                        .Tall(96)
+                        .With(lamps[i])
             ),
         ];
         customize.uiElamants = [.. elements.Select(element => element.Element.Owner)];
         customize.uiElamantsImage = [.. elements.Select(element => element.Element)];
-        customize.uiElamantsButton = switches;
-        (customize.buttonsTrue, customize.buttonFalse) = (Color.Hex(0x9A6412), Theme.Face);
+        customize.uiElamantsButton = lamps;
+        (customize.buttonsTrue, customize.buttonFalse) = (Theme.Amber, Theme.Line);
         var page = Popup(
                 "HUD page",
-                680,
+                720,
                 Heading(Texts.HudPage, pause.CloseGamePlayUICustomize),
                 Grid(5, switches).Spaced(8).Wide(),
                 LabeledSlider(Texts.Opacity, 0.2f, 1, customize.OnAlphaSliderChange, out customize.slider, "0%")

@@ -56,7 +56,7 @@ sealed class EngineShopScreen
                             Title("", 24).As(out var price)
                         )
                         .Primary()
-                        .With(Picture(Icons.Coin).Sized(26, 26))
+                        .With(Block(Theme.Ink, 16).Sized(32, 32).With(Picture(Icons.Coin).Sized(26, 26)))
                         .As(out var buy),
                     Row(Icon(Icons.Check), Title(Texts.ShopMax, 30).Tinted(Theme.Good)).As(out var max)
                 )

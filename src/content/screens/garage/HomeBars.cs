@@ -73,7 +73,7 @@ sealed class HomeBars
             Layer(
                     "Show mode",
                     Corner(BackButton(() => Modes.ShowMood()), Anchor.BottomLeft),
-                    Chip(Note(Texts.DragToOrbit)).Pinned(Anchor.Bottom)
+                    Chip(Caption(Texts.DragToOrbit)).Tinted(Theme.Panel).Tall(Theme.ButtonHeight).Pinned(Anchor.Bottom)
                 )
                 .Hidden()
                 .As(out ExitShowMode)

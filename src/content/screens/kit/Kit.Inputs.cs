@@ -44,7 +44,8 @@ public static partial class Kit
             .Tinted(Theme.Panel.WithAlpha(1))
             .Padded(4)
             .Spaced(4)
-            .Tall(options.Length * (OptionHeight + 4) + 4);
+            .Tall(options.Length * (OptionHeight + 4) + 4)
+            .Set(it => it.Border = Theme.Amber);
         return new Dropdown(name, captions, list) { Changed = changed }
             .Styled()
             .Sized(190, 40)

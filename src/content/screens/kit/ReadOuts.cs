@@ -16,11 +16,8 @@ static class ReadOuts
 
     /// <param name="side">-1 is left of the clock, 1 right of it.</param>
     public static Image Side(int side, Sprite icon, Color color, TextRow name, Widget value) =>
-        Chip(
-                Icon(icon, 28).Tinted(color),
-                Column(Caption(name, 12).Tinted(Theme.Muted).Wide(), value).Spaced(-2).Wide()
-            )
+        Chip(Icon(icon, 24).Tinted(color), Column(Caption(name, 14).Wide(), value).Spaced(-2).Wide())
             .Sized(160, 58)
-            .Padded(12, 2)
+            .Padded(9, 2)
             .At(Anchor.Top, side * SideOffset, Theme.Margin);
 }

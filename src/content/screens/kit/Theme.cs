@@ -13,10 +13,10 @@ public static class Theme
     public static readonly Color Good = Color.Hex(0x5BD97A);
     public static readonly Color Bad = Color.Hex(0xFF5147);
 
-    public static readonly Color Panel = Color.Hex(0x11141B, 0.9f);
+    public static readonly Color Panel = Color.Hex(0x11141B, 0.95f);
 
     /// <summary>A lighter panel, for controls that stand over the 3-D picture.</summary>
-    public static readonly Color Glass = Color.Hex(0x11141B, 0.66f);
+    public static readonly Color Glass = Color.Hex(0x11141B, 0.72f);
 
     /// <summary>A button or a card on a panel.</summary>
     public static readonly Color Face = Color.Hex(0x2A2F3A, 0.92f);

@@ -9,33 +9,40 @@ static class MissionList
 
     static Button Tile(Mission mission, int level, LoadLevel loader)
     {
-        var number = Title("", 44).Wide(60).Tall();
-        Widget targets =
-            level == MissionTable.ChaseLevel
-                ? Caption(Texts.ChaseName, 14).Wide().Aligned(TextAlign.Left)
-                : MissionOverlays.Targets(mission, 17);
-        var reward = Block(Theme.Ink, 8)
+        var (place, done) = (MissionOverlays.PlaceOf(mission), TempCloudVarebals.instance.challanges1);
+        var isChase = level == MissionTable.ChaseLevel;
+        var reward = Row(Icon(Icons.Coin, 18), Title("", 17).Named("Price").Tinted(Theme.Amber)).Spaced(4);
+        var tick = Icon(Icons.Check, 24).Tinted(Theme.Good).Set(it => it.Owner.IsOn = level <= done);
+        var padlock = Icon(Icons.Locked, 22).At(Anchor.TopRight, 8, 8).Set(it => it.Owner.IsOn = level > done + 1);
+        var foot = Block(Theme.Panel, 0)
             .Flowing(Flow.Row)
-            .Spaced(6)
-            .Filling()
-            .With(Icon(Icons.Coin, 20), Title("", 19).Named("Price").Tinted(Theme.Amber));
-        var tick = Icon(Icons.Check, 28).Tinted(Theme.Good);
-        tick.Owner.IsOn = level <= TempCloudVarebals.instance.challanges1;
-        var outcome = Stack(tick, Layer("Panel", reward)).Sized(Widget.Fill, 30);
-        return BareButton($"Mission {level}", () => loader.LoadChallangesOne(level))
-            .Flowing(Flow.Row)
-            .Sized(218, 112)
-            .Padded(10)
+            .Sized(Widget.Fill, 34)
+            .Padded(8, 0)
+            .At(Anchor.Bottom)
             .With(
-                number,
-                Column(
-                        Caption(MissionOverlays.PlaceOf(mission).Name, 17).Wide(),
-                        Stack(targets).Sized(Widget.Fill, 22),
-                        outcome
-                    )
-                    .Spaced(5)
-                    .Wide()
+                isChase ? Icon(Icons.Flag, 20).Tinted(Theme.Amber) : MissionOverlays.Targets(mission, 16).Spaced(8),
+                Spacer(),
+                tick,
+                Stack(reward).Named("Panel")
+            );
+        return BareButton($"Mission {level}", () => loader.LoadChallangesOne(level))
+            .Sized(222, 120)
+            .Padded(3)
+            .Tinted(Color.Grey(0.9f))
+            .With(
+                Title("", 40).Shadowed().At(Anchor.TopLeft, 10, 0),
+                Block(Color.Transparent, 0)
+                    .Sized(Widget.Fill, 40)
+                    .At(Anchor.Bottom, 0, 34)
+                    .Set(it => it.FadesTo = Color.Black.WithAlpha(0.8f)),
+                Title(isChase ? Texts.ChaseName : place.Name, 19)
+                    .Wide(200)
+                    .Aligned(TextAlign.Left)
+                    .At(Anchor.BottomLeft, 10, 34),
+                padlock,
+                foot
             )
-            .Set(tile => tile.Owner.IsOn = level > 0);
+            .Chosen(level == done + 1)
+            .Set(tile => (tile.Sprite, tile.Crops, tile.Radius, tile.Owner.IsOn) = (place.Picture, true, 0, level > 0));
     }
 }

@@ -1,6 +1,6 @@
 namespace Zephrana.Content;
 
-/// <summary>The five-tab mood editor. It stands clear of the pedals, so that every change can be tried at once.</summary>
+/// <summary>The five-tab mood editor. It stands clear of wheel and pedals, so that every change can be tried at once.</summary>
 public static class MoodEditorScreen
 {
     public static EditMood Build(DriveMoodsChanger chooser, YesOrNoUI dialog, SceneObject hud, out Widget screen)
@@ -55,7 +55,7 @@ public static class MoodEditorScreen
                         .Wide()
                 )
                 .Wide(460)
-                .Pinned(Anchor.TopLeft),
+                .Pinned(Anchor.TopRight),
             Hint(editor)
         );
         return editor;
@@ -86,7 +86,7 @@ public static class MoodEditorScreen
             .Flowing(Flow.Row)
             .Padded(16, 12)
             .Wide(420)
-            .Pinned(Anchor.TopRight)
+            .Pinned(Anchor.TopLeft)
             .Hidden();
         var closer = hint.Owner.Add(new centerOfMassLearnign(editor.centerOfMassLearning = hint));
         return hint.With(

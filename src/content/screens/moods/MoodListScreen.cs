@@ -27,22 +27,30 @@ public static class MoodListScreen
         );
         var hand = Panel(
             editor.moodName,
-            Section("General", Texts.GeneralTab, controls.Drive(), 206, out editor.genralMover),
-            Section(
-                "Front",
-                Texts.FrontWheels,
-                controls.FrontAxle().With(controls.Value(Texts.WheelDamping, MoodValue.fWDR, editor.OnFWDRValueChange)),
-                296,
-                out editor.forntMover
-            ),
-            Section("Back", Texts.RearWheels, controls.BackAxle(), 296, out editor.backMover),
-            Section(
-                "Spring",
-                Texts.SpringsTab,
-                controls.Springs(EdithMoodUI.SpringUnit, EdithMoodUI.DamperUnit),
-                236,
-                out editor.spreingMover
-            ),
+            // Short enough to leave the steering controls free.
+            Scroller(
+                    Flow.Column,
+                    Section("General", Texts.GeneralTab, controls.Drive(), 206, out editor.genralMover),
+                    Section(
+                        "Front",
+                        Texts.FrontWheels,
+                        controls
+                            .FrontAxle()
+                            .With(controls.Value(Texts.WheelDamping, MoodValue.fWDR, editor.OnFWDRValueChange)),
+                        296,
+                        out editor.forntMover
+                    ),
+                    Section("Back", Texts.RearWheels, controls.BackAxle(), 296, out editor.backMover),
+                    Section(
+                        "Spring",
+                        Texts.SpringsTab,
+                        controls.Springs(EdithMoodUI.SpringUnit, EdithMoodUI.DamperUnit),
+                        236,
+                        out editor.spreingMover
+                    )
+                )
+                .Spaced(4)
+                .Sized(Widget.Fill, 250),
             Row(
                     BackButton(editor.BackToList).Wide(),
                     TextButton(Texts.Defaults, editor.AskRestorDefault).Wide(),

@@ -99,7 +99,8 @@ public static partial class SettingsScreen
     static Widget Advertisements(Settings settings) =>
         settings.adsPanel.Holding(
             Card(
-                    Notice(Icons.Video, Texts.AboutAds),
+                    Picture(Posters.Desert).Sized(Widget.Fill, 240).Set(picture => picture.Crops = true),
+                    Message(Texts.AboutAds),
                     TextButton(Icons.Store, Texts.FreeCoins, () => Viewer.instance?.ShowRewardedPanel()).Primary()
                 )
                 .Spaced(20)

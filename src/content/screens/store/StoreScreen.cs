@@ -15,12 +15,14 @@ public static class StoreScreen
             Heading(Texts.Store, () => UIAnimations.inctance.Store("close")),
             Row(
                     Offer(
+                        Posters.Desert,
                         Icons.Coin,
                         Texts.FreeCoins,
                         Texts.FreeCoinsHint,
                         TextButton(Icons.Video, Texts.FreeCoins, viewer.ShowRewardedPanel).Primary()
                     ),
                     Offer(
+                        Posters.City,
                         Icons.Drift,
                         Texts.EarnByDrifting,
                         Texts.EarnHint,
@@ -42,10 +44,14 @@ public static class StoreScreen
         UIAnimations.inctance.Play(true);
     }
 
-    static Widget Offer(Sprite icon, TextRow name, TextRow text, Button take) =>
-        Card(Emblem(icon).Sized(76, 76), Title(name, 24), Paragraph(text, 17).Filling(), take.Wide())
-            .Padded(20)
-            .Sized(Widget.Fill, 340);
+    static Widget Offer(Sprite poster, Sprite icon, TextRow name, TextRow text, Button take) =>
+        Card(
+                Picture(poster).Sized(Widget.Fill, 180).Set(picture => picture.Crops = true),
+                Row(Emblem(icon).Sized(34, 34), Title(name, 24)),
+                Paragraph(text, 17).Filling(),
+                take.Wide()
+            )
+            .Sized(Widget.Fill, 420);
 
     static RewardedResultUI AddPopups(SceneObject root)
     {

@@ -39,8 +39,9 @@ public sealed class EdithMoodUI : MoodEditor
     {
         base.UpDateUIValues();
         foreach (var (i, caption) in new[] { moodName1, moodName2, moodName3, moodName4 }.Index())
-            if (State.MoodsNames[FirstNamedMood + i] is { Length: > 0 } name)
-                caption.Text = name;
+            caption.Text = Languegs.Say(
+                State.MoodsNames[FirstNamedMood + i] is { Length: > 0 } name ? name : caption.Text
+            );
     }
 
     public override void EditID(int MoodID)

@@ -18,7 +18,9 @@ public sealed class DebuggingScreen : Component
 
     protected override void OnFrame()
     {
-        if ((Input.Fingers.Length > MostFingersInPlay || Input.WentDown(Key.P)) && !open.Exists())
+        // The older painter paints with the same key.
+        var isAskedByKey = Input.WentDown(Key.P) && Scenes.Find<MyPinter>() == null;
+        if ((Input.Fingers.Length > MostFingersInPlay || isAskedByKey) && !open.Exists())
             open = developerScreen.Create(Scenes.Find<Canvas>()?.Owner);
     }
 }
