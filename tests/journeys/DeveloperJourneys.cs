@@ -31,6 +31,17 @@ public class DeveloperJourneys
     }
 
     [Fact]
+    public void APTypedIntoAFieldIsOnlyALetter()
+    {
+        using var game = Play.AsGuest().Press("Look").Press("Number plate").Press("Plate 1");
+
+        game.Press("Plate text 1").Tap(Key.P);
+        Assert.Null(Debuger.instance);
+        game.Press("Apply").Tap(Key.P);
+        Assert.NotNull(Debuger.instance);
+    }
+
+    [Fact]
     public void TheBenchWipesOnlyAtASecondPressAndItsToolsWork()
     {
         using var game = Play.AsGuest(scene: "Developer").Press("Drop ball").Wait(2.1f);

@@ -104,4 +104,15 @@ public class MissionJourneys
         Assert.False(Sound.IsPaused);
         Assert.Equal((5000, MissionTable.ChaseLevel), (game.Restart().State.cM, game.State.challanges1));
     }
+
+    [Fact]
+    public void LeavingALostChaseBringsTheSoundBack()
+    {
+        using var game = AtStartOf(MissionTable.ChaseLevel).UntilGo();
+        Preferences.Set("SFX", 0.3f);
+        HelicopterOne.instance!.Winner();
+
+        game.Wait(2).Press("Main menu").UntilScene("Menu").Wait(1);
+        Assert.Equal((false, 0.3f), (Sound.IsPaused, Sound.Volume));
+    }
 }

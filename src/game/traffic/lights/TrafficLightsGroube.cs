@@ -52,13 +52,13 @@ public sealed class TrafficLightsGroube : Component
 
     void OrangeAll() => NoneAll();
 
-    void NoneAll() => Show(openMaster: false, openSecondary: false);
-
     void OpenMaster()
     {
         CallAfter(Dice.Roll(0, 3), PlayHonr);
         (master, soconderyDone) = (true, false);
-        Show(openMaster: true, openSecondary: false);
+        NoneOrangeAll();
+        SeconderyCollider.Show();
+        ShowRedAndGreen(openMaster: true, openSecondary: false);
     }
 
     void OpenSecondery()
@@ -66,20 +66,33 @@ public sealed class TrafficLightsGroube : Component
         if (canHoner)
             CallAfter(Dice.Roll(0, 3), PlayHonr);
         (master, masterDone) = (false, false);
-        Show(openMaster: false, openSecondary: true);
+        NoneOrangeAll();
+        masterCollider.Show();
+        ShowRedAndGreen(openMaster: false, openSecondary: true);
     }
 
     void PlayHonr() => source.PlayOver(Dice.Pick(honr));
 
-    void Show(bool openMaster, bool openSecondary)
+    void NoneAll()
     {
-        masterCollider.IsOn = !openMaster;
-        SeconderyCollider.IsOn = !openSecondary;
+        masterCollider.IsOn = SeconderyCollider.IsOn = true;
+        masterOrangeLights.SwitchAll(true);
+        sOrangeLights.SwitchAll(true);
+        ShowRedAndGreen(openMaster: false, openSecondary: false);
+    }
+
+    void NoneOrangeAll()
+    {
+        masterCollider.IsOn = SeconderyCollider.IsOn = false;
+        masterOrangeLights.SwitchAll(false);
+        sOrangeLights.SwitchAll(false);
+    }
+
+    void ShowRedAndGreen(bool openMaster, bool openSecondary)
+    {
         masterGreenLights.SwitchAll(openMaster);
         sRedLights.SwitchAll(openMaster);
         sGreenLights.SwitchAll(openSecondary);
         masterRedLights.SwitchAll(openSecondary);
-        masterOrangeLights.SwitchAll(!openMaster && !openSecondary);
-        sOrangeLights.SwitchAll(!openMaster && !openSecondary);
     }
 }
