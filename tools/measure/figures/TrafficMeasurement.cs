@@ -62,9 +62,14 @@ sealed class TrafficMeasurement() : Measurement("traffic", "How busy and how ord
     /// <summary>The driver does not look out for traffic, so it turns on a lot and comes back on the same shoulder.</summary>
     static Vector3[] TurnOnLot(WorldPart part, int side) =>
         [
-            .. new Vector3[] { new(Shoulder, 0, 20), new(60, 0, 0), new(60, 0, 50), new(Shoulder, 0, 110) }.Select(
-                point => part.Centre + point with { Z = 130 + side * (point.Z - 50) }
-            ),
+            .. new Vector3[]
+            {
+                new(Shoulder, 0, 40),
+                new(35, 0, 0),
+                new(75, 0, 0),
+                new(85, 0, 40),
+                new(Shoulder, 0, 130),
+            }.Select(point => part.Centre + point with { Z = 130 + side * (point.Z - 50) }),
         ];
 
     static TrafficWatch Watch(Outing outing, int frameRate, float seconds)
