@@ -16,7 +16,8 @@ check_the_program() {
 signs_in_and_quits() {
   mkdir -p "$2"
   echo '{"SMT": 2}' >"$2/preferences.json"
-  timeout 90 dotnet "$1" --data-dir "$2" 2>"$2/errors" &
+  # Without --foreground, timeout passes a signal on twice, and a second signal ends the game at once.
+  timeout --foreground 90 dotnet "$1" --data-dir "$2" 2>"$2/errors" &
   local process=$!
   until compgen -G "$2/*.sys" >/dev/null || ! kill -0 $process; do sleep 0.2; done
   sleep 5

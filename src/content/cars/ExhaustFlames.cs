@@ -41,7 +41,7 @@ public sealed class ExhaustFlames
         {
             float at = progress * count;
             float size = 0.7f + 0.3f * MathF.Cos((int)at * 2.4f);
-            Flare(progress < 1 ? longest * size * MathF.Sin(MathF.PI * Maths.Clamp01(at % 1 * 1.8f)) : 0);
+            Flare(progress < 1 ? longest * size * MathF.Sin(MathF.PI * Maths.Saturate(at % 1 * 1.8f)) : 0);
         };
 
     /// <summary>One metre long, along y: shells that add up from a red fringe to a blue-white root.</summary>

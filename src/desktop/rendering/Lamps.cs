@@ -28,7 +28,7 @@ sealed class Lamps
         {
             var (remoteness, place, light) = chosen[i];
             var rim = MathF.Cos(light.Cone / 2 * Maths.ToRadians);
-            var strength = light.Intensity * Maths.Clamp01((cutOff - remoteness) * 5);
+            var strength = light.Intensity * Maths.Saturate((cutOff - remoteness) * 5);
             values.LampPlace[i] = new(place, 1 / (light.Range * light.Range));
             values.LampAim[i] =
                 light.Cone > 0 ? new Vector4(-light.Owner.Forward, -rim) * 1.4f / (1 - rim) : Vector4.UnitW;

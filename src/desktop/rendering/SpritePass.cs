@@ -78,9 +78,9 @@ sealed class SpritePass(QuadBatch quads)
             var along = points[Math.Min(i + 1, points.Length - 1)].Position - points[Math.Max(i - 1, 0)].Position;
             var across = Vector3.Cross(Vector3.UnitY, along).Unit() * trail.Width / 2;
             var strength =
-                Maths.Clamp01(i / 2f)
-                * Maths.Clamp01(4 - 4 * (now - points[i].Time) / trail.Lifetime)
-                * Maths.Clamp01(3 - 3 * at.Length() / TrailsWithin);
+                Maths.Saturate(i / 2f)
+                * Maths.Saturate(4 - 4 * (now - points[i].Time) / trail.Lifetime)
+                * Maths.Saturate(3 - 3 * at.Length() / TrailsWithin);
             var color = Premultiplied.From(trail.Color.WithAlpha(trail.Color.A * strength));
             var (lastLeft, lastRight) = (left, right);
             left = new((at - across) * TrailNearness, Vector2.Zero, color);
@@ -104,7 +104,7 @@ sealed class SpritePass(QuadBatch quads)
         {
             var strength =
                 Place(view, emitter, particle, out var at, out var half, out _)
-                * Maths.Clamp01((1.25f - particle.Lot / share) * 4);
+                * Maths.Saturate((1.25f - particle.Lot / share) * 4);
             if (strength <= 0)
                 continue;
             var color = Color.Lerp(emitter.StartColor, emitter.EndColor, particle.Age) * light;
@@ -132,7 +132,7 @@ sealed class SpritePass(QuadBatch quads)
         var grown = particle.Age * (2 - particle.Age);
         half = Maths.Lerp(emitter.Size.Start, emitter.Size.End, grown) * (0.4f + 0.2f * (particle.Lot * 31 % 1));
         depth = Vector3.Dot(at, view.Forward);
-        return view.Frames(at, new(half)) ? Maths.Clamp01(depth / (3 * half) - 0.8f) : 0;
+        return view.Frames(at, new(half)) ? Maths.Saturate(depth / (3 * half) - 0.8f) : 0;
     }
 
     static (Vector3 Right, Vector3 Up) Axes(

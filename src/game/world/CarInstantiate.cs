@@ -107,7 +107,7 @@ public sealed class CarInstantiate : Component
         var load = Scenes.BeginLoad(wantedSceneName, additive: true);
         while (!load.IsDone)
         {
-            slider!.Value = Maths.Clamp01(load.Progress / 0.9f);
+            slider!.Value = Maths.Saturate(load.Progress / 0.9f);
             yield return Wait.NextFrame;
         }
     }

@@ -27,5 +27,5 @@ public sealed class AnimationState(string name, float seconds, Action<float>? po
 
     public AnimationState Loop() => Then(name);
 
-    internal void Pose(float time) => pose?.Invoke(seconds > 0 ? Maths.Clamp01(time / seconds) : 1);
+    internal void Pose(float time) => pose?.Invoke(seconds > 0 ? Maths.Saturate(time / seconds) : 1);
 }

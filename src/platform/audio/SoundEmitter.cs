@@ -30,7 +30,7 @@ public abstract class SoundEmitter : Component
         var offset = ears.DirectionToLocal(Owner.Position - ears.Position);
         float distance = MathF.Max(offset.Length(), NearDistance);
         float left = 1 - Maths.Fraction(NearDistance, MaxDistance, distance);
-        float loudness = Rolloff == Rolloff.Even ? left : NearDistance / distance * Maths.Clamp01(left * 4);
+        float loudness = Rolloff == Rolloff.Even ? left : NearDistance / distance * Maths.Saturate(left * 4);
         float side = offset.X / distance * Separation;
         return Volume * loudness * Vector2.Min(new(1 - side, 1 + side), Vector2.One);
     }

@@ -76,7 +76,7 @@ public sealed class SoundStage : Subsystem
                 orders.Add(playback.OrderFor(ears));
         }
         var kept = CollectionsMarshal.AsSpan(orders)[..Math.Min(orders.Count, SoundMixer.MaxOrders)];
-        mixer.Submit(kept, Maths.Clamp01(Volume), Sound.IsHeld);
+        mixer.Submit(kept, Maths.Saturate(Volume), Sound.IsHeld);
     }
 
     record struct Playback(long Id, SoundSource Source, SoundClip Clip, bool Loop, float Volume)

@@ -7,25 +7,26 @@ public static class Maths
     public const float ToDegrees = 180 / MathF.PI;
     public const float KmhPerMetreASecond = 3.6f;
 
-    public static float Clamp01(float value) => Math.Clamp(value, 0, 1);
+    /// <summary>Keeps a value within 0 to 1.</summary>
+    public static float Saturate(float value) => Math.Clamp(value, 0, 1);
 
-    public static float Lerp(float from, float to, float t) => from + (to - from) * Clamp01(t);
+    public static float Lerp(float from, float to, float t) => from + (to - from) * Saturate(t);
 
-    public static Vector3 Lerp(Vector3 from, Vector3 to, float t) => Vector3.Lerp(from, to, Clamp01(t));
+    public static Vector3 Lerp(Vector3 from, Vector3 to, float t) => Vector3.Lerp(from, to, Saturate(t));
 
-    public static Quaternion Lerp(Quaternion from, Quaternion to, float t) => Quaternion.Lerp(from, to, Clamp01(t));
+    public static Quaternion Lerp(Quaternion from, Quaternion to, float t) => Quaternion.Lerp(from, to, Saturate(t));
 
-    public static Quaternion Slerp(Quaternion from, Quaternion to, float t) => Quaternion.Slerp(from, to, Clamp01(t));
+    public static Quaternion Slerp(Quaternion from, Quaternion to, float t) => Quaternion.Slerp(from, to, Saturate(t));
 
     /// <summary>Where a value lies between two others, 0 to 1.</summary>
     public static float Fraction(float from, float to, float value) =>
-        from == to ? 0 : Clamp01((value - from) / (to - from));
+        from == to ? 0 : Saturate((value - from) / (to - from));
 
     /// <summary>0 to 1 with a gentle start and end.</summary>
-    public static float Smooth(float t) => (t = Clamp01(t)) * t * (3 - 2 * t);
+    public static float Smooth(float t) => (t = Saturate(t)) * t * (3 - 2 * t);
 
     /// <summary>0 to 1, quick at first.</summary>
-    public static float EaseOut(float t) => 1 - MathF.Pow(1 - Clamp01(t), 3);
+    public static float EaseOut(float t) => 1 - MathF.Pow(1 - Saturate(t), 3);
 
     public static float Approach(float from, float to, float most) => from + Math.Clamp(to - from, -most, most);
 
@@ -35,7 +36,7 @@ public static class Maths
     /// <summary>The short way round, −180 to 180.</summary>
     public static float AngleTo(float from, float to) => Wrap(to - from + 180, 360) - 180;
 
-    public static float BlendAngle(float from, float to, float t) => from + AngleTo(from, to) * Clamp01(t);
+    public static float BlendAngle(float from, float to, float t) => from + AngleTo(from, to) * Saturate(t);
 
     /// <summary>Halves go to the even number.</summary>
     public static int Round(float value) => (int)MathF.Round(value);

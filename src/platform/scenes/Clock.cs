@@ -28,7 +28,7 @@ public static class Clock
     public static ref int CaptureRate => ref Own.CaptureRate;
 
     /// <summary>How far the frame lies between the last two physics steps, 0 to 1.</summary>
-    public static float StepBlend => Maths.Clamp01((float)(Own.Unstepped / StepLength));
+    public static float StepBlend => Maths.Saturate((float)(Own.Unstepped / StepLength));
 
     internal static double Exact => Own.Now;
 

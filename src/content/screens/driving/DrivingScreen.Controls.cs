@@ -75,6 +75,6 @@ public sealed partial class DrivingScreen
 
     sealed class KeyGlow(Widget glow, int way) : Component
     {
-        protected override void OnFrame() => glow.Opacity = Maths.Clamp01(Input.Horizontal * way);
+        protected override void OnFrame() => glow.Opacity = Maths.Saturate(Input.Horizontal * way);
     }
 }

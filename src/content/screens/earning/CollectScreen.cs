@@ -177,7 +177,7 @@ sealed class CollectScreen
         shownSum.Bump(progress * 2);
         for (int i = 0; i < coins.Length; i++)
         {
-            float flown = i < coinCount ? Maths.Clamp01((progress - 0.4f * i / coinCount) / 0.6f) : 0;
+            float flown = i < coinCount ? Maths.Saturate((progress - 0.4f * i / coinCount) / 0.6f) : 0;
             var burst = new Vector2(MathF.Cos(i * 2.4f) * 190, MathF.Sin(i * 2.4f) * 70);
             float homing = flown * flown;
             coins[i].Shift = Vector2.Lerp(burst * Maths.EaseOut(flown * 2), Flight, homing);

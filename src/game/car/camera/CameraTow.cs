@@ -17,7 +17,7 @@ public sealed class CameraTow(CameraManager camera, Body car) : Component
         var isReversing = Vector3.Dot(path, car.Owner.Forward) < -0.5f * path.Length();
         var behind = isReversing ? car.Owner.Euler.Y : path.Heading();
         var share = Pull * Maths.Fraction(1, FullPullAboveMetresASecond, path.Length()) * Clock.Delta;
-        var swing = Turn.Yaw(Maths.AngleTo(Owner.Euler.Y, behind + camera.OrbitY) * Maths.Clamp01(share));
+        var swing = Turn.Yaw(Maths.AngleTo(Owner.Euler.Y, behind + camera.OrbitY) * Maths.Saturate(share));
         Owner.Place(car.Owner.Position + swing.Apply(Owner.Position - car.Owner.Position), swing * Owner.Rotation);
     }
 }

@@ -121,7 +121,7 @@ public sealed class LoadLevel : Component
     {
         while (!load.IsDone)
         {
-            slider.Value = Maths.Clamp01(load.Progress / 0.9f);
+            slider.Value = Maths.Saturate(load.Progress / 0.9f);
             yield return Wait.NextFrame;
         }
     }

@@ -10,7 +10,7 @@ public static class Sprites
     );
 
     /// <summary>A bright core that fades out.</summary>
-    public static readonly Texture Glow = Shape(32, at => MathF.Pow(Maths.Clamp01(1.15f - 1.15f * at.Length()), 2));
+    public static readonly Texture Glow = Shape(32, at => MathF.Pow(Maths.Saturate(1.15f - 1.15f * at.Length()), 2));
 
     /// <summary>A scrap of confetti.</summary>
     public static readonly Texture Chip = Shape(16, at => MathF.Abs(at.X) < 0.8f && MathF.Abs(at.Y) < 0.5f ? 1 : 0);
@@ -19,8 +19,8 @@ public static class Sprites
     public static readonly Texture Glare = Shape(
         64,
         at =>
-            MathF.Pow(Maths.Clamp01(1.1f - 1.1f * at.Length()), 4)
-            + 0.5f * Maths.Clamp01(1 - MathF.Abs(at.X)) * MathF.Exp(-18 * MathF.Abs(at.Y))
+            MathF.Pow(Maths.Saturate(1.1f - 1.1f * at.Length()), 4)
+            + 0.5f * Maths.Saturate(1 - MathF.Abs(at.X)) * MathF.Exp(-18 * MathF.Abs(at.Y))
     );
 
     /// <summary>The print of a tyre, running top to bottom.</summary>

@@ -72,7 +72,7 @@ public sealed class ColorPicker(string name = "Colour picker") : Control(name)
     static Color Hue(float hue)
     {
         return new(Channel(1), Channel(2 / 3f), Channel(1 / 3f));
-        float Channel(float shift) => Maths.Clamp01(MathF.Abs(Maths.Wrap(hue + shift, 1) * 6 - 3) - 1);
+        float Channel(float shift) => Maths.Saturate(MathF.Abs(Maths.Wrap(hue + shift, 1) * 6 - 3) - 1);
     }
 
     static Color FromHsv(Vector3 hsv) => Color.Lerp(Color.White, Hue(hsv.X), hsv.Y).Shade(hsv.Z);

@@ -29,7 +29,7 @@ public class Image(string name = "Image") : Widget(name), IColored
 
     private protected void DrawFace(Painter painter, Color color, Color? fadesTo, Color border)
     {
-        var part = new Rect(0, 0, Maths.Clamp01(Filled), 1);
+        var part = new Rect(0, 0, Maths.Saturate(Filled), 1);
         if (Sprite == null)
         {
             var place = new Rect(Place.Min + part.Min * Place.Size, part.Size * Place.Size);
