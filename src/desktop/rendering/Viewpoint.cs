@@ -14,6 +14,9 @@ readonly struct Viewpoint
         Camera = camera;
         (Eye, Right, Up, Forward) = (owner.Position, owner.Right, owner.Up, owner.Forward);
         var rise = MathF.Tan(camera.FieldOfView / 2 * Maths.ToRadians);
+        // The views are framed for the usual window; a narrower one gains height rather than losing the sides.
+        if (camera.Target == null)
+            rise *= Math.Max(1, Canvas.Reference.X / Canvas.Reference.Y * surface.Size.Height / surface.Size.Width);
         slope = new(rise * surface.Size.Width / surface.Size.Height, rise);
         PixelsPerRadian = surface.Size.Height / (2 * rise);
 

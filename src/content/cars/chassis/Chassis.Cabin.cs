@@ -91,6 +91,8 @@ public sealed partial class Chassis
                 DefaultFOV = 52,
                 heightDamping = 4,
                 smooth = 0.35f,
+                maxDistance = 40,
+                minimumFOV = 14,
             }
         );
         eye.Add(new Camera { Far = 1600, FieldOfView = manager.DefaultFOV });
