@@ -40,11 +40,17 @@ sealed unsafe class GpuTexture : IDisposable
     /// <summary>Brings the bound copy up to date with its source.</summary>
     public void Follow(Texture source, bool needsMipmaps, int halvings)
     {
-        if (hasMipmaps ? version != source.Version : needsMipmaps)
-            SendWithMipmaps(source);
-        else if (version != source.Version)
-            SendChangedRows(source);
-        version = source.Version;
+        if (version != source.Version || (needsMipmaps && !hasMipmaps))
+        {
+            var scratch = (uint*)NativeMemory.Alloc((nuint)source.Pixels.Length, sizeof(uint));
+            fixed (uint* pixels = source.Pixels)
+                if (needsMipmaps || hasMipmaps)
+                    SendWithMipmaps(source, pixels, scratch);
+                else
+                    SendChangedRows(source, pixels, scratch);
+            NativeMemory.Free(scratch);
+            version = source.Version;
+        }
         SetBaseLevel(halvings);
     }
 
@@ -52,31 +58,28 @@ sealed unsafe class GpuTexture : IDisposable
 
     static void Set(uint setting, uint value) => Gl.TexParameteri(Gl.Texture2D, setting, value);
 
-    /// <summary>The caller frees it.</summary>
-    static uint* PremultipliedCopy(ReadOnlySpan<uint> pixels)
+    /// <summary>The pixels themselves when all are opaque, as most are; otherwise a copy in the scratch memory.</summary>
+    static uint* Premultiply(uint* pixels, int count, uint* scratch)
     {
-        var copy = (uint*)NativeMemory.Alloc((nuint)pixels.Length, sizeof(uint));
-        if (pixels.ContainsAnyExceptInRange(0xFF000000, uint.MaxValue))
-            for (var i = 0; i < pixels.Length; i++)
-                copy[i] = Premultiplied.From(pixels[i]);
-        else
-            pixels.CopyTo(new(copy, pixels.Length));
-        return copy;
+        if (!new ReadOnlySpan<uint>(pixels, count).ContainsAnyExceptInRange(0xFF000000, uint.MaxValue))
+            return pixels;
+        for (var i = 0; i < count; i++)
+            scratch[i] = Premultiplied.From(pixels[i]);
+        return scratch;
     }
 
-    void SendChangedRows(Texture source)
+    void SendChangedRows(Texture source, uint* pixels, uint* scratch)
     {
-        var (first, count) = source.RowsChangedSince(version);
-        var copy = PremultipliedCopy(source.Pixels.AsSpan(first * source.Width, count * source.Width));
+        var (width, (first, count)) = (source.Width, source.RowsChangedSince(version));
+        pixels = Premultiply(pixels + first * width, count * width, scratch);
         if (version < 0)
-            Gl.TexImage2D(Gl.Texture2D, 0, Gl.Rgba8, source.Width, count, 0, Gl.Rgba, Gl.UnsignedByte, copy);
+            Gl.TexImage2D(Gl.Texture2D, 0, Gl.Rgba8, width, count, 0, Gl.Rgba, Gl.UnsignedByte, pixels);
         else
-            Gl.TexSubImage2D(Gl.Texture2D, 0, 0, first, source.Width, count, Gl.Rgba, Gl.UnsignedByte, copy);
-        NativeMemory.Free(copy);
+            Gl.TexSubImage2D(Gl.Texture2D, 0, 0, first, width, count, Gl.Rgba, Gl.UnsignedByte, pixels);
     }
 
     // Halved here, because a software driver takes a tenth of a second over a car's skin.
-    void SendWithMipmaps(Texture source)
+    void SendWithMipmaps(Texture source, uint* pixels, uint* scratch)
     {
         // The filter comes first: it tells the driver to make room for all levels at once.
         SetBaseLevel(0);
@@ -85,16 +88,16 @@ sealed unsafe class GpuTexture : IDisposable
             Set(Gl.Anisotropy, 8);
         hasMipmaps = true;
 
-        var copy = PremultipliedCopy(source.Pixels);
+        pixels = Premultiply(pixels, source.Pixels.Length, scratch);
         var (width, height) = (source.Width, source.Height);
         for (var level = 0; ; level++)
         {
-            Gl.TexImage2D(Gl.Texture2D, level, Gl.Rgba8, width, height, 0, Gl.Rgba, Gl.UnsignedByte, copy);
+            Gl.TexImage2D(Gl.Texture2D, level, Gl.Rgba8, width, height, 0, Gl.Rgba, Gl.UnsignedByte, pixels);
             if (width == 1 && height == 1)
                 break;
-            (width, height) = Premultiplied.Halve(copy, width, height);
+            (width, height) = Premultiplied.Halve(pixels, scratch, width, height);
+            pixels = scratch;
         }
-        NativeMemory.Free(copy);
     }
 
     void SetBaseLevel(int level)

@@ -16,9 +16,9 @@ static class Premultiplied
     /// <summary>With no alpha left, a colour covers nothing and only adds its light.</summary>
     public static uint From(Color color, bool glows = false) => From(color.Packed) & (glows ? 0xFFFFFF : uint.MaxValue);
 
-    /// <summary>Shrinks a picture to half its size where it lies, and gives the new size.</summary>
+    /// <summary>Shrinks a picture to half its size, also where it lies, and gives the new size.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static unsafe (int Width, int Height) Halve(uint* pixels, int width, int height)
+    public static unsafe (int Width, int Height) Halve(uint* pixels, uint* into, int width, int height)
     {
         var (across, down) = (Math.Max(width / 2, 1), Math.Max(height / 2, 1));
         var (right, below) = (width > 1 ? 1 : 0, height > 1 ? width : 0);
@@ -30,7 +30,7 @@ static class Premultiplied
                 Spread(at[0]) + Spread(at[right]) + Spread(at[below]) + Spread(at[below + right]) + Spread(0x02020202)
                     >> 2
                 & Spread(uint.MaxValue);
-            pixels[y * across + x] = (uint)(mean | mean >> 24);
+            into[y * across + x] = (uint)(mean | mean >> 24);
         }
         return (across, down);
 
