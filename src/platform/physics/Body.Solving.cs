@@ -166,11 +166,5 @@ public sealed partial class Body
         );
         solved.AffectedByGravity = false;
         solved.Damping = (0, Sleeps ? 0.02f : 0.001f);
-        solved.AllowedMotion = Frozen switch
-        {
-            Frozen.Tilt => MotionAxes.Linear | MotionAxes.AngularY,
-            Frozen.Rotation => MotionAxes.Linear,
-            _ => MotionAxes.All,
-        };
     }
 }

@@ -1,15 +1,5 @@
 namespace Zephrana.Platform;
 
-/// <summary>Turns that a body cannot make, about the world's axes.</summary>
-public enum Frozen
-{
-    Nothing,
-
-    /// <summary>It stays as upright as it is and only turns about the vertical.</summary>
-    Tilt,
-    Rotation,
-}
-
 /// <summary>
 /// Moves its object by gravity, contacts and wheels. Code may set the object's pose at any time: the body goes on from
 /// there with the velocity it had, and still falls and collides.
@@ -39,8 +29,6 @@ public sealed partial class Body : Component
 
     /// <summary>Lies still and costs nothing until another body hits it, and again once it has come to rest.</summary>
     public bool Sleeps { get; init; }
-
-    public Frozen Frozen { get; init; }
 
     /// <summary>Against whatever it touches; between two bodies the larger counts.</summary>
     public float Friction { get; init; } = 0.3f;

@@ -27,5 +27,14 @@ sealed class DrivingPictures() : PictureGroup("driving")
         studio.Take("controls-page");
         game.Press("Tune Steering wheel").Wait(0.5f);
         studio.Take("wheel-tuner");
+
+        foreach (var (option, name) in new[] { (1, "real"), (0, "chrome") })
+        {
+            Preferences.Set("realMirror", option);
+            Preferences.Set("screen", option);
+            Clock.Scale = 1;
+            game.Open("DriftArea").Wait(0.5f).Tap(Key.C).Wait(0.5f);
+            studio.Take($"mirror-{name}");
+        }
     }
 }
