@@ -62,7 +62,7 @@ public sealed partial class DrivingScreen
     {
         const float Idle = 0.27f;
         var slider = Track("Pedal slider", 0, 1)
-            .Wide(230)
+            .Wide(170)
             .Set(it => (it.Value, it.Thickness, it.KnobRadius) = (Idle, 10, 15));
         slider.Changed = hub.OnSliderChange;
         return Chip(End(Icons.Minus, "Slower", -1, BrakeKeys), slider, End(Icons.Plus, "Faster", 1, GasKeys))

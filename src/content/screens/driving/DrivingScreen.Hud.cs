@@ -115,7 +115,7 @@ public sealed partial class DrivingScreen
             .Named("Key hint")
             .Spaced(16)
             .Padded(14, 5)
-            .Set(it => it.MaxWidth = 520);
+            .Set(it => it.MaxWidth = 460);
     }
 
     static Button Round(Sprite icon, string name, Action clicked) =>
