@@ -22,7 +22,7 @@ public static class GameContent
         catalog.Scenes["Props"] = PropsScene.Build;
         WorldScenes.Register(catalog);
         foreach (var car in Fleet.Cars)
-            catalog.Resources[$"Cars/{car.Id}/car"] = Chassis.Template(car);
+            catalog.Resources[CarTemplates.PathOf(car.Id)] = Chassis.Template(car);
 
         return catalog;
     }

@@ -13,7 +13,6 @@ public sealed class CarModel
     const float WingTilt = 14,
         WingRise = 0.2f;
 
-    static readonly string[] WheelNames = ["FR wheel", "FL wheel", "BR wheel", "BL wheel", "BR wheel2", "BL wheel2"];
     static readonly Vector3 Drop = new(0, -OriginHeight, 0);
 
     readonly BodyMeshes meshes;
@@ -56,7 +55,9 @@ public sealed class CarModel
         }
         WheelHolders =
         [
-            .. WheelNames.Take(2 * car.Shape.Axles.Length).Select((name, i) => root.Child(name, WheelCenter(i))),
+            .. WheelPose
+                .MeshNames.Take(2 * car.Shape.Axles.Length)
+                .Select((name, i) => root.Child(name, WheelCenter(i))),
         ];
     }
 
@@ -114,7 +115,8 @@ public sealed class CarModel
 
     /// <summary>Where a wheel's middle rests, in wheel order.</summary>
     public Vector3 WheelCenter(int wheel) =>
-        new Vector3(Shape.Track / 2 * (wheel % 2 == 0 ? 1 : -1), Shape.WheelRadius, Shape.Axles[wheel / 2]) + Drop;
+        new Vector3(Shape.Track / 2 * (WheelPose.IsRight(wheel) ? 1 : -1), Shape.WheelRadius, Shape.Axles[wheel / 2])
+        + Drop;
 
     /// <summary>Poses the moving wing, from 0 (at rest) to 1 (fully out).</summary>
     public void RaiseWing(float share) =>

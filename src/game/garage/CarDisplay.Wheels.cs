@@ -21,14 +21,14 @@ public sealed partial class CarDisplay
 
     public void WheelsModelUpdate()
     {
-        foreach (var holder in wheelPosHandler)
+        foreach (var (i, holder) in wheelPosHandler.Index())
         {
             // At once, so that whoever looks for the meshes in this frame finds the new ones.
             while (holder.Children.Count > 0)
                 holder.Children[0].DestroyNow();
             var wheel = Chosen(carWheelsModel, State.wheelsModleID).Build();
             wheel.Children[0].Need<MeshView>().Material = wheels;
-            if (holder.Name is "FR wheel" or "BR wheel" or "BR wheel2")
+            if (WheelPose.IsRight(i))
                 wheel.Rotate(0, 180, 0);
             holder.Adopt(wheel);
         }
@@ -51,7 +51,7 @@ public sealed partial class CarDisplay
     {
         for (var i = 0; i < WheelCount; i++)
             collidersForSize[i].Owner.LocalPosition = new(
-                OnAxle(i, State.frontwheelDistance, State.backwheelDistance) * (i % 2 == 0 ? 1 : -1),
+                OnAxle(i, State.frontwheelDistance, State.backwheelDistance) * (WheelPose.IsRight(i) ? 1 : -1),
                 OnAxle(i, State.frontwheelPosition, State.backwheelPosition),
                 0
             );

@@ -32,7 +32,7 @@ public sealed class CarInstantiate : Component
     public SceneObject? currentCar;
     public string wantedSceneName = "";
 
-    public static Template ChosenCar => Catalog.Load<Template>($"Cars/{TempCloudVarebals.instance.favoriteCar}/car")!;
+    public static Template ChosenCar => CarTemplates.Load(TempCloudVarebals.instance.favoriteCar)!;
 
     static GameMood Mood => GameManager.instance.playMood;
 

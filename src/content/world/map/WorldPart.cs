@@ -22,7 +22,7 @@ public sealed class WorldPart
 
     public required IReadOnlyList<Tunnel> Tunnels { get; init; }
 
-    public string SceneName => "openWorld" + Number;
+    public string SceneName => CarInstantiate.sceneName(Number);
     public Plot Area => Plot.Around(Centre, Size, Size);
 
     /// <summary>Where a car that fell out of the world is put back: mid-lot, as it keeps its speed.</summary>

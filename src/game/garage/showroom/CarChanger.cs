@@ -67,11 +67,11 @@ public sealed class CarChanger : Component
     {
         // At once, or the two cars would push each other off the stand.
         currentCar?.DestroyNow();
-        var template = TemplateOf(car);
+        var template = CarTemplates.Load(car);
         if (template == null)
         {
             Log.Error($"Car {car} cannot be loaded; showing car {TempCloudVarebals.FirstCar} instead.");
-            template = TemplateOf(TempCloudVarebals.FirstCar)!;
+            template = CarTemplates.Load(TempCloudVarebals.FirstCar)!;
         }
         currentCar = template.Create(carPoint.Position, carPoint.Rotation);
         SkinFile.ReadAhead(car, Beside(1), Beside(-1));
@@ -79,6 +79,4 @@ public sealed class CarChanger : Component
         MenuCarInfo.instace.GetValues();
         UpdateCarButtons();
     }
-
-    static Template? TemplateOf(int id) => Catalog.Load<Template>($"Cars/{id}/car");
 }

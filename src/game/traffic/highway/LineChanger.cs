@@ -72,7 +72,7 @@ public sealed class LineChanger : Component
     {
         trafficSceneMangers.SwitchAll(false);
         Line[] parts = [OpenWorld1, OpenWorld2, OpenWorld3, OpenWorld4, OpenWorld5, OpenWorld6];
-        var part = Enumerable.Range(1, parts.Length).FirstOrDefault(number => line == $"openWorld{number}");
+        var part = Enumerable.Range(1, parts.Length).FirstOrDefault(number => line == CarInstantiate.sceneName(number));
         BoundPart = part == 0 ? null : line;
         if (part == 0)
         {
