@@ -72,6 +72,52 @@ public sealed class LaneWorkshopJourneys : IDisposable
     }
 
     [Fact]
+    public void ADeletedBranchStartLeavesNoLinkBehind()
+    {
+        BuildLoop();
+        var fork = shop.Lane!.nodes.Single(node => node.nextRight != null);
+        shop.view.Focus = Origin + new Vector3(30, 0, -20);
+        game.Press("New lane");
+        var beside = shop.Node!;
+        game.PressAt(Pixel(20, 25)).Press("Lane change").PressAt(Pixel(30, -20));
+        game.Press("Network").Press("Store").Press("Node");
+        game.PressAt(Pixel(20, 25)).Press("Unlink behind").PressAt(Pixel(20, 25)).Press("Delete node");
+        Assert.Null(fork.nextRight);
+        Assert.Equal((null, 0, false), (beside.changeLineRecever1, beside.receversCount, beside.IschangeLineRecever));
+
+        game.Press("Lane").Press("Check");
+        Assert.EndsWith("Evreything OK", Log.Recent[^1].Text);
+        game.Press("Finalise").Press("Network").Press("Store").Press("Load");
+        var records = shop.Lanes[1].finalNode;
+        Assert.Equal(11, records.Count);
+        Assert.All(records, record => Assert.Equal(FinalNode.None, record.nextRight));
+    }
+
+    [Fact]
+    public void ALinkOutOfTheLanesIsReportedRefusedAndNeverStored()
+    {
+        BuildLoop();
+        var loop = shop.Lane!;
+        game.Press("Network").Press("Store");
+        var good = File.ReadAllText(LaneWorkshop.FilePath);
+
+        shop.view.Focus = Origin + new Vector3(30, 0, -20);
+        game.Press("Node").Press("New lane").PressAt(Pixel(0, 25)).Press("Lane change").PressAt(Pixel(30, -20));
+        var stray = loop.nodes.Single(node => node.lineChaneg1 != null).lineChaneg1!;
+        // A lane deleted whole relinks nothing, so the change into it is left for the check to find.
+        game.PressAt(Pixel(30, -20)).Press("Lane").Press("Delete lane").PressAt(Pixel(0, 0)).Press("Check");
+        Assert.EndsWith("links to a node that is no longer in a lane", Log.Recent[^1].Text);
+        game.Press("Finalise");
+        Assert.False(loop.isfinlized);
+
+        // Whatever the check does not know of, the file's own reader finds before the old file is replaced.
+        (loop.nodes[1].nextRight, stray.ID) = (stray, 50);
+        game.Press("Network").Press("Store");
+        Assert.Contains("would not load", Log.Recent[^1].Text);
+        Assert.Equal(good, File.ReadAllText(LaneWorkshop.FilePath));
+    }
+
+    [Fact]
     public void EveryButtonCopesWithAnUnlinkedNode()
     {
         string[] pages = ["Node", "Lane", "Network", "Tools"];

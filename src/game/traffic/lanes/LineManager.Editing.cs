@@ -4,6 +4,7 @@ namespace Zephrana.Game;
 public sealed partial class LineManager
 {
     const string AlreadyFinalised = "Line Is finalizes !!";
+    const string Stray = "links to a node that is no longer in a lane";
     const float AboveGround = 0.1f;
 
     /// <summary>Makes the lane's first node.</summary>
@@ -126,6 +127,7 @@ public sealed partial class LineManager
                 : node.nextFront == node ? "NextFront same node"
                 : node.previos == null ? "have No previos Transform"
                 : node.previos == node ? "previos same node"
+                : !LinksStay(node) ? Stray
                 : null;
             if (fault == null)
                 continue;

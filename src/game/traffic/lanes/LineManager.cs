@@ -36,6 +36,11 @@ public sealed partial class LineManager : Component
             Log.Error($"{Owner.Name} cannot be finalised: node {nodes.IndexOf(loose)} is not linked both ways.");
             return;
         }
+        if (nodes.Find(node => !LinksStay(node)) is { } stray)
+        {
+            Log.Error($"{Owner.Name} cannot be finalised: node {nodes.IndexOf(stray)} {Stray}.");
+            return;
+        }
 
         for (var i = 0; i < nodes.Count; i++)
             nodes[i].ID = i;
@@ -73,5 +78,14 @@ public sealed partial class LineManager : Component
         return node;
     }
 
-    bool Holds(Node? node) => node.Exists() && node.lineManager == this;
+    bool Holds(Node? node) => node.Exists() && node.lineManager == this && nodes.Contains(node);
+
+    /// <summary>Whether every link leads to a node that is still listed: in this lane, or for a lane change in its own.</summary>
+    bool LinksStay(Node node) =>
+        new[] { node.nextFront, node.previos, node.nextRight, node.nextLeft }.All(link => link == null || Holds(link))
+        && new[] { node.lineChaneg1, node.lineChaneg2, node.changeLineRecever1, node.changeLineRecever2 }.All(link =>
+            link == null || IsListed(link)
+        );
+
+    static bool IsListed(Node node) => node.Exists() && node.lineManager is { } lane && lane.nodes.Contains(node);
 }

@@ -126,21 +126,34 @@ public sealed partial class Node
             PassOnBranches(previos);
         }
 
-        // Where a branch rejoins, or a branch was not passed on, further nodes still name this one.
-        foreach (var other in Lane.nodes)
-        {
-            if (other.nextFront == this)
-                other.nextFront = nextFront == this ? null : nextFront;
-            if (other.previos == this)
-                other.previos = null;
-        }
-        foreach (var sender in (ReadOnlySpan<Node?>)[changeLineRecever1, changeLineRecever2])
-        {
-            if (sender?.lineChaneg1 == this)
-                sender.lineChaneg1 = null;
-            if (sender?.lineChaneg2 == this)
-                sender.lineChaneg2 = null;
-        }
+        // Where a branch rejoins, where a link was undone on one side only, or from another lane, nodes may still
+        // name this one; a record would store that as the index of some other point.
+        var heir = nextFront == this ? null : nextFront;
+        foreach (var other in Scenes.FindAll<Node>())
+            if (other != this)
+                other.Forget(this, heir);
+    }
+
+    /// <summary>Drops every link to a deleted node; a link ahead passes to the node that followed it.</summary>
+    void Forget(Node gone, Node? heir)
+    {
+        if (nextFront == gone)
+            nextFront = heir;
+        if (previos == gone)
+            previos = null;
+        if (nextRight == gone)
+            nextRight = null;
+        if (nextLeft == gone)
+            nextLeft = null;
+        if (lineChaneg1 == gone)
+            lineChaneg1 = null;
+        if (lineChaneg2 == gone)
+            lineChaneg2 = null;
+        if (changeLineRecever1 == gone)
+            (changeLineRecever1, receversCount) = (null, receversCount - 1);
+        if (changeLineRecever2 == gone)
+            (changeLineRecever2, receversCount) = (null, receversCount - 1);
+        IschangeLineRecever &= receversCount > 0;
     }
 
     void PassOnBranchStart()

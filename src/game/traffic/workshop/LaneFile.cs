@@ -37,17 +37,11 @@ public sealed record LaneFile(LaneFile.Lane[] Lanes)
     /// <summary>None if the file is refused; the log then says where it is wrong.</summary>
     public static LaneFile? Read(string path)
     {
-        string? fault;
+        string fault;
         try
         {
-            var file = JsonSerializer.Deserialize<LaneFile>(File.ReadAllBytes(path), Format);
-            fault = file == null ? "it holds no lanes" : file.Faults().FirstOrDefault();
-            if (fault == null)
+            if (Parse(File.ReadAllBytes(path), out fault) is { } file)
                 return file;
-        }
-        catch (JsonException error)
-        {
-            fault = $"line {error.LineNumber + 1}, at {error.Path}, cannot be read";
         }
         catch (Exception error) when (AtomicFile.IsFileError(error))
         {
@@ -57,7 +51,32 @@ public sealed record LaneFile(LaneFile.Lane[] Lanes)
         return null;
     }
 
-    public bool Write(string path) => AtomicFile.TryWrite(path, JsonSerializer.SerializeToUtf8Bytes(this, Format));
+    /// <summary>Writes the file only if it would load again; otherwise the old one stays, and the log says why.</summary>
+    public bool Write(string path)
+    {
+        var bytes = JsonSerializer.SerializeToUtf8Bytes(this, Format);
+        if (Parse(bytes, out var fault) == null)
+        {
+            Log.Error($"{Path.GetFileName(path)} was kept as it was, as the lanes would not load: {fault}");
+            return false;
+        }
+        return AtomicFile.TryWrite(path, bytes);
+    }
+
+    static LaneFile? Parse(byte[] bytes, out string fault)
+    {
+        try
+        {
+            var file = JsonSerializer.Deserialize<LaneFile>(bytes, Format);
+            fault = file == null ? "it holds no lanes" : file.Faults().FirstOrDefault() ?? "";
+            return fault == "" ? file : null;
+        }
+        catch (JsonException error)
+        {
+            fault = $"line {error.LineNumber + 1}, at {error.Path}, cannot be read";
+            return null;
+        }
+    }
 
     /// <summary>Makes the lanes again, each in an empty lane of its name.</summary>
     public void Restore(Func<string, LineManager> addLane)
