@@ -148,6 +148,77 @@ public class SignInJourneys
         game.Press("Try again").UntilScene("Menu");
     }
 
+    [Theory]
+    [InlineData("damaged")]
+    [InlineData("missing")]
+    [InlineData("cleared")]
+    public void AGuestPlaysOnAfterThePreferencesAreLost(string loss)
+    {
+        using var game = AsGuest(AtLogin());
+        XGL4.AMC(1_234);
+        var (save, preferences) = (LocalSave, Path.Combine(game.DataFolder, "preferences.json"));
+        // An older guest's save, which must be left as it is.
+        var older = Path.Combine(game.DataFolder, "filesOLto11sk.sys");
+        File.WriteAllBytes(older, RecordWriter.ToBytes(new() { cM = 1 }));
+        File.SetLastWriteTimeUtc(older, DateTime.UtcNow.AddDays(-3));
+        var olderBytes = File.ReadAllBytes(older);
+        if (loss == "cleared")
+            game.Tap(Key.P).Type("Access code", "7392").Press("Enter").Press("Clear preferences");
+
+        game.NewRun(() =>
+        {
+            if (loss == "damaged")
+                File.WriteAllText(preferences, "{\"SMT\": 2, \"003X");
+            else if (loss == "missing")
+                File.Delete(preferences);
+        });
+        game.Open("Login").UntilScene("Menu").Frames(2);
+        Assert.Contains("6,234", game.ShownTexts);
+        Assert.Equal((2, LocalSave), (Preferences.Int("SMT"), save));
+        Assert.Equal(olderBytes, File.ReadAllBytes(older));
+        Assert.Contains(
+            Log.Recent,
+            line => line.Text.Contains("recovered") && line.Text.Contains(Path.GetFileName(save))
+        );
+        Assert.Equal(loss == "damaged", File.Exists(preferences + ".bak"));
+    }
+
+    [Fact]
+    public void ACloudPlayerSignsInAgainAfterThePreferencesAreLost()
+    {
+        using var game = InCloud(AtLogin());
+        XGL4.AMC(42);
+        game.Frames(3).NewRun(() => File.Delete(Path.Combine(game.DataFolder, "preferences.json")));
+        game.Open("Login").UntilScene("Menu").Frames(2);
+        Assert.Equal((NewGame.StartingMoney + 42, 1), (game.State.cM, Preferences.Int("SMT")));
+    }
+
+    [Fact]
+    public void ADamagedSaveIsKeptAsideForANewGame()
+    {
+        using var game = AsGuest(AtLogin());
+        var save = LocalSave;
+        File.WriteAllBytes(save, [1, 2, 3, 4, 5, 6, 7, 8]);
+        game.NewRun().Open("Login").Wait(0.3f);
+        Assert.Contains(Texts.DamagedSaveKept.English, game.ShownTexts);
+        var keptAs = game.ShownTexts.Single(text => text.Contains(".damaged-"));
+        Assert.Equal([1, 2, 3, 4, 5, 6, 7, 8], File.ReadAllBytes(save));
+
+        // Esc leads back to the choice, and the cloud is still offered.
+        Assert.True(game.Tap(Key.Escape).Wait(0.3f).CanPress("Cloud sign-in"));
+        game.Press("Play as guest").Press("OK").Wait(0.3f).Press("Start a new game").UntilScene("Menu").Frames(2);
+        Assert.Equal(NewGame.StartingMoney, game.State.cM);
+        var kept = Directory.GetFiles(game.DataFolder, Path.GetFileName(save) + ".damaged-*");
+        Assert.Equal([1, 2, 3, 4, 5, 6, 7, 8], File.ReadAllBytes(Assert.Single(kept)));
+        Assert.EndsWith(Path.GetFileName(kept[0]), keptAs);
+        Assert.Equal(NewGame.StartingMoney, MoneyIn(save));
+
+        // A later loss of the preferences still finds the new game, not the damaged one.
+        game.NewRun(() => File.Delete(Path.Combine(game.DataFolder, "preferences.json")));
+        game.Open("Login").UntilScene("Menu");
+        Assert.Equal((save, NewGame.StartingMoney), (LocalSave, game.State.cM));
+    }
+
     [Fact]
     public void AFirstSaveThatCannotBeWrittenIsNoSuccess()
     {

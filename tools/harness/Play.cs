@@ -86,9 +86,11 @@ public sealed partial class Play : IDisposable
     }
 
     /// <summary>Ends the run and begins an empty one on the same data folder.</summary>
-    public Play NewRun()
+    /// <param name="meanwhile">Runs after the game has quit and before it starts again: for changes to its files.</param>
+    public Play NewRun(Action? meanwhile = null)
     {
         Engine.Dispose();
+        meanwhile?.Invoke();
         Engine = new Engine(catalog, options) { WindowSize = Engine.WindowSize };
         return this;
     }

@@ -31,13 +31,23 @@ public static class AtomicFile
     }
 
     /// <summary>Moves a file out of the way by appending ".bak", numbered where an earlier one lies there.</summary>
-    public static string SetAside(string path)
+    public static string SetAside(string path) => SetAside(path, ".bak");
+
+    /// <summary>Moves a file out of the way by appending an ending; nothing that lies there already is overwritten.</summary>
+    public static string SetAside(string path, string ending)
     {
-        var backup = path + ".bak";
-        for (var number = 2; Path.Exists(backup); number++)
-            backup = $"{path}.bak{number}";
-        File.Move(path, backup);
-        return backup;
+        var aside = FreeName(path, ending);
+        File.Move(path, aside);
+        return aside;
+    }
+
+    /// <summary>The path with the ending appended, numbered from 2 where that is taken.</summary>
+    public static string FreeName(string path, string ending)
+    {
+        var name = path + ending;
+        for (var number = 2; Path.Exists(name); number++)
+            name = $"{path}{ending}{number}";
+        return name;
     }
 
     /// <summary>Whether the file system refused, as opposed to a fault of the program.</summary>

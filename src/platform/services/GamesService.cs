@@ -28,8 +28,14 @@ public sealed class GamesService(string folder, Action<Action> later)
 
     public void SignOut() => IsSignedIn = false;
 
+    /// <summary>Whether a saved game of this name was ever written. The folder is local, so no sign-in is needed.</summary>
+    public bool Holds(string name) => File.Exists(Path.Combine(folder, name));
+
+    /// <summary>Where a saved game of this name is kept.</summary>
+    public string PathOf(string name) => Path.Combine(folder, name);
+
     public void Open(string name, Action<bool, SavedGame> done) =>
-        Answer(GamesCall.Open, works => done(works && IsSignedIn, new SavedGame(Path.Combine(folder, name))));
+        Answer(GamesCall.Open, works => done(works && IsSignedIn, new SavedGame(PathOf(name))));
 
     /// <summary>A saved game that was never written reads as no bytes.</summary>
     public void Read(SavedGame game, Action<bool, byte[]> done) =>

@@ -30,5 +30,15 @@ sealed class LoginPictures() : PictureGroup("login")
         studio.Take("login-guest");
         game.Press("OK").Until(() => Scenes.IsLoading);
         studio.Take("loading");
+
+        // A returning guest whose save does not decode, in the chosen language and in Arabic.
+        var save = Directory.GetFiles(game.UntilScene("Menu").DataFolder, "*.sys").Single();
+        foreach (var language in new[] { Languegs.languge, Languegs.Languge.Arabic })
+        {
+            game.NewRun(() => File.WriteAllBytes(save, [1, 2, 3, 4, 5, 6, 7, 8]));
+            Languegs.Choose(language);
+            game.Open("Login").Wait(0.3f);
+            studio.Take($"login-damaged-{language}".ToLowerInvariant());
+        }
     }
 }

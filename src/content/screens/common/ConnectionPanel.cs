@@ -39,7 +39,10 @@ public static class ConnectionPanel
             loadErrorText = Part(Message(Texts.LoadError)),
             saveErrorText = Part(Message(Texts.SaveError)),
             signinErrorext = Part(Message(Texts.SignInError)),
+            damagedText = Part(Message(Texts.DamagedSaveKept)),
+            damagedPath = Note("", 14).Wide().Set(path => Part(path)),
             tryAgineButton = Answer(Texts.TryAgain, null).Primary(),
+            newGameButton = Answer(Texts.StartNewGame, null),
             logasgestbutton = Answer(Texts.PlayAsGuest, () => Scenes.Need<PlayGamesScript>().SignInLocal()),
             closeButton = Answer(Texts.Close, panel.Owner.Hide).Keyed(BackKeys),
         };

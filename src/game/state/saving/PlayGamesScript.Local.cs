@@ -26,12 +26,26 @@ public sealed partial class PlayGamesScript
             Preferences.Set(LettersKey, GetUniqueKey(2));
         if (!Preferences.Has(NumberKey))
             Preferences.Set(NumberKey, Dice.Roll(10, 50));
-        var model = Services.Current.Device.Model ?? "";
-        var a = model.Length >= 3 ? model[^3..^1] : "mo";
-        var b = model.Length >= 5 ? model[^5..^3] : "so";
-        localFileName = $"{Preferences.Text(LettersKey)}{a}{Preferences.Int(NumberKey)}{b}.sys";
+        localFileName = StoredName;
         Log.Info("filename = " + localFileName);
-        Log.Info("deviceModel = " + model);
+        Log.Info("deviceModel = " + Services.Current.Device.Model);
+    }
+
+    /// <summary>The local file's name under the keys stored now.</summary>
+    static string StoredName
+    {
+        get
+        {
+            var (a, b) = ModelPieces();
+            return $"{Preferences.Text(LettersKey)}{a}{Preferences.Int(NumberKey)}{b}.sys";
+        }
+    }
+
+    /// <summary>The two pieces of the device model in the name, or stand-ins where the model is too short.</summary>
+    static (string A, string B) ModelPieces()
+    {
+        var model = Services.Current.Device.Model ?? "";
+        return (model.Length >= 3 ? model[^3..^1] : "mo", model.Length >= 5 ? model[^5..^3] : "so");
     }
 
     /// <summary>Takes a cloud player's local save away. Progress that the cloud does not have is only set aside.</summary>

@@ -17,6 +17,7 @@ public sealed partial class PlayGamesScript
 
     protected override void OnFirstFrame()
     {
+        RecoverSignIn();
         GRFN();
         inChack = debuging = Scenes.Active.Name == SignInScene;
         if (debuging)

@@ -97,7 +97,15 @@ public sealed partial class PlayGamesScript : Component
             Panel?.Close();
     }
 
-    public void LoadFailed() => OfferRetry("Load", Load);
+    public void LoadFailed()
+    {
+        OfferRetry("Load", Load);
+        if (damaged != null)
+        {
+            Panel?.OfferNewGame(damagedKeptAs, StartAfresh);
+            SigninButtons.instance?.buttons.Show();
+        }
+    }
 
     public void SaveFailed()
     {
@@ -129,9 +137,10 @@ public sealed partial class PlayGamesScript : Component
             debugingText.Text = code;
     }
 
-    /// <summary>The record in a file or a saved game, or none if it is damaged.</summary>
-    static CloudVariables? Decode(string path, Func<byte[]> read)
+    /// <summary>The record in a file or a saved game, or none if it cannot be read or is damaged.</summary>
+    CloudVariables? Decode(string path, Func<byte[]> read)
     {
+        damaged = null;
         try
         {
             return Deserialize(read());
@@ -139,6 +148,8 @@ public sealed partial class PlayGamesScript : Component
         catch (Exception error) when (error is InvalidDataException || AtomicFile.IsFileError(error))
         {
             Log.Error($"The save {path} cannot be read and is left as it is: {error.Message}");
+            if (error is InvalidDataException)
+                NoteDamaged(path);
             return null;
         }
     }

@@ -19,6 +19,11 @@ public sealed class ConnectInfo : Component
         logasgestbutton,
         closeButton;
 
+    /// <summary>The way on from a save that cannot be decoded: where it will be kept, and a new game.</summary>
+    public required SceneObject damagedText;
+    public required Label damagedPath;
+    public required Button newGameButton;
+
     public static ConnectInfo? instance => Statics.Instance<ConnectInfo>();
 
     protected override void OnCreated() => Statics.RegisterFirst(this);
@@ -45,6 +50,14 @@ public sealed class ConnectInfo : Component
             ShowOnly(noInternetImage, loadErrorText, tryAgineButton);
     }
 
+    /// <summary>Adds a new game beside the damaged save, and the way back to the sign-in choice, to a shown failure.</summary>
+    public void OfferNewGame(string keptAs, Action start)
+    {
+        damagedPath.Text = keptAs;
+        newGameButton.Clicked = start;
+        Array.ForEach<SceneObject>([damagedText, damagedPath.Owner, newGameButton, closeButton], part => part.Show());
+    }
+
     public void LoadMenu()
     {
         Close();
@@ -69,6 +82,9 @@ public sealed class ConnectInfo : Component
                 signinErrorext,
                 logasgestbutton,
                 closeButton,
+                damagedText,
+                damagedPath.Owner,
+                newGameButton,
             ],
             part => part.Hide()
         );
