@@ -92,6 +92,22 @@ public class GarageJourneys
     }
 
     [Fact]
+    public void TheArrowsWalkTheWholeFleetInItsOrder()
+    {
+        using var game = Play.AsGuest();
+        var start = Fleet.Order.ToList().IndexOf(First);
+        List<int> seen = [];
+        foreach (var _ in Fleet.Order)
+        {
+            game.Press("Next car");
+            seen.Add(Stand.Record.carID);
+        }
+
+        Assert.Equal([.. Fleet.Order.Skip(start + 1), .. Fleet.Order.Take(start + 1)], seen);
+        Assert.Equal(Fleet.Order.Count, Fleet.Cars.Select(car => car.Id).Distinct().Count());
+    }
+
+    [Fact]
     public void ACarThatCannotBeLoadedGivesWayToTheFirstCar()
     {
         List<LogLine> log = [];
