@@ -13,7 +13,7 @@ public class MissionJourneys
         using var game = AtStartOf(1);
         var sounds = new List<SoundClip>();
         game.Engine.Sound.Started += sounds.Add;
-        Assert.Equal(Referee.timerF, MissionTable.Levels()[1].time);
+        Assert.Equal(Referee.timerF, MissionTable.Levels[1].time);
 
         Assert.True(game.PlayMission(MissionDriver.For));
         Assert.Single(sounds, Clips.CountdownGo);
