@@ -76,19 +76,36 @@ public class GarageJourneys
     [Fact]
     public void TheCarouselWrapsAndOnlyAnOwnedCarBecomesTheChosenOne()
     {
-        using var game = Play.AsGuest(money: Fleet.Car(15).Price - 1);
+        var last = Fleet.Order[^1];
+        using var game = Play.AsGuest(money: Fleet.Car(last).Price - 1);
         game.Press("Previous car").Tap(Key.Left).Wait(1.1f);
 
-        Assert.Equal((15, First), (Stand.Record.carID, game.State.favoriteCar));
-        Assert.Equal($"{Fleet.Car(15).TopSpeed}", MenuCarInfo.instace.maxSpeedText.Text);
+        Assert.Equal((last, First), (Stand.Record.carID, game.State.favoriteCar));
+        Assert.Equal($"{Fleet.Car(last).TopSpeed}", MenuCarInfo.instace.maxSpeedText.Text);
         Assert.DoesNotContain(["Play", "Upgrade", "Look"], game.CanPress);
         game.Press("Buy").Press("Yes");
         Assert.True(UIAnimations.inctance.store.IsOn);
-        Assert.False(game.Owns(15));
+        Assert.False(game.Owns(last));
 
         game.Tap(Key.Escape).Press("Next car").Press("Next car").Wait(1.1f);
         Assert.Equal($"{Fleet.Car(First).TopSpeed}", MenuCarInfo.instace.maxSpeedText.Text);
         Assert.Single(Scenes.FindAll<ImCar>());
+    }
+
+    [Fact]
+    public void TheArrowsWalkTheWholeFleetInItsOrder()
+    {
+        using var game = Play.AsGuest();
+        var start = Fleet.Order.ToList().IndexOf(First);
+        List<int> seen = [];
+        foreach (var _ in Fleet.Order)
+        {
+            game.Press("Next car");
+            seen.Add(Stand.Record.carID);
+        }
+
+        Assert.Equal([.. Fleet.Order.Skip(start + 1), .. Fleet.Order.Take(start + 1)], seen);
+        Assert.Equal(Fleet.Order.Count, Fleet.Cars.Select(car => car.Id).Distinct().Count());
     }
 
     [Fact]

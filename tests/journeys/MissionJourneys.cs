@@ -13,7 +13,7 @@ public class MissionJourneys
         using var game = AtStartOf(1);
         var sounds = new List<SoundClip>();
         game.Engine.Sound.Started += sounds.Add;
-        Assert.Equal(Referee.timerF, MissionTable.Levels()[1].time);
+        Assert.Equal(Referee.timerF, MissionTable.Levels[1].time);
 
         Assert.True(game.PlayMission(MissionDriver.For));
         Assert.Single(sounds, Clips.CountdownGo);
@@ -69,7 +69,7 @@ public class MissionJourneys
     [Fact]
     public void ABrokenDriftLosesItsScoreAndTheLastLevelNeedsBothTargetsAndHasNoNext()
     {
-        using var game = AtStartOf(20).UntilGo();
+        using var game = AtStartOf(MissionTable.LastLevel).UntilGo();
         (Referee.forScore, Referee.slider.Value) = (100, 0.5f);
         game.Wait(0.4f);
         Assert.Equal(100, Referee.forScore);

@@ -59,7 +59,8 @@ public sealed class CarDescription(int id, string name)
         Upgrades(priceShare: 0.8f, speed: 1, power: 0.01f, acceleration: 1, stability: 5);
 
     /// <summary>Built on first use, and the same for every copy of the car.</summary>
-    public BodyMeshes Meshes => Made.Once(this, car => Bodywork.Build(car.Shape, Detail.Full, car.HasLooseBumpers));
+    public BodyMeshes Meshes =>
+        Made.Once(this, static car => Bodywork.Build(car.Shape, Detail.Full, car.HasLooseBumpers));
 
     public ImCar Record() =>
         new()

@@ -36,7 +36,12 @@ public sealed class TrafficModel
             Part("Far paint", far.Meshes[(Piece.Body, Stuff.Paint)], paint, isFar: true),
         ];
         Part("Trim", near.Meshes[(Piece.Body, Stuff.Gloss)], Trim, isFar: false);
-        Part("Far trim", Made.Once(vehicle, key => TrimWithWheels(new(), key, Detail.Far).Build()), Trim, isFar: true);
+        Part(
+            "Far trim",
+            Made.Once(vehicle, static key => TrimWithWheels(new(), key, Detail.Far).Build()),
+            Trim,
+            isFar: true
+        );
 
         GroundShadow.Under(root, shape);
 
@@ -48,7 +53,7 @@ public sealed class TrafficModel
             "Left blinker",
             Made.Once(
                 blinker,
-                right =>
+                static right =>
                     new MeshBuilder { Placement = Matrix4x4.CreateScale(-1, 1, 1) }
                         .Add(right)
                         .Build()
@@ -73,7 +78,7 @@ public sealed class TrafficModel
             Wheels[i]
                 .Add(
                     new MeshView(
-                        Made.Once((shape, IsPair: i > 1), key => WheelMesh(key.shape, key.IsPair, 12)),
+                        Made.Once((shape, IsPair: i > 1), static key => WheelMesh(key.shape, key.IsPair, 12)),
                         CarMaterials.Matte
                     )
                     {
@@ -123,7 +128,7 @@ public sealed class TrafficModel
     public static Material[] Paints(Vehicle vehicle) =>
         Made.Once(
             vehicle,
-            key =>
+            static key =>
                 Array.ConvertAll(
                     TrafficFleet.Colors(key),
                     color => new Material
@@ -139,7 +144,7 @@ public sealed class TrafficModel
     public static Mesh Parked(Vehicle vehicle, Color paint, Detail detail = Detail.Far) =>
         Made.Once(
             (vehicle, paint, detail),
-            key =>
+            static key =>
                 TrimWithWheels(
                         new MeshBuilder()
                             .Tint(key.paint)
@@ -151,7 +156,7 @@ public sealed class TrafficModel
         );
 
     static BodyMeshes Meshes(Vehicle vehicle, Detail detail) =>
-        Made.Once((vehicle, detail), key => Bodywork.Build(TrafficFleet.Shape(key.vehicle), key.detail));
+        Made.Once((vehicle, detail), static key => Bodywork.Build(TrafficFleet.Shape(key.vehicle), key.detail));
 
     static MeshBuilder TrimWithWheels(MeshBuilder mesh, Vehicle vehicle, Detail detail)
     {

@@ -12,7 +12,7 @@ public static class MissionTable
     public const float DriftBar = 1.5f;
 
     // csharpier-ignore
-    public static List<Mission> Levels() =>
+    public static readonly IReadOnlyList<Mission> Levels =
     [
         new(),
         //    place           pay   drift  near  crashes  seconds  traffic
@@ -37,6 +37,9 @@ public static class MissionTable
         Level(At.Airport,   32_000, 2_400,   8,      3,      140,      8),
         Level(At.Port,      40_000, 2_800,   9,      3,      140,      8),
     ];
+
+    /// <summary>The level whose win offers no next one.</summary>
+    public static int LastLevel => Levels.Count - 1;
 
     static Mission Level(Mission.Location place, int pay, int drift, int near, int crashes, int seconds, int traffic) =>
         new()

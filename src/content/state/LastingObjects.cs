@@ -18,7 +18,7 @@ public static class LastingObjects
             }
         );
         data.Add<GameManager>();
-        data.Add(new MissionManager { misiion = MissionTable.Levels() });
+        data.Add(new MissionManager { misiion = MissionTable.Levels });
 
         var settings = Services.Current.Settings;
         data.Add(new ADS_Controller { canShowADS = settings.ShowInterstitials });

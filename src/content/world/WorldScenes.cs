@@ -3,23 +3,9 @@ namespace Zephrana.Content;
 /// <summary>The open world as scenes: one for each part, and what stays in sight whichever parts are loaded.</summary>
 public static class WorldScenes
 {
-    static readonly Locality[] Localities =
-    [
-        new OldTown(),
-        new City(),
-        new Desert(),
-        new Airport(),
-        new Suburbs(),
-        new Woods(),
-        new Port(),
-        new Hills(),
-        new StuntYard(),
-        new Coast(),
-    ];
-
     public static void Register(Catalog catalog)
     {
-        foreach (var locality in Localities)
+        foreach (var locality in Places.All.Select(place => place.Look))
             catalog.Scenes[locality.Part.SceneName] = root =>
             {
                 AddStandIns(root, locality.Part);
@@ -34,8 +20,8 @@ public static class WorldScenes
     {
         var world = root.Child("World");
         AddSkyAndLand(world);
-        foreach (var locality in Localities)
-            locality.ShowSkyline(world);
+        foreach (var place in Places.All)
+            place.Look.ShowSkyline(world);
         Streaming.AddHub(world);
     }
 

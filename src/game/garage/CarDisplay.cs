@@ -22,20 +22,47 @@ public sealed partial class CarDisplay : Component
     public required Func<Texture?>[] bodyTexture;
     public required Template?[] spilersModels;
 
-    public required SceneObject bordKSA,
-        bordSY,
-        bordIraq,
-        bordPhilasen,
-        bordJordan;
-    public required Text3D KSA1,
-        KSA2,
-        KSA3,
-        KSA4,
-        syria1,
-        syria2,
-        jordan,
-        iraq,
-        phalatin;
+    public SceneObject bordKSA = null!,
+        bordSY = null!,
+        bordIraq = null!,
+        bordPhilasen = null!,
+        bordJordan = null!;
+    public Text3D KSA1 = null!,
+        KSA2 = null!,
+        KSA3 = null!,
+        KSA4 = null!,
+        syria1 = null!,
+        syria2 = null!,
+        jordan = null!,
+        iraq = null!,
+        phalatin = null!;
+
+    SceneObject[] plateHolders = [];
+
+    /// <summary>The plate of each style, and its texts: four on the first, two on the second, one on each other.</summary>
+    public required (SceneObject[] Holders, Text3D[][] Texts) Plates
+    {
+        init
+        {
+            var (holders, texts) = value;
+            plateHolders = holders;
+            (bordKSA, bordSY, bordJordan, bordIraq, bordPhilasen) = (
+                holders[0],
+                holders[1],
+                holders[2],
+                holders[3],
+                holders[4]
+            );
+            (KSA1, KSA2, KSA3, KSA4) = (texts[0][0], texts[0][1], texts[0][2], texts[0][3]);
+            (syria1, syria2, jordan, iraq, phalatin) = (
+                texts[1][0],
+                texts[1][1],
+                texts[2][0],
+                texts[3][0],
+                texts[4][0]
+            );
+        }
+    }
 
     /// <summary>The front and back bumper.</summary>
     public required SceneObject fSadam,
@@ -101,12 +128,11 @@ public sealed partial class CarDisplay : Component
 
     public void CarBordUpdate()
     {
-        SceneObject[] plates = [bordKSA, bordSY, bordJordan, bordIraq, bordPhilasen];
         var (style, first) = (State.spriteBordID[id], State.boardOneValus[id]);
-        if (style < 0 || style >= plates.Length)
+        if (style < 0 || style >= plateHolders.Length)
             return;
-        foreach (var plate in plates)
-            plate.IsOn = plate == plates[style];
+        foreach (var plate in plateHolders)
+            plate.IsOn = plate == plateHolders[style];
 
         (Text3D Mesh, string? Text)[] texts = style switch
         {

@@ -6,6 +6,16 @@ public class WorldTests
 
     public static TheoryData<int> Parts => [.. Enumerable.Range(0, WorldMap.Parts.Count)];
 
+    [Fact]
+    public void EachPlaceHasItsNumberASquareOfItsOwnAndARoadToAnother()
+    {
+        var parts = WorldMap.Parts;
+        Assert.Equal(Enumerable.Range(0, parts.Count), parts.Select(part => part.Number));
+        Assert.Equal(parts.Count, parts.Select(part => part.Centre).Distinct().Count());
+        Assert.All(parts, part => Assert.NotEmpty(WorldMap.Neighbours(part)));
+        Assert.Equal(Enumerable.Range(1, parts.Count - 1), Postcards.All.Select(card => card.Part));
+    }
+
     [Theory]
     [MemberData(nameof(Parts))]
     public void EveryLaneIsGroundToDriveOnWithNothingInTheWay(int number)

@@ -13,9 +13,9 @@ sealed class GarageMeasurement() : Measurement("garage", "How quickly the showro
         void Draw() => window.PlayFrame(game.Engine, 1 / game.FrameRate);
 
         // A painted car is the slowest to show.
-        SkinFile.Save(CarChanger.Order[4], Texture.Plain(2048, 2048, Color.Red));
+        SkinFile.Save(Fleet.Order[4], Texture.Plain(2048, 2048, Color.Red));
         var (stand, slowest) = (CarChanger.instace, 0.0);
-        foreach (var _ in CarChanger.Order)
+        foreach (var _ in Fleet.Order)
         {
             // A brisk player: half a second of real time with each car.
             game.Wait(0.5f);

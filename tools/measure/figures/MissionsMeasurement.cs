@@ -9,7 +9,7 @@ sealed class MissionsMeasurement() : Measurement("missions", "Plays the twenty m
 
     protected override void Run(ParseResult given)
     {
-        var levels = Enumerable.Range(1, MissionTable.Levels().Count - 1).AsParallel().WithDegreeOfParallelism(4);
+        var levels = Enumerable.Range(1, MissionTable.LastLevel).AsParallel().WithDegreeOfParallelism(4);
         var played = levels.Select(WinTwice).ToList();
         Print("missions.won", played.Count(level => level.Tries <= Tries));
         Print("missions.most_tries", played.Max(level => level.Tries));

@@ -27,5 +27,5 @@ public sealed class BodyMeshes
 
     /// <summary>The lit faces of one kind of signal lamp on both sides.</summary>
     public Mesh BothSignals(Signal signal) =>
-        Made.Once(RightSignals[signal], right => new MeshBuilder().BothSides(side => side.Add(right)).Build());
+        Made.Once(RightSignals[signal], static right => new MeshBuilder().BothSides(side => side.Add(right)).Build());
 }

@@ -154,5 +154,8 @@ public static class Fleet
         },
     ];
 
+    /// <summary>The ids in the order of the carousel.</summary>
+    public static readonly IReadOnlyList<int> Order = [.. Cars.Select(car => car.Id)];
+
     public static CarDescription Car(int id) => Cars.First(car => car.Id == id);
 }

@@ -90,7 +90,7 @@ public sealed class CarCabin
     {
         var mesh = Made.Once(
             size / 2,
-            half => new MeshBuilder().Panel(default, new(half.X, 0, 0), new(0, half.Y, 0)).Build()
+            static half => new MeshBuilder().Panel(default, new(half.X, 0, 0), new(0, half.Y, 0)).Build()
         );
         return Inside.Child(name, at).Add(new MeshView(mesh, material) { CastsShadow = false });
     }

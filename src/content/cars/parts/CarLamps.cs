@@ -30,7 +30,7 @@ public sealed class CarLamps(SceneObject body, BodyMeshes meshes, Material lense
         var glow = parent.Child(name);
         var material = Made.Once(
             signal,
-            kind =>
+            static kind =>
                 CarMaterials.Glow with
                 {
                     Color =

@@ -16,13 +16,13 @@ public static class DetailTextures
     /// <summary>Each is painted when it is first asked for.</summary>
     public static Func<Texture?>[] All => [.. Enumerable.Range(0, Count).Select(id => (Func<Texture?>)(() => Of(id)))];
 
-    public static Texture? Of(int id) => id == 0 ? null : Made.Once(id, key => Paint(key, Size));
+    public static Texture? Of(int id) => id == 0 ? null : Made.Once(id, static key => Paint(key, Size));
 
     /// <summary>For the button that chooses a livery: a small car that wears it.</summary>
     public static Texture Picture(int id) =>
         Made.Once(
             id,
-            key =>
+            static key =>
                 MeshPicture.Of(
                     TrafficModel.Parked(Vehicle.Saloon, Color.Hex(0xF0F1F2), Detail.Traffic),
                     Turn.Euler(-24, 0, 0) * Turn.Yaw(122),

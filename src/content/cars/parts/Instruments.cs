@@ -20,18 +20,18 @@ public static class Instruments
         .Panel(new(0.135f, 0, 0), new(0.135f, 0, 0), new(0, 0.007f, 0))
         .Build();
 
-    public static Texture Map => Made.Once(0, _ => Texture.Paint(320, 180, PaintMap));
+    public static Texture Map => Made.Once(0, static _ => Texture.Paint(320, 180, PaintMap));
 
     /// <summary>What the screen shows when the video options have no map.</summary>
-    public static Texture Standby => Made.Once(0, _ => Texture.Paint(320, 180, PaintStandby));
+    public static Texture Standby => Made.Once(0, static _ => Texture.Paint(320, 180, PaintStandby));
 
     /// <summary>A blur of sky and road, for a mirror that has no camera.</summary>
-    public static Texture RoadBehind => Made.Once(0, _ => Texture.Paint(72, 20, PaintRoadBehind));
+    public static Texture RoadBehind => Made.Once(0, static _ => Texture.Paint(72, 20, PaintRoadBehind));
 
     public static Texture Cluster(CarDescription car) =>
         Made.Once(
             car,
-            key =>
+            static key =>
             {
                 var size = CarCabin.GaugesSize * PixelsPerMetre;
                 return Texture.Paint(

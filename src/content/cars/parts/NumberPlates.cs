@@ -58,7 +58,7 @@ public sealed class NumberPlates
 
     /// <summary>A blank plate, for the button that chooses its style.</summary>
     public static Texture Picture(int style) =>
-        Made.Once(Designs[style], design => MeshPicture.Of(Blank(design), Quaternion.Identity, 192, 64));
+        Made.Once(Designs[style], static design => MeshPicture.Of(Blank(design), Quaternion.Identity, 192, 64));
 
     static Text3D Lettering(SceneObject plate, Slot slot, Color ink)
     {

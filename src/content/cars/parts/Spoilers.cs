@@ -24,20 +24,26 @@ public static class Spoilers
                     $"Spoiler {id}",
                     spoiler =>
                         spoiler.Add(
-                            new MeshView(Made.Once((id, body), key => Build(key.id, key.body.SpoilerSeat)), paint)
+                            new MeshView(
+                                Made.Once((id, body), static key => Build(key.id, key.body.SpoilerSeat)),
+                                paint
+                            )
                         )
                 )),
         ];
 
     /// <summary>For the button that chooses a spoiler, from 1.</summary>
     public static Texture Picture(int id) =>
-        Made.Once(id, key => MeshPicture.Of(Build(key, LevelSeat), Turn.Euler(-16, 0, 0) * Turn.Yaw(58), 192, 128));
+        Made.Once(
+            id,
+            static key => MeshPicture.Of(Build(key, LevelSeat), Turn.Euler(-16, 0, 0) * Turn.Yaw(58), 192, 128)
+        );
 
     /// <summary>Lies on the deck, with the struts that carry it hidden below.</summary>
     public static Mesh MovingWing(BodyMeshes body) =>
         Made.Once(
             body,
-            key =>
+            static key =>
             {
                 var line = Across(key.SpoilerSeat);
                 var mesh = new MeshBuilder().Tint(Color.Hex(0x17181B));

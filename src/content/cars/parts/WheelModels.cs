@@ -63,7 +63,10 @@ public static partial class WheelModels
                 wheel
                     .Child("Rim")
                     .Add(
-                        new MeshView(Made.Once(key, k => Sized(k.Radius, m => Rim(m, k.Design))), CarMaterials.Gloss)
+                        new MeshView(
+                            Made.Once(key, static k => Sized(k.Radius, m => Rim(m, k.Design))),
+                            CarMaterials.Gloss
+                        )
                         {
                             CastsShadow = false,
                         }
@@ -72,7 +75,7 @@ public static partial class WheelModels
                 var blurred = wheel.Child("Blurred rim");
                 var blur = new Material { Smoothness = 0.5f, Metallic = 0.3f };
                 blurred.Add(
-                    new MeshView(Made.Once(key, k => Sized(k.Radius, m => BlurredRim(m, k.Design))), blur)
+                    new MeshView(Made.Once(key, static k => Sized(k.Radius, m => BlurredRim(m, k.Design))), blur)
                     {
                         CastsShadow = false,
                     }
@@ -83,14 +86,20 @@ public static partial class WheelModels
                 wheel
                     .Child("Tyre")
                     .Add(
-                        new MeshView(Made.Once(key, k => Sized(k.Radius, m => Tyre(m, k.Design))), CarMaterials.Matte)
+                        new MeshView(
+                            Made.Once(key, static k => Sized(k.Radius, m => Tyre(m, k.Design))),
+                            CarMaterials.Matte
+                        )
                     );
                 if (!car.HasCalipers)
                     return;
                 var caliper = wheel.Child("Caliper");
                 caliper.Add<WheelCliper>();
                 caliper.Add(
-                    new MeshView(Made.Once(key, k => Sized(k.Radius, m => Caliper(m, k.Design))), CarMaterials.Gloss)
+                    new MeshView(
+                        Made.Once(key, static k => Sized(k.Radius, m => Caliper(m, k.Design))),
+                        CarMaterials.Gloss
+                    )
                     {
                         CastsShadow = false,
                         VisibleWithin = 20,
@@ -103,7 +112,7 @@ public static partial class WheelModels
     public static Texture Shading(WheelStyle style) =>
         Made.Once(
             Designs[(int)style],
-            design =>
+            static design =>
             {
                 var texture = new Texture(32, 1);
                 var shade = new Curve((0, 0.75f), (0.45f, 1), (0.85f, 1 - design.Dish * 1.3f), (0.93f, 1));
@@ -117,7 +126,8 @@ public static partial class WheelModels
     public static Texture Picture(WheelStyle style) =>
         Made.Once(
             Designs[(int)style],
-            design => MeshPicture.Of(Sized(0.33f, mesh => Tyre(Rim(mesh, design), design)), Turn.Yaw(-72), 128, 128)
+            static design =>
+                MeshPicture.Of(Sized(0.33f, mesh => Tyre(Rim(mesh, design), design)), Turn.Yaw(-72), 128, 128)
         );
 
     /// <summary>A plain wheel for traffic, of radius and width 1, with a face on the left or on both sides.</summary>

@@ -6,7 +6,7 @@ sealed class CarFigures
     public readonly Widget Root;
     readonly Label name,
         status;
-    readonly Image[] dots = [.. CarChanger.Order.Select(_ => Block(Theme.Line, 2).Sized(Widget.Fill, 4))];
+    readonly Image[] dots = [.. Fleet.Order.Select(_ => Block(Theme.Line, 2).Sized(Widget.Fill, 4))];
 
     public CarFigures(SceneObject garage)
     {
@@ -49,7 +49,7 @@ sealed class CarFigures
         (status.Text, status.Color) = owned[car.carID]
             ? (Texts.CarOwned.Current, Theme.Good)
             : (Texts.CarForSale.Current, Theme.Amber);
-        foreach (var (dot, id) in dots.Zip(CarChanger.Order))
+        foreach (var (dot, id) in dots.Zip(Fleet.Order))
             dot.Color =
                 id == car.carID ? Theme.Amber
                 : owned[id] ? Theme.Text

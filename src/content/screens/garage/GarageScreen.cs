@@ -72,11 +72,7 @@ static class GarageScreen
                 metalicSlider = paint.Metallic,
                 smoothnessSlider = paint.Smoothness,
                 bordAnimator = plates.Styles,
-                ksaBord = plates.Editors[0],
-                syBord = plates.Editors[1],
-                jordanBord = plates.Editors[2],
-                iraqBord = plates.Editors[3],
-                phalastinBord = plates.Editors[4],
+                PlateEditors = plates.Editors,
 
                 wheelsAnimator = wheels.Start,
                 wheelsModelsAnimator = wheels.Models,
@@ -84,42 +80,12 @@ static class GarageScreen
                 frontWheelsSlidersAnimator = wheels.FrontTray,
                 backWheelsSlidersAnimator = wheels.RearTray,
                 bothWheelsSlidersAnimator = wheels.BothTray,
-                frontwheelsize = wheels.Front[0],
-                frontwheeldistance = wheels.Front[1],
-                frontWheelWidth = wheels.Front[2],
-                frontwheelpos = wheels.Front[3],
-                frontwheelcamber = wheels.Front[4],
-                backwheelsize = wheels.Rear[0],
-                backwheeldistance = wheels.Rear[1],
-                backWheelWidth = wheels.Rear[2],
-                backwheelpos = wheels.Rear[3],
-                backwheelcamber = wheels.Rear[4],
-                bothwheelsize = wheels.Both[0],
-                bothwheeldistance = wheels.Both[1],
-                bothWheelWidth = wheels.Both[2],
-                bothwheelpos = wheels.Both[3],
-                bothwheelcamber = wheels.Both[4],
+                SlidersByAxle = [wheels.Front, wheels.Rear, wheels.Both],
             }
         );
         StickerTools.Add(root, stickers.Root, rig.orbitVTransform, panels, commons.Dialog);
     }
 
     static EditLookManager LookEditor(PlatePanels plates, YesOrNoUI dialog) =>
-        new()
-        {
-            yesOrNo = dialog,
-            bordEditKSA = plates.Editors[0].Owner,
-            bordEditSY = plates.Editors[1].Owner,
-            bordEditJordan = plates.Editors[2].Owner,
-            bordEditIraq = plates.Editors[3].Owner,
-            bordEditPhalasten = plates.Editors[4].Owner,
-            bordKSA1 = plates.Fields[0][0],
-            bordKSA2 = plates.Fields[0][1],
-            bordKSA3 = plates.Fields[0][2],
-            bordKSA4 = plates.Fields[0][3],
-            bordSY = plates.Fields[1][0],
-            bordJordan = plates.Fields[2][0],
-            bordIraq = plates.Fields[3][0],
-            bordPhalastin = plates.Fields[4][0],
-        };
+        new() { yesOrNo = dialog, Plates = ([.. plates.Editors.Select(editor => editor.Owner)], plates.Fields) };
 }

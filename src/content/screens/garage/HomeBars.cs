@@ -81,6 +81,7 @@ sealed class HomeBars
         var carousel = garage.Add(
             new CarChanger
             {
+                order = Fleet.Order,
                 carPoint = stand,
                 next = next,
                 previous = previous,

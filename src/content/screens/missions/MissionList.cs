@@ -4,7 +4,7 @@ namespace Zephrana.Content;
 static class MissionList
 {
     public static Widget Build(LoadLevel loader) =>
-        Grid(5, MissionTable.Levels().Select((mission, level) => Tile(mission, level, loader)))
+        Grid(5, MissionTable.Levels.Select((mission, level) => Tile(mission, level, loader)))
             .Carrying(new ChallangesMenuUIManager());
 
     static Button Tile(Mission mission, int level, LoadLevel loader)

@@ -58,6 +58,7 @@ static class MissionScreen
         var referee = sheet.Add(
             new NewFreecash
             {
+                lastLevel = MissionTable.LastLevel,
                 slider = bar,
                 score = score,
                 wantedDrift = wantedDrift,

@@ -20,12 +20,12 @@ static class ArenaLooks
     public static readonly Material Glowing = new() { IsUnlit = true };
     public static readonly Material Paint = new() { IsDecal = true, Blend = Blend.Transparent };
 
-    public static Material Asphalt => Made.Once(0, _ => new Material { MainTexture = Grain(256) });
+    public static Material Asphalt => Made.Once(0, static _ => new Material { MainTexture = Grain(256) });
 
     public static Material GriddedAsphalt =>
         Made.Once(
             0,
-            _ =>
+            static _ =>
             {
                 var texture = Grain(512);
                 using var line = new SKPaint { Color = White.WithAlpha(0.6f) };
@@ -39,16 +39,17 @@ static class ArenaLooks
         );
 
     /// <summary>Sixteen rows of seats, most of them taken.</summary>
-    public static Material Crowd => Made.Once(0, _ => Lit(Texture.Paint(1024, 512, PaintCrowd, repeats: true), 0.3f));
+    public static Material Crowd =>
+        Made.Once(0, static _ => Lit(Texture.Paint(1024, 512, PaintCrowd, repeats: true), 0.3f));
 
     /// <summary>The hoardings, one above the other.</summary>
-    public static Material Boards => Made.Once(0, _ => Lit(Texture.Paint(1024, 512, PaintBoards), 0.55f));
+    public static Material Boards => Made.Once(0, static _ => Lit(Texture.Paint(1024, 512, PaintBoards), 0.55f));
 
     /// <summary>Sixteen floors of sixteen windows, some lit.</summary>
     public static Material Towers =>
         Made.Once(
             0,
-            _ => new Material
+            static _ => new Material
             {
                 MainTexture = Texture.Paint(128, 128, PaintWindows, repeats: true),
                 IsUnlit = true,

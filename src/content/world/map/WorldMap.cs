@@ -215,20 +215,8 @@ public static class WorldMap
         )
         .StartAt(-258, 28);
 
-    /// <summary>All ten parts, indexed by their number.</summary>
-    public static readonly IReadOnlyList<WorldPart> Parts =
-    [
-        OldTown,
-        City,
-        Desert,
-        Airport,
-        Suburbs,
-        Woods,
-        Port,
-        Hills,
-        StuntYard,
-        Coast,
-    ];
+    /// <summary>All the parts, indexed by their number, as the places list them.</summary>
+    public static IReadOnlyList<WorldPart> Parts => Places.Plans;
 
     /// <summary>The part that a point lies in; none for the mountains and the sea around them.</summary>
     public static WorldPart? PartAt(Vector3 point)

@@ -35,7 +35,7 @@ sealed record SignalMast(RoadKind Road, bool HasCountdown, bool ShowsLeftArrow)
 
     public LightsGroub Build(SceneObject mast, SceneObject stopCollider)
     {
-        mast.Add(new MeshView(Made.Once(this, key => key.Frame()), Painted) { VisibleWithin = SeenWithin });
+        mast.Add(new MeshView(Made.Once(this, static key => key.Frame()), Painted) { VisibleWithin = SeenWithin });
         mast.Add(new BoxCollider { Center = Vector3.UnitY * 3, Size = new(0.3f, 6, 0.3f) });
         var timer = !HasCountdown
             ? null
@@ -56,7 +56,7 @@ sealed record SignalMast(RoadKind Road, bool HasCountdown, bool ShowsLeftArrow)
     {
         var lamp = mast.Child(name);
         lamp.Hide();
-        var lenses = Made.Once((Mast: this, Row: row), key => key.Mast.Lenses(key.Row));
+        var lenses = Made.Once((Mast: this, Row: row), static key => key.Mast.Lenses(key.Row));
         lamp.Add(new MeshView(lenses, Lit) { CastsShadow = false, VisibleWithin = SeenWithin });
         foreach (var head in Overhead)
             lamp.Child("Glare", LampAt(head, row, proud: 0.3f), new(0, 180, 0))

@@ -4,19 +4,40 @@ namespace Zephrana.Game;
 public sealed partial class EditLookManager : Component
 {
     public required YesOrNoUI yesOrNo;
-    public required SceneObject bordEditKSA,
-        bordEditSY,
-        bordEditJordan,
-        bordEditIraq,
-        bordEditPhalasten;
-    public required TextField bordKSA1,
-        bordKSA2,
-        bordKSA3,
-        bordKSA4,
-        bordSY,
-        bordJordan,
-        bordIraq,
-        bordPhalastin;
+    public SceneObject bordEditKSA = null!,
+        bordEditSY = null!,
+        bordEditJordan = null!,
+        bordEditIraq = null!,
+        bordEditPhalasten = null!;
+    public TextField bordKSA1 = null!,
+        bordKSA2 = null!,
+        bordKSA3 = null!,
+        bordKSA4 = null!,
+        bordSY = null!,
+        bordJordan = null!,
+        bordIraq = null!,
+        bordPhalastin = null!;
+
+    (SceneObject[] Editors, TextField[][] Fields) plates = ([], []);
+
+    /// <summary>The text editor of each plate style, and its fields: four for the first style, one for each other.</summary>
+    public required (SceneObject[] Editors, TextField[][] Fields) Plates
+    {
+        init
+        {
+            plates = value;
+            var (editors, fields) = value;
+            (bordEditKSA, bordEditSY, bordEditJordan, bordEditIraq, bordEditPhalasten) = (
+                editors[0],
+                editors[1],
+                editors[2],
+                editors[3],
+                editors[4]
+            );
+            (bordKSA1, bordKSA2, bordKSA3, bordKSA4) = (fields[0][0], fields[0][1], fields[0][2], fields[0][3]);
+            (bordSY, bordJordan, bordIraq, bordPhalastin) = (fields[1][0], fields[2][0], fields[3][0], fields[4][0]);
+        }
+    }
 
     public static EditLookManager instace => Statics.Instance<EditLookManager>()!;
 
@@ -64,10 +85,10 @@ public sealed partial class EditLookManager : Component
 
     public void SaveBordTexs()
     {
-        PlateTexts.Store(Id, [bordKSA1, bordKSA2, bordKSA3, bordKSA4], bordSY, bordJordan, bordIraq, bordPhalastin);
+        PlateTexts.Store(Id, plates.Fields);
         State.Save();
         Car.CarBordUpdate();
-        foreach (var editor in new[] { bordEditKSA, bordEditSY, bordEditJordan, bordEditIraq, bordEditPhalasten })
+        foreach (var editor in plates.Editors)
             editor.Hide();
     }
 

@@ -72,7 +72,16 @@ public sealed partial class MenuUI
 
     public void SaveBordTexs()
     {
-        PlateTexts.Store(Id, [bordKSA1, bordKSA2, bordKSA3, bordKSA4], bordSY, bordJordan, bordIraq, bordPhalastin);
+        PlateTexts.Store(
+            Id,
+            [
+                [bordKSA1, bordKSA2, bordKSA3, bordKSA4],
+                [bordSY],
+                [bordJordan],
+                [bordIraq],
+                [bordPhalastin],
+            ]
+        );
         Display.CarBordUpdate();
         BordEditClose();
     }

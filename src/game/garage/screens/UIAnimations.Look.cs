@@ -18,19 +18,31 @@ public sealed partial class UIAnimations
     public required Animator backAnimator;
     public required Animator stickersAnimator;
 
-    /// <summary>The plate styles, and the text editor of each.</summary>
-    public required Animator bordAnimator,
-        ksaBord,
-        syBord,
-        jordanBord,
-        iraqBord,
-        phalastinBord;
+    /// <summary>The plate styles.</summary>
+    public required Animator bordAnimator;
+
+    /// <summary>The text editor of each plate style.</summary>
+    public Animator ksaBord = null!,
+        syBord = null!,
+        jordanBord = null!,
+        iraqBord = null!,
+        phalastinBord = null!;
+
+    Animator[] PlatePanels = [];
+
+    /// <summary>The text editors in the order of the plate styles.</summary>
+    public required Animator[] PlateEditors
+    {
+        init =>
+            (PlatePanels, (ksaBord, syBord, jordanBord, iraqBord, phalastinBord)) = (
+                value,
+                (value[0], value[1], value[2], value[3], value[4])
+            );
+    }
 
     static CarDisplay Car => CarChanger.instace.Display;
 
     static CameraPinter cameraPinter => CameraPinter.instance;
-
-    Animator[] PlatePanels => [ksaBord, syBord, jordanBord, iraqBord, phalastinBord];
 
     public void EditLook()
     {

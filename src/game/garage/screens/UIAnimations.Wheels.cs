@@ -12,41 +12,46 @@ public sealed partial class UIAnimations
         frontWheelsSlidersAnimator,
         backWheelsSlidersAnimator,
         bothWheelsSlidersAnimator;
-    public required Slider frontwheelsize,
-        frontwheeldistance,
-        frontWheelWidth,
-        frontwheelpos,
-        frontwheelcamber;
-    public required Slider backwheelsize,
-        backwheeldistance,
-        backWheelWidth,
-        backwheelpos,
-        backwheelcamber;
-    public required Slider bothwheelsize,
-        bothwheeldistance,
-        bothWheelWidth,
-        bothwheelpos,
-        bothwheelcamber;
+    public Slider frontwheelsize = null!,
+        frontwheeldistance = null!,
+        frontWheelWidth = null!,
+        frontwheelpos = null!,
+        frontwheelcamber = null!;
+    public Slider backwheelsize = null!,
+        backwheeldistance = null!,
+        backWheelWidth = null!,
+        backwheelpos = null!,
+        backwheelcamber = null!;
+    public Slider bothwheelsize = null!,
+        bothwheeldistance = null!,
+        bothWheelWidth = null!,
+        bothwheelpos = null!,
+        bothwheelcamber = null!;
     public string? wheelsForEdit;
+
+    Slider[][] axleSliders = [];
+
+    /// <summary>The sliders of the front, the back and both axles, each in the order of <see cref="MeasureNames"/>.</summary>
+    public required Slider[][] SlidersByAxle
+    {
+        init
+        {
+            axleSliders = value;
+            (frontwheelsize, frontwheeldistance, frontWheelWidth, frontwheelpos, frontwheelcamber) = Measures(value[0]);
+            (backwheelsize, backwheeldistance, backWheelWidth, backwheelpos, backwheelcamber) = Measures(value[1]);
+            (bothwheelsize, bothwheeldistance, bothWheelWidth, bothwheelpos, bothwheelcamber) = Measures(value[2]);
+        }
+    }
 
     (string Name, Animator Panel, Slider[] Sliders)[] Axles =>
         [
-            (
-                "Front",
-                frontWheelsSlidersAnimator,
-                [frontwheelsize, frontwheeldistance, frontWheelWidth, frontwheelpos, frontwheelcamber]
-            ),
-            (
-                "Back",
-                backWheelsSlidersAnimator,
-                [backwheelsize, backwheeldistance, backWheelWidth, backwheelpos, backwheelcamber]
-            ),
-            (
-                "Both",
-                bothWheelsSlidersAnimator,
-                [bothwheelsize, bothwheeldistance, bothWheelWidth, bothwheelpos, bothwheelcamber]
-            ),
+            ("Front", frontWheelsSlidersAnimator, axleSliders[0]),
+            ("Back", backWheelsSlidersAnimator, axleSliders[1]),
+            ("Both", bothWheelsSlidersAnimator, axleSliders[2]),
         ];
+
+    static (Slider, Slider, Slider, Slider, Slider) Measures(Slider[] axle) =>
+        (axle[0], axle[1], axle[2], axle[3], axle[4]);
 
     public void Wheels()
     {

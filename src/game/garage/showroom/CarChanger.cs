@@ -3,7 +3,8 @@ namespace Zephrana.Game;
 /// <summary>The carousel: puts one car at a time on the stand, and offers to play it or to buy it.</summary>
 public sealed class CarChanger : Component
 {
-    public static readonly IReadOnlyList<int> Order = [1, 7, 2, 3, 4, 5, 6, 9, 10, 11, 12, 13, 15];
+    /// <summary>The car ids that next and previous step through, wrapping round.</summary>
+    public required IReadOnlyList<int> order;
 
     public required SceneObject carPoint;
     public required Button next,
@@ -61,7 +62,7 @@ public sealed class CarChanger : Component
     }
 
     int Beside(int steps) =>
-        Order.ToList().IndexOf(car) is var place and >= 0 ? Order[(place + steps + Order.Count) % Order.Count] : car;
+        order.ToList().IndexOf(car) is var place and >= 0 ? order[(place + steps + order.Count) % order.Count] : car;
 
     void LoadCar()
     {

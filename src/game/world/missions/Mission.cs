@@ -1,6 +1,6 @@
 namespace Zephrana.Game;
 
-/// <summary>One level of the mission table.</summary>
+/// <summary>One level of the mission table. The table is shared by every run, so a level never changes.</summary>
 public sealed class Mission
 {
     public enum Location
@@ -12,15 +12,15 @@ public sealed class Mission
         DesertWay,
     }
 
-    public Location location;
+    public Location location { get; init; }
 
     /// <summary>Paid on the first win.</summary>
-    public int price;
-    public int maxCrashes;
-    public int WantedDrift;
-    public int WantedNear;
+    public int price { get; init; }
+    public int maxCrashes { get; init; }
+    public int WantedDrift { get; init; }
+    public int WantedNear { get; init; }
 
     /// <summary>Seconds on the clock.</summary>
-    public int time;
-    public int trafficCount;
+    public int time { get; init; }
+    public int trafficCount { get; init; }
 }

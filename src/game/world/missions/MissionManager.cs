@@ -3,7 +3,7 @@ namespace Zephrana.Game;
 /// <summary>Holds the mission table, indexed by <see cref="GameManager.level"/>.</summary>
 public sealed class MissionManager : Component
 {
-    public List<Mission> misiion = [];
+    public IReadOnlyList<Mission> misiion = [];
 
     public static MissionManager instance => Statics.Instance<MissionManager>()!;
 

@@ -7,7 +7,7 @@ public sealed partial class NewFreecash
     const int BeforeRoadsideView = 2;
     const int BeforeChaseView = 3;
 
-    public int lastLevel = 20;
+    public required int lastLevel;
     public required Label cash;
 
     /// <summary>The mission's dashboard, and the driving controls.</summary>
