@@ -6,8 +6,8 @@ public static class Ui
     static readonly RunValue<bool> ReadsRightToLeft = new(false);
 
     /// <summary>
-    /// The language reads from right to left: a text that keeps to the left keeps to the right instead, in its box
-    /// and with its box. Centred texts stay centred.
+    /// The language reads from right to left: a text that keeps to the left keeps to the right instead, in its box,
+    /// and with its box where its parent places it. Centred texts stay centred.
     /// </summary>
     public static bool RightToLeft
     {

@@ -36,7 +36,7 @@ public partial class Widget
     /// <summary>Where its children gather when there is room to spare.</summary>
     public Anchor Gravity { get; set; } = Platform.Anchor.Center;
 
-    /// <summary>A text: in a language that reads from right to left, it keeps to the other side of its room.</summary>
+    /// <summary>A text: in a language that reads from right to left, it gathers on the other side of its room.</summary>
     private protected virtual bool KeepsToReadingSide => false;
 
     /// <summary>Its last layout put it in a row after something else, such as the icon that it goes with.</summary>
@@ -205,7 +205,8 @@ public partial class Widget
             : Math.Min(WantedHeight(width), cell.Height);
         var size = new Vector2(width, Math.Max(height, 0));
         var at = Fraction(Anchor ?? gravity);
-        if (KeepsToReadingSide && Ui.RightToLeft && !FollowsInRow)
+        // A text that holds an anchor of its own keeps it: it was placed against something beside it.
+        if (KeepsToReadingSide && Anchor == null && Ui.RightToLeft && !FollowsInRow)
             at.X = 1 - at.X;
         Arrange(
             new(
