@@ -17,7 +17,7 @@ public sealed partial class XGL4 : Component
     protected override void OnFirstFrame() => UM();
 
     /// <summary>Shows the money.</summary>
-    public void UM() => mony.Text = mony2.Text = Live.cM.ToString("N0");
+    public void UM() => mony.Text = mony2.Text = Digits.Grouped(Live.cM);
 
     /// <summary>Adds money in the garage, and shows it.</summary>
     public void ADM(int mony)

@@ -88,6 +88,14 @@ public sealed class TextLayout
         Draw(canvas, center - Size / 2, paint, TextAlign.Center);
     }
 
-    Vector2 Start(int line, TextAlign align) =>
-        new((Size.X - lines[line].Width) * (int)align / 2, (line * LineHeight + Baseline) * style.Size);
+    /// <summary>Where a line stands within <see cref="Size"/>.</summary>
+    public Rect LinePlace(int line, TextAlign align) =>
+        new(
+            (Size.X - lines[line].Width) * (int)align / 2,
+            line * LineHeight * style.Size,
+            lines[line].Width,
+            LineHeight * style.Size
+        );
+
+    Vector2 Start(int line, TextAlign align) => LinePlace(line, align).Min + new Vector2(0, Baseline * style.Size);
 }

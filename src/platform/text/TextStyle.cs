@@ -16,5 +16,11 @@ public enum TextAlign
     Right,
 }
 
+public static class TextAligning
+{
+    /// <summary>Left becomes right and right left; the middle stays.</summary>
+    public static TextAlign Mirrored(this TextAlign align) => (TextAlign)(2 - (int)align);
+}
+
 /// <summary>The size is the height of the font's em, in whatever unit the caller lays out in.</summary>
 public readonly record struct TextStyle(float Size, bool Bold = false, FontFamily Family = FontFamily.Sans);

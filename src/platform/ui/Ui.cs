@@ -3,6 +3,18 @@ namespace Zephrana.Platform;
 /// <summary>What the game may ask of the interface as a whole.</summary>
 public static class Ui
 {
+    static readonly RunValue<bool> ReadsRightToLeft = new(false);
+
+    /// <summary>
+    /// The language reads from right to left: a text that keeps to the left keeps to the right instead, in its box,
+    /// and with its box where its parent places it. Centred texts stay centred.
+    /// </summary>
+    public static bool RightToLeft
+    {
+        get => ReadsRightToLeft.Value;
+        set => ReadsRightToLeft.Value = value;
+    }
+
     /// <summary>Window pixels for each canvas unit.</summary>
     public static float Scale
     {

@@ -56,6 +56,39 @@ public class LayoutTests
         Assert.False(label.Layout.SplitsAWord);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void InALanguageThatReadsFromRightToLeftTextsThatKeepToTheLeftKeepToTheRight(bool rightToLeft)
+    {
+        const string Long = "انزلق بسرعة تفوق ثلاثين لتجمع النقاط، وكل ثماني نقاط تمنحك عملة واحدة";
+        var paragraph = Paragraph(Long).Wide().Aligned(TextAlign.Left);
+        var alone = Caption("قصير").Aligned(TextAlign.Left);
+        var named = Caption("اسم").Wide().Aligned(TextAlign.Left);
+        var centred = Paragraph(Long).Wide();
+        var panel = Column(paragraph, alone, Row(Icon(Icons.Car), named).Wide(), centred)
+            .Toward(Anchor.TopLeft)
+            .Wide(300)
+            .Padded(10)
+            .At(Anchor.TopLeft);
+        using var game = Play.Fixture(root => root.Sheet("Screen", 0, panel));
+        Ui.RightToLeft = rightToLeft;
+        game.Frames(1);
+
+        Assert.True(paragraph.Layout.Lines.Count > 1);
+        foreach (var label in new[] { paragraph, alone })
+            for (var line = 0; line < label.Layout.Lines.Count; line++)
+                Assert.Equal(
+                    rightToLeft ? 290 : 10,
+                    rightToLeft ? label.LinePlace(line).Max.X : label.LinePlace(line).X,
+                    0.5f
+                );
+        // One line after its icon stays beside it; centred lines stay in the middle.
+        Assert.Equal(named.Place.X, named.LinePlace(0).X, 0.5f);
+        for (var line = 0; line < centred.Layout.Lines.Count; line++)
+            Assert.Equal(150, centred.LinePlace(line).Center.X, 0.5f);
+    }
+
     [Fact]
     public void AScreenOfBoxesIconsAndTextsIsOneBatchAndAllocatesNothing()
     {

@@ -100,7 +100,7 @@ public static partial class EarningScreens
 
     static void AddNearMissPopup(Widget sheet)
     {
-        var popup = Chip(Icon(Icons.Coin), Title($"+{EndEarningCollect.MoneyPerNearMiss}"))
+        var popup = Chip(Icon(Icons.Coin), Title("+" + Digits.Grouped(EndEarningCollect.MoneyPerNearMiss)))
             .At(Anchor.Top, 0, 200)
             .Hidden();
         var animator = popup.Owner.Add<Animator>();

@@ -202,7 +202,8 @@ sealed class OldGarageScreen
                 .. Enumerable
                     .Range(0, Levels)
                     .Select(level =>
-                        Do($"Level {level}: {table[level].price:N0}", m => choose(m, level)).Named($"Level {level}")
+                        Do($"Level {level}: {Digits.Grouped(table[level].price)}", m => choose(m, level))
+                            .Named($"Level {level}")
                     ),
                 To("Back", "Engine"),
             ]

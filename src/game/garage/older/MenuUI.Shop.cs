@@ -40,7 +40,7 @@ public sealed partial class MenuUI
         else if (tempCloud.cM < price)
             YesOrNo("you dont have enagh mony get from store ?", "GetMony");
         else
-            YesOrNo($"do you want to buy it  {price}", question);
+            YesOrNo("do you want to buy it  " + Digits.Grouped(price), question);
     }
 
     void BuyCar() => tempCloud.carGo[Id] = tempCloud.carGo[Id] || Pay(Record.price);
@@ -54,5 +54,5 @@ public sealed partial class MenuUI
         return true;
     }
 
-    void ShowMoney() => mony.Text = tempCloud.cM.ToString("N0");
+    void ShowMoney() => mony.Text = Digits.Grouped(tempCloud.cM);
 }

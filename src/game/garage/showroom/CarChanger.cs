@@ -51,7 +51,7 @@ public sealed class CarChanger : Component
             button.Usable = isOwned;
         if (isOwned)
             state.favoriteCar = record.carID;
-        buy.Label.Text = Languegs.Say("BUY  ") + record.price.ToString("N0");
+        buy.Label.Text = Languegs.Say("BUY  ") + Digits.Grouped(record.price);
         Shown?.Invoke(record);
     }
 

@@ -131,7 +131,7 @@ public sealed class EngineEditManager : Component
 
         nameText.Text = Languegs.Say(Kind.Title);
         levelText.Text = Languegs.Say("LEVEL ") + (Level + 1);
-        priceText.Text = $"{next.price}";
+        priceText.Text = Digits.Grouped(next.price);
         imageMain.Sprite = Kind.Pictures[Level];
         (horsePoewr.Text, stabilite.Text, acclrarion.Text) = ($"+ {next.hp}", $"+ {next.stabiliti}", $"+ {next.acc}");
         speed.Text = isGearbox ? $"{next.speed}" : $"+ {next.speed}";

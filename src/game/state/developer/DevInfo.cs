@@ -1,8 +1,8 @@
 namespace Zephrana.Game;
 
 /// <summary>
-/// Shows the frame rate, and wipes the preferences at two presses of P. That loses the name of the save file too, so it
-/// belongs in the developer scene only.
+/// Shows the frame rate, and wipes the preferences at two presses of P. That loses every setting, so it belongs in the
+/// developer scene only; the next start finds the save again by itself.
 /// </summary>
 public sealed class DevInfo : Overlay
 {

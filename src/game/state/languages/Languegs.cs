@@ -26,7 +26,13 @@ public sealed partial class Languegs : Component
     Dictionary<string, LANGS>? byEnglish;
 
     public static Languegs? Instance => Statics.Instance<Languegs>();
-    public static ref Languge languge => ref Spoken.Value;
+
+    /// <summary>The language spoken; the interface reads in its direction.</summary>
+    public static Languge languge
+    {
+        get => Spoken.Value;
+        set => (Spoken.Value, Ui.RightToLeft) = (value, value == Languge.Arabic);
+    }
 
     /// <summary>The player's stored choice; anything unknown is English.</summary>
     public static Languge Stored => (Languge)Math.Max(0, Array.IndexOf(StoredNames, Preferences.Text(Key)));

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Zephrana.Game;
 
 /// <summary>The free-coins panel: an advertisement watched to its end spins the reel, which pays a prize.</summary>
@@ -86,7 +88,7 @@ public sealed class Viewer : Component, IRewardRequester
     {
         PlaySound(cashClip);
         resetSlider = true;
-        XGL4.instance.ADM(int.Parse(numper.Text));
+        XGL4.instance.ADM(int.Parse(numper.Text, NumberStyles.AllowThousands, CultureInfo.InvariantCulture));
         ShowButtons(true);
         noPanel.Color = noColor;
     }
@@ -98,7 +100,7 @@ public sealed class Viewer : Component, IRewardRequester
         numperShadow.Text = numper.Text = Amount(Dice.Roll(0, 20) == 19 ? Dice.Roll(5, 10) : Dice.Roll(0, 5));
     }
 
-    static string Amount(int index) => Digits.Three(Prizes[index]);
+    static string Amount(int index) => Digits.Grouped(Prizes[index]);
 
     void ShowButtons(bool shown) => closeButton.IsOn = showVideoButton.IsOn = shown;
 

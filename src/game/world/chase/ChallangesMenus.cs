@@ -61,7 +61,7 @@ public sealed class ChallangesMenus : Component
             progress.cM += reward;
             progress.Save();
         }
-        mony.Text = reward.ToString("N0");
+        mony.Text = Digits.Grouped(reward);
         ended = true;
         StopCar();
         winner.Owner.Show();

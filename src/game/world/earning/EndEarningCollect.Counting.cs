@@ -61,7 +61,7 @@ public sealed partial class EndEarningCollect
     void ShowCounters()
     {
         driftText.Text = Digits.Of(tempDrift);
-        nearmissTextAfter.Text = Digits.Of(nearmiss);
-        monyToAddText.Text = Digits.Of(monyToAdd);
+        nearmissTextAfter.Text = Digits.Grouped(nearmiss);
+        monyToAddText.Text = Digits.Grouped(monyToAdd);
     }
 }

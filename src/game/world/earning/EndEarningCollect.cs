@@ -51,7 +51,7 @@ public sealed partial class EndEarningCollect : Component, IRewardRequester
     {
         ShowRun(_drift, _nearmiss);
         Owner.Show();
-        currentMonyText.Text = Live.cM.ToString("N0");
+        currentMonyText.Text = Digits.Grouped(Live.cM);
     }
 
     public void Collect() => Pay(doubled: false);
@@ -60,8 +60,8 @@ public sealed partial class EndEarningCollect : Component, IRewardRequester
 
     public void X2CallBackTrue()
     {
-        monyToAddTextAnimation2.Text = Digits.Of(monyToAdd);
-        monyToAddTextX2.Text = Digits.Of(2 * monyToAdd);
+        monyToAddTextAnimation2.Text = Digits.Grouped(monyToAdd);
+        monyToAddTextX2.Text = Digits.Grouped(2 * monyToAdd);
         Pay(doubled: true);
     }
 
@@ -125,7 +125,7 @@ public sealed partial class EndEarningCollect : Component, IRewardRequester
     {
         Live.cM += amount;
         Live.Save();
-        currentMonyTextDown.Text = Live.cM.ToString("N0");
+        currentMonyTextDown.Text = Digits.Grouped(Live.cM);
     }
 
     void AnimatePay(bool single, bool doubled)

@@ -10,7 +10,7 @@ public sealed class ChallangesMenuUIManager : Component
         {
             button.Children[0].Need<Label>().Text = Digits.Of(level);
             if (level > progress)
-                button.Find("Price")!.Need<Label>().Text = MissionManager.instance.misiion[level].price.ToString("N0");
+                button.Find("Price")!.Need<Label>().Text = Digits.Grouped(MissionManager.instance.misiion[level].price);
             else
                 button.Find("Panel")!.Children[0].Hide();
             button.Need<Button>().Usable = level <= progress + 1;

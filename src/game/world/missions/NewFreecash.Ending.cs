@@ -66,7 +66,7 @@ public sealed partial class NewFreecash
         if (cash.Owner.IsOn)
         {
             progress.challanges1 = Game.level;
-            cash.Text = Mission.price.ToString("N0");
+            cash.Text = Digits.Grouped(Mission.price);
             XGL4.AMC(Mission.price);
         }
         nextLevelButton.IsOn = Game.level < lastLevel;

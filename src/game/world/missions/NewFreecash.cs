@@ -121,7 +121,7 @@ public sealed partial class NewFreecash : Component
         timerF = Mission.time;
         maxCraches.Text = Digits.Of(maxCrachesInt = Mission.maxCrashes);
         WantedNear.Text = Digits.Of(WantedNearInt = Mission.WantedNear);
-        wantedDrift.Text = Digits.Of(wantedDriftInt = Mission.WantedDrift);
+        wantedDrift.Text = Digits.Grouped(wantedDriftInt = Mission.WantedDrift);
         (currentCrashesInt, currentNearInt, forScore, slider.Value) = (0, 0, 0, 0);
         currentCrashes.Text = currentNear.Text = score.Text = "0";
         gameOver = winning = drift = false;
@@ -152,7 +152,7 @@ public sealed partial class NewFreecash : Component
 
     void ScoreDrift()
     {
-        score.Text = Digits.Of((int)forScore);
+        score.Text = Digits.Grouped((int)forScore);
         bool isScoring = collisionManager.isSkiding && slider.Value >= slider.Max - BarSlack;
         driftanimator.Enabled = isScoring;
         if (isScoring)
@@ -170,7 +170,7 @@ public sealed partial class NewFreecash : Component
 
     void CompleteDrift()
     {
-        score.Text = Digits.Of(wantedDriftInt);
+        score.Text = Digits.Grouped(wantedDriftInt);
         Log.Info("DriftCompleted");
         (drift, driftanimator.Enabled) = (true, false);
         if (nearMass)

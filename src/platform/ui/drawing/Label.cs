@@ -49,20 +49,37 @@ public sealed class Label(string text = "", string name = "Text") : Widget(name)
     private protected override float OwnHeight(float width) =>
         Wraps && NaturalSize.X > width ? TextLayout.Of(Text, Style, MathF.Ceiling(width)).Size.Y : NaturalSize.Y;
 
+    /// <summary>
+    /// The alignment as drawn. In a language that reads from right to left, left and right trade places, except for
+    /// one line that follows something in a row: rows keep their order, so that line stays beside its icon.
+    /// </summary>
+    public TextAlign Reading => Ui.RightToLeft && (!FollowsInRow || Layout.Lines.Count > 1) ? Align.Mirrored() : Align;
+
+    private protected override bool KeepsToReadingSide => true;
+
+    /// <summary>Where a line of the text stands on the canvas.</summary>
+    public Rect LinePlace(int line)
+    {
+        var place = Layout.LinePlace(line, Reading);
+        return new(place.Min + Corner(Layout), place.Size);
+    }
+
     protected override void Draw(Painter painter)
     {
-        var layout = Layout;
-        var corner =
-            Place.Min + Padding + (Place.Size - 2 * Padding - layout.Size) * new Vector2((int)Align / 2f, 0.5f);
+        var (layout, align) = (Layout, Reading);
+        var corner = Corner(layout);
         if (HasShadow)
             painter.Text(
                 layout,
                 corner + new Vector2(Math.Max(1, Style.Size / 24)),
                 Color.Black.WithAlpha(0.55f * Color.A),
-                Align
+                align
             );
-        painter.Text(layout, corner, Color, Align);
+        painter.Text(layout, corner, Color, align);
     }
+
+    Vector2 Corner(TextLayout layout) =>
+        Place.Min + Padding + (Place.Size - 2 * Padding - layout.Size) * new Vector2((int)Reading / 2f, 0.5f);
 
     TextLayout Fit(Vector2 room)
     {

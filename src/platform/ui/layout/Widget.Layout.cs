@@ -36,6 +36,12 @@ public partial class Widget
     /// <summary>Where its children gather when there is room to spare.</summary>
     public Anchor Gravity { get; set; } = Platform.Anchor.Center;
 
+    /// <summary>A text: in a language that reads from right to left, it gathers on the other side of its room.</summary>
+    private protected virtual bool KeepsToReadingSide => false;
+
+    /// <summary>Its last layout put it in a row after something else, such as the icon that it goes with.</summary>
+    private protected bool FollowsInRow { get; private set; }
+
     /// <summary>The width of what it draws itself.</summary>
     private protected virtual float OwnWidth => 0;
 
@@ -145,14 +151,16 @@ public partial class Widget
         var share = ShareRow(inside.Width);
         var (cellHeight, spareHeight) = ShareHeight(inside);
         var next = inside.Min + new Vector2(share.Spare, spareHeight) * Fraction(Gravity);
-        var index = 0;
+        var (index, first) = (0, true);
         foreach (var child in shown)
         {
             if (child.Floats)
             {
+                child.FollowsInRow = false;
                 child.SettleIn(place, Gravity);
                 continue;
             }
+            (child.FollowsInRow, first) = (Flow == Flow.Row && !first, false);
             var cell = new Rect(next.X, next.Y, CellWidth(child, inside.Width, share), cellHeight);
             if (Flow == Flow.Column && child.Height != Fill)
                 cell = cell with { Height = child.WantedHeight(child.WidthIn(cell.Width)) };
@@ -197,6 +205,9 @@ public partial class Widget
             : Math.Min(WantedHeight(width), cell.Height);
         var size = new Vector2(width, Math.Max(height, 0));
         var at = Fraction(Anchor ?? gravity);
+        // A text that holds an anchor of its own keeps it: it was placed against something beside it.
+        if (KeepsToReadingSide && Anchor == null && Ui.RightToLeft && !FollowsInRow)
+            at.X = 1 - at.X;
         Arrange(
             new(
                 cell.X + Along(cell.Width - size.X, at.X, Offset.X, Width),
