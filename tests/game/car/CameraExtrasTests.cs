@@ -4,7 +4,7 @@ public class CameraExtrasTests
 {
     [Theory]
     [InlineData(0, "Chrome mirror")]
-    [InlineData(2, "Mirror", "Screen")]
+    [InlineData(2, "Mirror", "Wing mirrors", "Screen")]
     public void ThePresetDecidesWhatTheCabinKeeps(int preset, params string[] kept)
     {
         using var game = Play.AsGuest(scene: "DriftArea", prepare: _ => Settings.StoreQuality(preset))
@@ -12,6 +12,16 @@ public class CameraExtrasTests
             .Tap(Key.C);
         var left = Scenes.FindAll<MirrorDisable>().Concat<Component>(Scenes.FindAll<ScreenDisable>());
         Assert.Equal(kept, left.Select(part => part.Owner.Name));
+    }
+
+    [Fact]
+    public void RealDoorMirrorsShowWhatTheMirrorCameraSees()
+    {
+        using var game = Play.AsGuest(scene: "DriftArea", prepare: _ => Settings.StoreQuality(2)).Wait(1).Tap(Key.C);
+        var camera = Scenes.FindAll<Camera>().Single(camera => camera.Owner.Name == "Mirror camera");
+        var glass = Scenes.FindAll<MeshView>().Single(view => view.Owner.Name == "Wing mirrors");
+        Assert.NotNull(camera.Target);
+        Assert.Same(camera.Target, glass.Material.MainTexture);
     }
 
     [Fact]

@@ -25,6 +25,9 @@ public sealed class BodyMeshes
     public Vector3 Eye { get; set; }
     public Vector3 RearViewMirror { get; set; }
 
+    /// <summary>The glass of the right-hand door mirror, facing backwards; none on a body without such mirrors.</summary>
+    public (Vector3 Center, Vector2 Size)? WingMirror { get; set; }
+
     /// <summary>The lit faces of one kind of signal lamp on both sides.</summary>
     public Mesh BothSignals(Signal signal) =>
         Made.Once(RightSignals[signal], static right => new MeshBuilder().BothSides(side => side.Add(right)).Build());

@@ -73,12 +73,7 @@ public sealed partial class Bodywork
         Solid(leather).Pillow(new(0, top - 0.14f, face), new(2 * half, 0.09f, 0.06f), 0.02f);
         Solid(Finish.Coloured, Piece.Inside).Box(new(0, top - 0.088f, face - 0.004f), new(2 * half, 0.012f, 0.02f));
         foreach (var x in new[] { -half + 0.1f, 0.3f, half - 0.1f })
-        {
-            Solid(Finish.Gunmetal, Piece.Inside).Pillow(new(x, top - 0.052f, face), new(0.14f, 0.05f, 0.024f), 0.012f);
-            for (var slat = -1; slat <= 1; slat++)
-                Solid(Finish.Shadow, Piece.Inside)
-                    .Box(new(x, top - 0.052f + slat * 0.012f, face), new(0.115f, 0.008f, 0.027f));
-        }
+            Vent(new(x, top - 0.052f, face));
 
         var cluster = CarCabin.GaugesSize;
         Solid(Dash)
@@ -93,6 +88,7 @@ public sealed partial class Bodywork
             );
         Solid(Dash).Pillow(new(0, top - 0.33f, face - 0.35f), new(0.24f, 0.24f, 0.9f), 0.03f);
         Solid(Dash).Tube(eye + CarCabin.WheelFromEye, gauges + new Vector3(0, -0.16f, 0.05f), 0.035f);
+        Column(eye + CarCabin.WheelFromEye);
 
         Vector3[] Section(float share)
         {
@@ -108,6 +104,29 @@ public sealed partial class Bodywork
                 new(x, edge, Math.Max(far, face + 0.08f)),
                 new(x, top - 0.3f, Math.Max(far, face + 0.1f)),
             ];
+        }
+    }
+
+    // A bright surround, a dark throat and tilted vanes.
+    void Vent(Vector3 at)
+    {
+        Solid(Finish.Chrome, Piece.Inside).Pillow(at, new(0.15f, 0.056f, 0.022f), 0.012f);
+        Solid(Finish.Shadow, Piece.Inside).Pillow(at + new Vector3(0, 0, 0.002f), new(0.132f, 0.04f, 0.022f), 0.008f);
+        for (var vane = -1.5f; vane <= 1.5f; vane++)
+            Solid(Finish.Gunmetal, Piece.Inside)
+                .Pillow(at + new Vector3(0, vane * 0.0095f, -0.006f), new(0.124f, 0.003f, 0.014f), 0.0015f, pitch: -25);
+    }
+
+    // A shroud behind the wheel, with a stalk to each side.
+    void Column(Vector3 wheel)
+    {
+        var shroud = wheel + new Vector3(0, -0.035f, 0.085f);
+        Solid(Dash, Piece.Inside).Pillow(shroud, new(0.095f, 0.075f, 0.13f), 0.03f, pitch: -20);
+        foreach (var side in (int[])[-1, 1])
+        {
+            var tip = shroud + new Vector3(side * 0.15f, 0.012f, -0.035f);
+            Solid(Finish.Plastic, Piece.Inside).Pipe(0.006f, shroud + new Vector3(side * 0.04f, 0.01f, -0.02f), tip);
+            Solid(Finish.Plastic, Piece.Inside).Ball(tip, new(0.011f, 0.009f, 0.009f), 8);
         }
     }
 

@@ -215,9 +215,13 @@ public sealed partial class Bodywork
         Solid(Finish.Plastic)
             .BothSides(m => m.Pipe(0.02f, root + new Vector3(0.02f, -0.035f, 0), at - new Vector3(0.03f, 0.03f, 0)));
         Solid(shape.Arch.Finish).BothSides(m => m.Pillow(at, size, 0.036f));
-        Solid(Finish.Chrome)
-            .BothSides(m =>
-                m.Pillow(at - new Vector3(0, 0, size.Z / 2 - 0.006f), size * new Vector3(0.74f, 0.6f, 0.2f), 0.02f)
-            );
+        var bezel = at - new Vector3(0, 0, size.Z / 2 - 0.006f);
+        var depth = size.Z * 0.2f;
+        Solid(Finish.Black).BothSides(m => m.Pillow(bezel, size * new Vector3(0.8f, 0.66f, 0.2f), 0.02f));
+        // The glass itself is a picture of its own, laid on the bezel's back.
+        built.WingMirror = new(
+            bezel - new Vector3(0, 0, depth / 2 + 0.001f),
+            new Vector2(size.X * 0.7f, size.Y * 0.52f)
+        );
     }
 }

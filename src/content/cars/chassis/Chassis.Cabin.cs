@@ -64,6 +64,7 @@ public sealed partial class Chassis
                 }
             );
         cabin.RealMirror.Owner.Add<MirrorDisable>();
+        cabin.RealWingMirrors?.Add<MirrorDisable>();
         cabin.ChromeMirror.Add(new MirrorDisable { forChromeMirror = true });
         cabin.Screen.Owner.Add<ScreenDisable>();
     }

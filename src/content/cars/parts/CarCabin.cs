@@ -33,6 +33,9 @@ public sealed class CarCabin
         Inside = body.Child("Inside");
         Inside.Hide();
         var gauges = Pane("Gauges", eye + GaugesFromEye, GaugesSize, Lit(Instruments.Cluster(car))).Owner;
+        gauges
+            .Child("Bezels")
+            .Add(new MeshView(Made.Once(car.HasDigitalGauges, Bezels), CarMaterials.Chrome) { CastsShadow = false });
         if (car.HasDigitalGauges)
         {
             SpeedText = Figures(gauges, "Speed", new(-0.02f, -0.012f), 0.058f, Color.White);
@@ -61,6 +64,18 @@ public sealed class CarCabin
         Screen = Pane("Screen", screen - Vector3.UnitZ * 0.002f, ScreenSize, Lit(Instruments.Map));
         RealMirror = Pane("Mirror", car.Meshes.RearViewMirror, MirrorSize, Lit(Instruments.RoadBehind));
         ChromeMirror = Pane("Chrome mirror", car.Meshes.RearViewMirror, MirrorSize, Lit(Instruments.RoadBehind)).Owner;
+        if (car.Meshes.WingMirror is { } glass)
+        {
+            body.Child("Wing mirror glass")
+                .Add(
+                    new MeshView(Made.Once(glass, static key => WingGlass(key, false)), Blurred) { CastsShadow = false }
+                );
+            // From the seat the door mirrors show the outer parts of the same picture as the one above the screen.
+            RealWingMirrors = Inside
+                .Child("Wing mirrors")
+                .Add(new MeshView(Made.Once(glass, static key => WingGlass(key, true)), RealMirror.Material))
+                .Owner;
+        }
     }
 
     /// <summary>Holds all but the steering wheel, and is switched off until the view is from the driver's seat.</summary>
@@ -84,7 +99,23 @@ public sealed class CarCabin
     public MeshView RealMirror { get; }
     public SceneObject ChromeMirror { get; }
 
+    /// <summary>The door mirrors' glass, or none on a body without them. Only real mirrors keep it.</summary>
+    public SceneObject? RealWingMirrors { get; }
+
+    static Material Blurred => Made.Once(0, static _ => Lit(Instruments.RoadBehind));
+
     static Material Lit(Texture picture) => CarMaterials.Glow with { MainTexture = picture };
+
+    // Both sides; a real one stands a little off the blurred one, and shows its side of the view behind.
+    static Mesh WingGlass((Vector3 Center, Vector2 Size) glass, bool isReal)
+    {
+        var (right, up) = (new Vector3(glass.Size.X / 2, 0, 0), new Vector3(0, glass.Size.Y / 2, 0));
+        var center = glass.Center - Vector3.UnitZ * (isReal ? 0.0008f : 0);
+        return new MeshBuilder()
+            .Panel(center, right, up, isReal ? new Rect(0.6f, 0.2f, 0.4f, 0.6f) : null)
+            .Panel(center with { X = -center.X }, right, up, isReal ? new Rect(0, 0.2f, 0.4f, 0.6f) : null)
+            .Build();
+    }
 
     MeshView Pane(string name, Vector3 at, Vector2 size, Material material)
     {
@@ -116,25 +147,92 @@ public sealed class CarCabin
         return needle;
     }
 
+    // A frame round the cluster, and a ring round each dial; both stand toward the driver.
+    static Mesh Bezels(bool isDigital)
+    {
+        var (x, y) = (GaugesSize.X / 2 + 0.004f, GaugesSize.Y / 2 + 0.004f);
+        var mesh = new MeshBuilder()
+            .Tint(Color.Hex(0x6A6F78))
+            .Pipe(0.0035f, new(-x, y, 0), new(x, y, 0), new(x, -y, 0), new(-x, -y, 0), new(-x, y, 0));
+        if (isDigital)
+            return mesh.Build();
+        mesh.Tint(Color.Hex(0xC9CDD3));
+        foreach (var side in (int[])[-1, 1])
+            mesh.Turned(
+                new(side * Instruments.DialOffset, 0, 0),
+                -Vector3.UnitZ,
+                36,
+                [new(0.062f, 0), new(0.061f, 0.004f), new(0.0585f, 0.005f), new(0.057f, 0.001f)]
+            );
+        return mesh.Build();
+    }
+
     // The column's up axis points away from the driver, and its forward axis at the floor.
     static Mesh Rim(bool isSporty)
     {
         const float Radius = 0.178f;
-        var mesh = new MeshBuilder().Tint(Color.Hex(0x2C2D31));
+        var (leather, trim) = (Color.Hex(0x232428), Color.Hex(0x8C9098));
+        var mesh = new MeshBuilder().Tint(leather);
+        // A grip deeper than it is wide, a little flatter on the driver's side.
         mesh.Lathe(
             [
                 .. Enumerable
-                    .Range(0, 7)
-                    .Select(i => new Vector2(Radius, 0) + Outline.Direction(MathF.Tau * i / 6) * 0.016f),
+                    .Range(0, 11)
+                    .Select(i => Outline.Direction(MathF.Tau * i / 10))
+                    .Select(d => new Vector2(Radius + d.X * 0.014f, d.Y * (d.Y < 0 ? 0.016f : 0.019f))),
             ],
-            28
+            40
         );
-        mesh.Pillow(default, new(0.13f, 0.06f, 0.11f), 0.03f);
-        mesh.Pillow(new(0, 0.005f, -0.005f), new(2 * Radius, 0.02f, 0.045f), 0.01f);
-        mesh.Tint(Color.Hex(0x5E6168)).BothSides(m => m.Pipe(0.006f, new(0.028f, 0, 0.04f), new(0.014f, 0, Radius)));
-        mesh.Ball(new(0, -0.03f, 0), new(0.024f, 0.005f, 0.016f), 8);
+
+        // The hub: a rounded cushion wider than it is tall, in a bright ring, with the badge.
+        mesh.At(
+            Matrix4x4.CreateScale(1.3f, 1, 1),
+            hub =>
+            {
+                hub.Lathe(
+                    [
+                        new(0, -0.036f),
+                        new(0.03f, -0.034f),
+                        new(0.045f, -0.028f),
+                        new(0.05f, -0.016f),
+                        new(0.05f, 0.02f),
+                        new(0, 0.024f),
+                    ],
+                    24
+                );
+                hub.Tint(trim).Lathe([new(0.049f, -0.014f), new(0.054f, -0.012f), new(0.054f, -0.004f)], 24);
+                hub.Tint(isSporty ? Amber : trim).Lathe([new(0, -0.0375f), new(0.011f, -0.0365f)], 12);
+            }
+        );
+
+        // Spokes at a quarter to three and at six, each with a bright inlay.
+        foreach (var side in (int[])[-1, 1])
+            Spoke(mesh.Tint(leather), new(side * 0.058f, -0.004f, 0.012f), new(side * (Radius - 0.006f), 0, 0.02f));
+        Spoke(mesh, new(0, -0.004f, 0.04f), new(0, 0, Radius - 0.006f), width: 0.05f);
+        foreach (var side in (int[])[-1, 1])
+            mesh.Tint(trim).Pillow(new(side * 0.1f, -0.0145f, 0.014f), new(0.05f, 0.004f, 0.012f), 0.002f);
         mesh.Tint(isSporty ? Amber : Color.Hex(0x55585E))
-            .Tube(new(-0.008f, 0, -Radius), new(0.008f, 0, -Radius), 0.017f);
+            .Tube(new(-0.009f, 0, -Radius), new(0.009f, 0, -Radius), 0.0175f, sides: 12);
         return mesh.Build();
+
+        // A rounded bar from the hub to the rim, thinner where it meets the rim.
+        static void Spoke(MeshBuilder mesh, Vector3 from, Vector3 to, float width = 0.036f)
+        {
+            var (along, middle) = (to - from, (from + to) / 2);
+            var turn = Quaternion.CreateFromYawPitchRoll(MathF.Atan2(along.X, along.Z), 0, 0);
+            mesh.At(
+                middle,
+                turn,
+                bar =>
+                {
+                    bar.Pillow(new(0, 0, -along.Length() / 4), new(width, 0.02f, along.Length() / 2 + 0.01f), 0.009f);
+                    bar.Pillow(
+                        new(0, 0.002f, along.Length() / 4),
+                        new(width * 0.7f, 0.016f, along.Length() / 2),
+                        0.007f
+                    );
+                }
+            );
+        }
     }
 }

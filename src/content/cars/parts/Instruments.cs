@@ -26,7 +26,7 @@ public static class Instruments
     public static Texture Standby => Made.Once(0, static _ => Texture.Paint(320, 180, PaintStandby));
 
     /// <summary>A blur of sky and road, for a mirror that has no camera.</summary>
-    public static Texture RoadBehind => Made.Once(0, static _ => Texture.Paint(72, 20, PaintRoadBehind));
+    public static Texture RoadBehind => Made.Once(0, static _ => Texture.Paint(144, 40, PaintRoadBehind));
 
     public static Texture Cluster(CarDescription car) =>
         Made.Once(
@@ -117,8 +117,37 @@ public static class Instruments
         }
     }
 
-    static void PaintRoadBehind(SKCanvas canvas) =>
-        Wash(canvas, 20, Color.Hex(0x5F7CA6), Color.Hex(0xB0A59E), Color.Hex(0x4A4A52), Color.Hex(0x34353C));
+    // Sky over a soft skyline, and the road running off to a point, all out of focus.
+    static void PaintRoadBehind(SKCanvas canvas)
+    {
+        Wash(
+            canvas,
+            40,
+            Color.Hex(0x5F7CA6),
+            Color.Hex(0x9FB0C4),
+            Color.Hex(0xB0A59E),
+            Color.Hex(0x4A4A52),
+            Color.Hex(0x34353C)
+        );
+        var random = new Random(11);
+        using var paint = new SKPaint
+        {
+            IsAntialias = true,
+            MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 2.5f),
+        };
+        for (var x = -6f; x < 150; x += random.Between(8, 16))
+        {
+            paint.Color = Color.Hex(0x6E7380).Shade(random.Between(0.7f, 1.15f)).WithAlpha(0.7f);
+            var height = random.Between(4, 13);
+            canvas.DrawRect(x, 21 - height, random.Between(7, 14), height + 2, paint);
+        }
+        paint.Color = Color.Hex(0xC9C6C0).WithAlpha(0.5f);
+        using var road = new SKPath();
+        road.AddPoly([new(30, 40), new(72, 22), new(114, 40)]);
+        canvas.DrawPath(road, paint);
+        paint.Color = Color.Hex(0x2A2B30).WithAlpha(0.6f);
+        canvas.DrawRect(0, 34, 144, 6, paint);
+    }
 
     static void Wash(SKCanvas canvas, float height, params SKColor[] downward)
     {

@@ -18,16 +18,15 @@ public static partial class Arena
             lamps = new();
         foreach (var bay in Oval.Bays)
         {
-            var seats = new Rect(bay.Number % 4 / 4f, 0, 0.25f, 0.75f);
             bay.Sheet(frame.Tint(ArenaLooks.Concrete), new(4, WallHeight), new(4, 3));
-            bay.Sheet(crowd, new(4, 3), new(15, 10), seats);
+            Tier(bay, crowd, frame, new(4, 3), new(15, 10));
             bay.Sheet(frame.Tint(ArenaLooks.Steel), new(15, 10), new(15, 12));
             var band = bay.Middle.Place.X < 0 ? ArenaLooks.Teal : ArenaLooks.Amber;
             bay.Sheet(lamps.Tint(band), new(14.9f, 10.8f), new(14.9f, 11.3f));
             if (bay.IsCorner)
                 continue;
 
-            bay.Sheet(crowd, new(15, 12), new(26, 20), seats with { Y = 0.25f });
+            Tier(bay, crowd, frame, new(15, 12), new(26, 20));
             bay.Sheet(frame.Tint(ArenaLooks.Steel), new(26, 20), new(26, 24));
             bay.Sheet(frame.Tint(ArenaLooks.White), new(26, 24), new(6, 27));
             bay.Sheet(frame, new(6, 27), new(6, 28.2f));
@@ -44,6 +43,33 @@ public static partial class Arena
         Show(stands, crowd, ArenaLooks.Crowd);
         Show(stands, frame, ArenaLooks.Plain);
         Show(stands, lamps, ArenaLooks.Glowing);
+    }
+
+    /// <summary>
+    /// Steps of a metre from the near edge of a tier's section up to its far one, each with a row of people sitting
+    /// on it, taller than the step, so that the row in front hides the laps of the row behind. A gangway runs up the
+    /// bay's left side.
+    /// </summary>
+    static void Tier(Oval.Bay bay, MeshBuilder crowd, MeshBuilder frame, Vector2 near, Vector2 far)
+    {
+        const float SeatedHeight = 1.05f;
+        var rows = (int)MathF.Round(far.X - near.X);
+        var step = (far - near) / rows;
+        var seated = bay with { Left = Oval.Between(bay.Left, bay.Right, 0.1f) };
+        for (var row = 0; row < rows; row++)
+        {
+            var front = near + step * row;
+            var (riser, tread) = (front + new Vector2(0, step.Y), front + step);
+            bay.Sheet(frame.Tint(ArenaLooks.Seats), front, riser);
+            bay.Sheet(frame.Tint(ArenaLooks.Concrete), riser, tread);
+            var band = (bay.Number * 3 + row * 5) % ArenaLooks.CrowdBands;
+            seated.Sheet(
+                crowd,
+                riser + new Vector2(0.3f, 0),
+                riser + new Vector2(0.3f, SeatedHeight),
+                new Rect(bay.Number % 2 * 0.5f, (float)band / ArenaLooks.CrowdBands, 0.5f, 1f / ArenaLooks.CrowdBands)
+            );
+        }
     }
 
     static void AddFloodlights(SceneObject arena)

@@ -15,6 +15,10 @@ static class ArenaLooks
     public static readonly Color Concrete = Color.Hex(0xA9A6A2);
     public static readonly Color Steel = Color.Hex(0x59616E);
     public static readonly Color Rubber = Color.Hex(0x26272B);
+    public static readonly Color Seats = Color.Hex(0x2A3656);
+
+    /// <summary>The crowd's picture holds this many rows of people, one above the other.</summary>
+    public const int CrowdBands = 8;
 
     public static readonly Material Plain = new();
     public static readonly Material Glowing = new() { IsUnlit = true };
@@ -38,9 +42,9 @@ static class ArenaLooks
             }
         );
 
-    /// <summary>Sixteen rows of seats, most of them taken.</summary>
+    /// <summary>Rows of seated people against nothing, most seats taken; a few stand, wave or hold up a scarf.</summary>
     public static Material Crowd =>
-        Made.Once(0, static _ => Lit(Texture.Paint(1024, 512, PaintCrowd, repeats: true), 0.3f));
+        Made.Once(0, static _ => Lit(Texture.Paint(1024, 512, PaintCrowd), 0.3f) with { Blend = Blend.Cutout });
 
     /// <summary>The hoardings, one above the other.</summary>
     public static Material Boards => Made.Once(0, static _ => Lit(Texture.Paint(1024, 512, PaintBoards), 0.55f));
@@ -74,28 +78,54 @@ static class ArenaLooks
 
     static void PaintCrowd(SKCanvas canvas)
     {
-        uint[] shirts = [0xE8E4DA, 0xD8342C, 0xFFB020, 0x2F6FD0, 0x24262B, 0x1FA7B8, 0xE8E4DA, 0x4E9A51, 0xB85C9E];
-        uint[] skins = [0xF0C8A0, 0xC98F62, 0x8A5A3A, 0x5A3A26];
+        const float Band = 512f / CrowdBands;
+        uint[] shirts = [0xE8E4DA, 0x2A2C33, 0x3B4E78, 0x8C9096, 0xD8342C, 0xE8E4DA, 0x4E6A8E, 0x1FA7B8, 0x55483E];
+        uint[] skins = [0xF0C8A0, 0xE0B088, 0xC98F62, 0x8A5A3A, 0x5A3A26];
+        uint[] hair = [0x1C1A18, 0x3A2A1E, 0x6B4A2E, 0xC8A46A, 0x8E8E8E];
         var random = new Random(5);
         using var paint = new SKPaint { IsAntialias = true };
-        canvas.Clear(Color.Hex(0x1C2740));
-        for (var y = 0; y < 512; y += 32)
+        for (var band = 0; band < CrowdBands; band++)
         {
-            paint.Color = Color.Hex(0x39486B);
-            canvas.DrawRect(0, y + 24, 1024, 8, paint);
-            for (var x = 56; x < 1016; x += 16)
+            var floor = (band + 1) * Band;
+            for (var x = random.Between(4, 20); x < 1010; x += random.Between(22, 30))
             {
-                if (random.Next(5) == 0)
+                if (random.Next(9) == 0)
                     continue;
-                var rise = random.Between(0, 5);
-                paint.Color = Color.Hex(random.Pick(shirts)).Shade(random.Between(0.7f, 1));
-                canvas.DrawRoundRect(x - 6.5f, y + 15 - rise, 13, 15 + rise, 4, 4, paint);
+                var (stands, cheers) = (random.Next(10) == 0, random.Next(7) == 0);
+                var (width, head) = (random.Between(18, 23), floor - Band * (stands ? 0.84f : 0.7f));
+                paint.Color = Color.Hex(random.Pick(shirts)).Shade(random.Between(0.75f, 1));
+                canvas.DrawRoundRect(x - width / 2, head + 9, width, floor - head - 8, 7, 7, paint);
+                if (cheers)
+                {
+                    paint.StrokeWidth = 5;
+                    paint.IsStroke = true;
+                    canvas.DrawLine(x - width / 2 + 3, head + 13, x - width / 2 - 3, head - 8, paint);
+                    canvas.DrawLine(x + width / 2 - 3, head + 13, x + width / 2 + 3, head - 8, paint);
+                    paint.IsStroke = false;
+                    if (random.Next(2) == 0)
+                    {
+                        paint.Color = random.Next(2) == 0 ? Amber : Teal;
+                        canvas.DrawRect(x - width / 2 - 6, head - 12, width + 12, 5, paint);
+                    }
+                }
                 paint.Color = Color.Hex(random.Pick(skins));
-                canvas.DrawCircle(x, y + 10 - rise, 4.2f, paint);
+                canvas.DrawOval(x, head, 6.5f, 7.5f, paint);
+                paint.Color = Color.Hex(random.Pick(hair));
+                canvas.DrawArc(new SKRect(x - 6.8f, head - 7.8f, x + 6.8f, head + 4), 180, 180, true, paint);
             }
-            paint.Color = Concrete.Shade(0.8f);
-            canvas.DrawRect(0, y, 42, 27, paint);
         }
+        // Shade towards the seat, where the row in front casts its shadow.
+        using var shade = new SKPaint
+        {
+            BlendMode = SKBlendMode.SrcATop,
+            Shader = SKShader.CreateLinearGradient(
+                new(0, 0),
+                new(0, Band),
+                [Color.Black.WithAlpha(0), Color.Black.WithAlpha(0.1f), Color.Black.WithAlpha(0.5f)],
+                SKShaderTileMode.Repeat
+            ),
+        };
+        canvas.DrawPaint(shade);
     }
 
     static void PaintBoards(SKCanvas canvas)

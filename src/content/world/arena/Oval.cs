@@ -33,6 +33,10 @@ static class Oval
 
     public static IReadOnlyList<Bay> Bays { get; } = Divide();
 
+    /// <summary>A post on the way from one to another, by a share of that way.</summary>
+    public static Post Between(Post from, Post to, float share) =>
+        new(Vector3.Lerp(from.Place, to.Place, share), Vector3.Lerp(from.Outward, to.Outward, share).Unit());
+
     static Bay[] Divide()
     {
         List<Post> posts = [];
