@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Jitter2;
 
 namespace Zephrana.Platform;
@@ -26,15 +25,6 @@ sealed class Simulation : Subsystem
     readonly List<Collider> joining = [];
     uint lastId;
 
-    /// <summary>Where the time of the steps goes, for the measurements.</summary>
-    internal readonly StepTimes Times = new();
-
-    internal IReadOnlyList<Body> Bodies => bodies;
-
-    internal LayerMatrix Layers => layers;
-
-    internal Touches Touches => touches;
-
     public Simulation(LayerMatrix layers)
     {
         this.layers = layers;
@@ -42,10 +32,8 @@ sealed class Simulation : Subsystem
         solver.NullBody.Friction = 0;
         solver.PreSubStep += _ =>
         {
-            long start = Stopwatch.GetTimestamp();
             foreach (var body in bodies)
                 body.SubStep(scenery);
-            Times.Wheels += Stopwatch.GetTimestamp() - start;
         };
     }
 
@@ -70,13 +58,11 @@ sealed class Simulation : Subsystem
     {
         if (collider.Id == 0)
             return;
-        long start = Stopwatch.GetTimestamp();
         collider.Id = 0;
         if (collider.Body is { } body)
             body.Detach(collider);
         else
             scenery.Remove(collider);
-        Times.Removing += Stopwatch.GetTimestamp() - start;
     }
 
     public bool Cast(in Ray ray, out RayHit hit)
@@ -102,23 +88,16 @@ sealed class Simulation : Subsystem
     protected internal override void Step()
     {
         AdmitColliders();
-        long start = Stopwatch.GetTimestamp();
         foreach (var body in bodies)
             body.BeginStep();
         for (int i = 0; i < bodies.Count; i++)
             FindContacts(i);
-        long found = Stopwatch.GetTimestamp();
         foreach (var body in bodies)
             body.HandToSolver();
         solver.Step(Clock.StepLength, multiThread: false);
         foreach (var body in bodies)
             body.TakeFromSolver();
         touches.TellListeners();
-        Times.Steps++;
-        (Times.Contacts, Times.Solving) = (
-            Times.Contacts + found - start,
-            Times.Solving + Stopwatch.GetTimestamp() - found
-        );
     }
 
     protected internal override void AfterSteps()
@@ -131,9 +110,6 @@ sealed class Simulation : Subsystem
 
     void AdmitColliders()
     {
-        if (joining.Count == 0)
-            return;
-        long start = Stopwatch.GetTimestamp();
         foreach (var collider in joining)
         {
             if (!collider.IsRunning || collider.Id != 0)
@@ -150,7 +126,6 @@ sealed class Simulation : Subsystem
             catch (Exception error) when (Log.Survives(error)) { }
         }
         joining.Clear();
-        Times.Admitted(Stopwatch.GetTimestamp() - start);
     }
 
     void FindContacts(int index)

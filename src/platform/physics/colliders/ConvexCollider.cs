@@ -13,9 +13,6 @@ public abstract class ConvexCollider : Collider
 
     internal Convex Solid { get; private set; } = null!;
 
-    /// <summary>Where it sits on its body, in the body's own axes.</summary>
-    internal (Vector3 At, Quaternion Turn) OnBodyPose => (offset, turn);
-
     /// <summary>The space it takes in its body's own axes.</summary>
     internal Extent OnBody { get; private set; }
 

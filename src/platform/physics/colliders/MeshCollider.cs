@@ -8,10 +8,6 @@ public sealed class MeshCollider(Mesh mesh) : Collider
     Matrix4x4 toWorld;
     Matrix4x4 toLocal;
 
-    internal Mesh Mesh => mesh;
-
-    internal Matrix4x4 ToWorld => toWorld;
-
     internal override void TakeShape()
     {
         if (Body != null || IsTrigger)

@@ -66,16 +66,7 @@ sealed class Touches
         keysNow.Clear();
     }
 
-    /// <summary>The pairs of solids that touched in the last step, by <see cref="KeyOf"/>.</summary>
-    internal void CopySolidPairs(HashSet<ulong> into)
-    {
-        into.Clear();
-        foreach (ref var touch in CollectionsMarshal.AsSpan(before))
-            if (!touch.A.IsTrigger && !touch.B.IsTrigger)
-                into.Add(touch.Key);
-    }
-
-    internal static ulong KeyOf(Collider a, Collider b) => (ulong)Math.Max(a.Id, b.Id) << 32 | Math.Min(a.Id, b.Id);
+    static ulong KeyOf(Collider a, Collider b) => (ulong)Math.Max(a.Id, b.Id) << 32 | Math.Min(a.Id, b.Id);
 
     static void Tell(in Touch touch, Phase phase)
     {
