@@ -22,4 +22,25 @@ public class EarningJourneys
         Assert.InRange(points / 8, 400, 2000);
         Assert.Equal(points / 8, game.Restart().State.cM);
     }
+
+    [Fact]
+    public void ThePlayerReadsTheFirstRunsTutorialWhileTheGameStandsStill()
+    {
+        using var game = new Play().FreeDrive(WorldMap.City, traffic: 10);
+        Preferences.Set("MoneyLearning", 0);
+        game.Press("Earn money").Wait(0.3f).Press("Start run").Wait(0.3f);
+        var run = MoneySystem.Instance!;
+        var (time, car) = (run.fullTime, game.Car.Position);
+        var traffic = Scenes.FindAll<OptmizeCarBehavior>().Select(other => other.Owner.Position).ToList();
+        Assert.NotEmpty(traffic);
+
+        game.HoldKeys(8, Key.W).Press("Continue").HoldKeys(4, Key.W, Key.D).Press("Continue").Wait(4);
+        Assert.Equal(time, run.fullTime);
+        Assert.Equal(car, game.Car.Position);
+        Assert.Equal(traffic, Scenes.FindAll<OptmizeCarBehavior>().Select(other => other.Owner.Position));
+
+        game.Press("OK");
+        Assert.True(game.HoldKeys(2, Key.W).Car.Kmh > 10);
+        Assert.InRange(time - run.fullTime, 1.9f, 2.2f);
+    }
 }
