@@ -43,4 +43,19 @@ public class EarningJourneys
         Assert.True(game.HoldKeys(2, Key.W).Car.Kmh > 10);
         Assert.InRange(time - run.fullTime, 1.9f, 2.2f);
     }
+
+    [Fact]
+    public void ThePauseOverlayHidesTheRunWithTheRestOfTheHud()
+    {
+        using var game = new Play().FreeDrive(WorldMap.Port);
+        string[] idle = [Texts.EarnMoney.English],
+            running = [Texts.BankedPoints.English, Texts.NearMisses.English];
+
+        Assert.Subset(game.ShownTexts.ToHashSet(), idle.ToHashSet());
+        Assert.Empty(game.Press("Pause").ShownTexts.Intersect(idle));
+        game.Press("Continue").Press("Earn money").Press("Start run");
+        Assert.Subset(game.ShownTexts.ToHashSet(), running.ToHashSet());
+        Assert.Empty(game.Press("Pause").ShownTexts.Intersect(running));
+        Assert.Subset(game.Press("Continue").ShownTexts.ToHashSet(), running.ToHashSet());
+    }
 }
