@@ -58,4 +58,21 @@ public class EarningJourneys
         Assert.Empty(game.Press("Pause").ShownTexts.Intersect(running));
         Assert.Subset(game.Press("Continue").ShownTexts.ToHashSet(), running.ToHashSet());
     }
+
+    [Theory]
+    [InlineData(2720.6f, 3, new[] { "2720", "3", "340", "600", "940" })]
+    [InlineData(1604, 0, new[] { "1604", "200" })]
+    public void TheCollectScreenKeepsWhatTheRunEarnedOnceItHasCounted(float points, int nearMisses, string[] shown)
+    {
+        using var game = new Play().FreeDrive(WorldMap.Port);
+        game.Press("Earn money").Press("Start run");
+        var run = MoneySystem.Instance!;
+        for (int i = 0; i < nearMisses; i++)
+            run.NearMass();
+        (run.drift, run.fullTime) = (points, 0);
+
+        game.Until(() => game.CanPress("Collect"));
+        Assert.Subset(game.ShownTexts.ToHashSet(), shown.ToHashSet());
+        Assert.Subset(game.Press("Collect").Wait(1.5f).ShownTexts.ToHashSet(), shown.ToHashSet());
+    }
 }
