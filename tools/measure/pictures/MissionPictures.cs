@@ -27,6 +27,12 @@ sealed class MissionPictures() : PictureGroup("missions")
         game.Wait(1.5f);
         studio.Take("mission-won");
 
+        // Won among the parked aeroplanes, where the roadside view must keep out of them.
+        game.Restart().ChooseMission(1).UntilGo().HoldKeys(3, Key.W);
+        (NewFreecash.instance!.forScore, NewFreecash.instance.nearMass) = (NewFreecash.instance.wantedDriftInt, true);
+        game.Wait(2.5f);
+        studio.Take("mission-won-airport");
+
         game.Restart().ChooseMission(MissionTable.ChaseLevel).UntilGo();
         using (new RouteDriver(game, ChaseCourse.Line.Points) { Kmh = 100 })
         {

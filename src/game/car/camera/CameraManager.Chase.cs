@@ -99,6 +99,18 @@ public sealed partial class CameraManager
             motinplure.Emit();
     }
 
+    /// <summary>
+    /// A spot for the camera, brought in front of whatever stands between it and the car, as the view from behind is:
+    /// so no view looks out from inside a wall or a parked aeroplane.
+    /// </summary>
+    Vector3 OutOfScenery(Vector3 spot)
+    {
+        if (!Physics.CastLine(car.Position, spot, out var wall, occlusionLayerMask))
+            return spot;
+        var way = spot - car.Position;
+        return car.Position + way * (Math.Max(wall.Distance - collidCameraFixer, 0.1f) / way.Length());
+    }
+
     void RollShake() =>
         (CameraShake1, CameraShake2, CameraShake3, CameraShake4, CameraShake5) = isShaking
             ? (

@@ -45,5 +45,6 @@ public sealed partial class CameraManager
         watched = Maths.Lerp(watched, car.Position + car.Forward * drivetrain.speed * 0.05f, Clock.Delta * 5);
         Owner.LookAt(watched);
         Owner.Move(car.Forward * drivetrain.speed / -50 * Clock.Delta);
+        Owner.Position = OutOfScenery(Owner.Position);
     }
 }
