@@ -105,10 +105,12 @@ public sealed partial class CameraManager
     /// </summary>
     Vector3 OutOfScenery(Vector3 spot)
     {
-        if (!Physics.CastLine(car.Position, spot, out var wall, occlusionLayerMask))
+        // From the middle of the car: its origin lies at the road, which a line from there might graze.
+        var middle = car.PointToWorld(Vector3.UnitY);
+        if (!Physics.CastLine(middle, spot, out var wall, occlusionLayerMask))
             return spot;
-        var way = spot - car.Position;
-        return car.Position + way * (Math.Max(wall.Distance - collidCameraFixer, 0.1f) / way.Length());
+        var way = spot - middle;
+        return middle + way * (Math.Max(wall.Distance - collidCameraFixer, 0.1f) / way.Length());
     }
 
     void RollShake() =>
