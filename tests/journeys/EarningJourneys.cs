@@ -39,6 +39,9 @@ public class EarningJourneys
         Assert.Equal(car, game.Car.Position);
         Assert.Equal(traffic, Scenes.FindAll<OptmizeCarBehavior>().Select(other => other.Owner.Position));
 
+        game.Press("Pause").Press("Continue").Wait(2);
+        Assert.Equal(time, run.fullTime);
+
         game.Press("OK");
         Assert.True(game.HoldKeys(2, Key.W).Car.Kmh > 10);
         Assert.InRange(time - run.fullTime, 1.9f, 2.2f);
