@@ -41,6 +41,7 @@ static class Launcher
             }
         );
         engine.Sound.Mixer = sound?.Mixer;
+        FullScreenSwitch.Restore();
         if (scene == null || scene.Equals(GameContent.FirstScene, StringComparison.OrdinalIgnoreCase))
             Scenes.Load(GameContent.FirstScene);
         else

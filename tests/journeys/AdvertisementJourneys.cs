@@ -24,6 +24,39 @@ public class AdvertisementJourneys
     }
 
     [Fact]
+    public void TheReelStopsOnTheAmountThatIsPaid()
+    {
+        using var game = AtTheReel();
+        Assert.Empty(FramedAmounts());
+        for (int spin = 0; spin < 24; spin++)
+        {
+            int before = game.State.cM;
+            if (spin == 0)
+                game.Press("Watch and spin");
+            else if (spin % 3 == 0)
+                game.Press("No, thanks").Press("Close").Press("Free coins").Press("Watch and spin");
+            else
+                game.Press("Get more");
+            game.CloseAdvertisement().Until(() => game.CanPress("Get more"));
+            Assert.Equal([game.State.cM - before], FramedAmounts().Distinct());
+        }
+    }
+
+    /// <summary>The amounts whose middle lies inside the reel's marker.</summary>
+    static IEnumerable<int> FramedAmounts()
+    {
+        var marker = Viewer.instance!.noPanel;
+        var (from, to) = (marker.InWindow(Vector2.Zero), marker.InWindow(Vector2.One));
+        foreach (var label in Scenes.FindAll<Label>())
+        {
+            var middle = label.InWindow(new(0.5f));
+            bool isInside = middle.X > from.X && middle.X < to.X && middle.Y > from.Y && middle.Y < to.Y;
+            if (isInside && int.TryParse(label.Text, out int amount))
+                yield return amount;
+        }
+    }
+
+    [Fact]
     public void ASkippedOrFailedAdvertisementPaysNothingAndSaysSo()
     {
         using var game = AtTheReel();

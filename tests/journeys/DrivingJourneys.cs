@@ -62,4 +62,19 @@ public class DrivingJourneys
         Assert.Equal(0.2f, Clock.Scale);
         Assert.False(game.CanPress("Camera"));
     }
+
+    [Fact]
+    public void TheControlsSetUpViewKeepsOutOfATyreIsland()
+    {
+        using var game = Play.AsGuest(scene: "DriftArea");
+        // The car stands with its left side close to the island round the left loop's lamp.
+        var body = Car.Owner.Need<Body>();
+        body.Owner.Place(new Vector3(-Arena.LoopRadius + 4.2f, CarModel.OriginHeight, -4.4f), Turn.Yaw(0));
+        body.Velocity = body.AngularVelocity = default;
+        game.Wait(1).Press("Pause").Press("Controls").Press("Tune Buttons").Wait(0.5f);
+
+        var camera = Instance.Owner.Position;
+        Assert.Equal(CameraPosition.custmomizWheel, Instance.cameraPosition);
+        Assert.False(Physics.CastLine(Car.Owner.PointToWorld(Vector3.UnitY), camera, out _, Layers.Mask(Layers.World)));
+    }
 }

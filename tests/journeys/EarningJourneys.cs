@@ -22,4 +22,60 @@ public class EarningJourneys
         Assert.InRange(points / 8, 400, 2000);
         Assert.Equal(points / 8, game.Restart().State.cM);
     }
+
+    [Fact]
+    public void ThePlayerReadsTheFirstRunsTutorialWhileTheGameStandsStill()
+    {
+        using var game = new Play().FreeDrive(WorldMap.City, traffic: 10);
+        Preferences.Set("MoneyLearning", 0);
+        game.Press("Earn money").Wait(0.3f).Press("Start run").Wait(0.3f);
+        var run = MoneySystem.Instance!;
+        var (time, car) = (run.fullTime, game.Car.Position);
+        var traffic = Scenes.FindAll<OptmizeCarBehavior>().Select(other => other.Owner.Position).ToList();
+        Assert.NotEmpty(traffic);
+
+        game.HoldKeys(8, Key.W).Press("Continue").HoldKeys(4, Key.W, Key.D).Press("Continue").Wait(4);
+        Assert.Equal(time, run.fullTime);
+        Assert.Equal(car, game.Car.Position);
+        Assert.Equal(traffic, Scenes.FindAll<OptmizeCarBehavior>().Select(other => other.Owner.Position));
+
+        game.Press("Pause").Press("Continue").Wait(2);
+        Assert.Equal(time, run.fullTime);
+
+        game.Press("OK");
+        Assert.True(game.HoldKeys(2, Key.W).Car.Kmh > 10);
+        Assert.InRange(time - run.fullTime, 1.9f, 2.2f);
+    }
+
+    [Fact]
+    public void ThePauseOverlayHidesTheRunWithTheRestOfTheHud()
+    {
+        using var game = new Play().FreeDrive(WorldMap.Port);
+        string[] idle = [Texts.EarnMoney.English],
+            running = [Texts.BankedPoints.English, Texts.NearMisses.English];
+
+        Assert.Subset(game.ShownTexts.ToHashSet(), idle.ToHashSet());
+        Assert.Empty(game.Press("Pause").ShownTexts.Intersect(idle));
+        game.Press("Continue").Press("Earn money").Press("Start run");
+        Assert.Subset(game.ShownTexts.ToHashSet(), running.ToHashSet());
+        Assert.Empty(game.Press("Pause").ShownTexts.Intersect(running));
+        Assert.Subset(game.Press("Continue").ShownTexts.ToHashSet(), running.ToHashSet());
+    }
+
+    [Theory]
+    [InlineData(2720.6f, 3, new[] { "2720", "3", "340", "600", "940" })]
+    [InlineData(1604, 0, new[] { "1604", "200" })]
+    public void TheCollectScreenKeepsWhatTheRunEarnedOnceItHasCounted(float points, int nearMisses, string[] shown)
+    {
+        using var game = new Play().FreeDrive(WorldMap.Port);
+        game.Press("Earn money").Press("Start run");
+        var run = MoneySystem.Instance!;
+        for (int i = 0; i < nearMisses; i++)
+            run.NearMass();
+        (run.drift, run.fullTime) = (points, 0);
+
+        game.Until(() => game.CanPress("Collect"));
+        Assert.Subset(game.ShownTexts.ToHashSet(), shown.ToHashSet());
+        Assert.Subset(game.Press("Collect").Wait(1.5f).ShownTexts.ToHashSet(), shown.ToHashSet());
+    }
 }

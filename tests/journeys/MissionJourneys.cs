@@ -29,6 +29,38 @@ public class MissionJourneys
         Assert.Equal((2000, true, false), (game.State.cM, game.CanPress("Mission 2"), game.CanPress("Mission 3")));
     }
 
+    /// <summary>Airliners parked at the airport, where the first mission is driven: place and heading.</summary>
+    static readonly (Vector3 At, float Yaw)[] Airliners =
+    [
+        (new(84, 0, 104), 55),
+        (new(96, 0, 205), 40),
+        (new(110, 0, -90), 120),
+        (new(48, 0, -238), 0),
+    ];
+
+    /// <summary>The car is won with while it drives at an airliner, from beside or behind.</summary>
+    [Theory]
+    [InlineData(0, 40, 10, -90)]
+    [InlineData(1, 25, 45, 220)]
+    [InlineData(2, -40, 10, 90)]
+    [InlineData(3, 40, 10, -90)]
+    public void TheWinViewKeepsOutOfTheAirliners(int airliner, float across, float along, float turn)
+    {
+        using var game = AtStartOf(1).UntilGo();
+        var (at, yaw) = Airliners[airliner];
+        game.PutCarAt(WorldMap.Airport.Centre + at + Turn.Yaw(yaw).Apply(new(across, 0, along)), yaw + turn);
+        game.HoldKeys(1.5f, Key.W);
+        (Referee.forScore, Referee.nearMass) = (Referee.wantedDriftInt, true);
+
+        for (int look = 0; look < 40; look++)
+        {
+            game.Wait(0.1f);
+            var camera = Camera.Main!.Owner.Position;
+            Assert.False(Physics.CastLine(game.Car.Position + Vector3.UnitY, camera, out _, Layers.Mask(Layers.World)));
+        }
+        Assert.Equal(CameraManager.CameraPosition.cinamatice, CameraManager.Instance.cameraPosition);
+    }
+
     [Fact]
     public void AMissionAsTheFirstDriveWaitsForTheTutorial()
     {

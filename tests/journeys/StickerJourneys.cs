@@ -56,6 +56,16 @@ public sealed class StickerJourneys : IDisposable
     }
 
     [Fact]
+    public void BothSidesIsOfferedInTheTwoSideViewsOnly()
+    {
+        game.OpenStickers();
+        var offered = new[] { "Right", "Free", "Left", "Top", "Left", "Free" }.Select(view =>
+            game.ViewFrom(view).CanPress("Both sides")
+        );
+        Assert.Equal([true, false, true, false, true, false], offered.ToList());
+    }
+
+    [Fact]
     public void AnArrowPointsForwardOnBothSidesAndATextReadsFromLeftToRightOnBoth()
     {
         // Both charts run from tail to nose, so the same weight along them means a mirror image on the car.

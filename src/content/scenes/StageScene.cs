@@ -9,6 +9,7 @@ public static class StageScene
         var rig = DrivingRig.Add(root);
         var earning = EarningScreens.Add(root);
         earning.Hide();
+        rig.Screen.AddToHud(earning);
 
         var spawner = AddSpawner(root, rig);
         spawner.other = [earning];

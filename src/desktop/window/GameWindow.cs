@@ -28,6 +28,7 @@ public sealed class GameWindow : IDisposable
     public void PlayFrame(Engine engine, float seconds)
     {
         Feed(engine);
+        FullScreenSwitch.Poll();
         engine.Frame(seconds);
         Show();
     }

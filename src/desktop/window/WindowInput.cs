@@ -69,17 +69,20 @@ sealed class WindowInput
         // The queue also has the taps that were over within one frame.
         while (Raylib.GetKeyPressed() is var pressed and not 0)
             foreach (var (key, source) in Keys)
-                if (pressed == (int)source)
+                if (pressed == (int)source && !IsForWindow(key))
                     feed.SetKey(key, true);
         // Let go and pressed again below, so that a held backspace goes on deleting.
         if (Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace))
             feed.SetKey(Key.Backspace, false);
         foreach (var (key, source) in Keys)
-            feed.SetKey(key, Raylib.IsKeyDown(source));
+            feed.SetKey(key, Raylib.IsKeyDown(source) && !IsForWindow(key));
         while (Raylib.GetCharPressed() is var typed and not 0)
             if (feed.IsTyping)
                 feed.Type(char.ConvertFromUtf32(typed));
     }
+
+    /// <summary>Alt+Enter switches to full screen, and is no Enter for the game.</summary>
+    static bool IsForWindow(Key key) => key == Key.Enter && FullScreenSwitch.IsAltDown;
 
     static void ReadPad(InputFeed feed)
     {

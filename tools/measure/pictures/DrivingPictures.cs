@@ -28,6 +28,14 @@ sealed class DrivingPictures() : PictureGroup("driving")
         game.Press("Tune Steering wheel").Wait(0.5f);
         studio.Take("wheel-tuner");
 
+        // Beside a tyre island, whose tyres the set-up view must not stand in.
+        game.Press("Close").Press("Close").Press("Continue");
+        var body = Scenes.Need<CarControler>().Owner.Need<Body>();
+        body.Owner.Place(new Vector3(-Arena.LoopRadius + 4.2f, CarModel.OriginHeight, -4.4f), Turn.Yaw(0));
+        body.Velocity = body.AngularVelocity = default;
+        game.Wait(1).Press("Pause").Press("Controls").Press("Tune Steering wheel").Wait(0.5f);
+        studio.Take("wheel-tuner-by-tyres");
+
         foreach (var (option, name) in new[] { (1, "real"), (0, "chrome") })
         {
             Preferences.Set("realMirror", option);

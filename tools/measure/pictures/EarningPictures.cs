@@ -7,6 +7,9 @@ sealed class EarningPictures() : PictureGroup("earning")
     {
         using var game = studio.NewGame().FreeDrive(WorldMap.Port);
         Preferences.Set("MoneyLearning", 0);
+        game.Press("Pause").Wait(0.5f);
+        studio.Take("free-drive-paused");
+        game.Press("Continue");
         game.Press("Engine sound").Tap(Key.N).SetKey(Key.W, true);
         game.Until(() => game.Car.Drivetrain.fire.IsOn).Wait(0.07f);
         studio.Take("tuner-and-flames");

@@ -27,6 +27,13 @@ sealed class MissionPictures() : PictureGroup("missions")
         game.Wait(1.5f);
         studio.Take("mission-won");
 
+        // Won while driving at a parked airliner from its side, where the roadside view must keep out of it.
+        var beside = WorldMap.Airport.Centre + new Vector3(84, 0, 104) + Turn.Yaw(55).Apply(new(40, 0, 10));
+        game.Restart().ChooseMission(1).UntilGo().PutCarAt(beside, heading: 55 - 90).HoldKeys(1.5f, Key.W);
+        (NewFreecash.instance!.forScore, NewFreecash.instance.nearMass) = (NewFreecash.instance.wantedDriftInt, true);
+        game.Wait(2.5f);
+        studio.Take("mission-won-airport");
+
         game.Restart().ChooseMission(MissionTable.ChaseLevel).UntilGo();
         using (new RouteDriver(game, ChaseCourse.Line.Points) { Kmh = 100 })
         {

@@ -48,6 +48,9 @@ public sealed partial class DrivingScreen
 
     public EditMood MoodEditor { get; }
 
+    /// <summary>Adds a play mode's own sheet to the HUD, so that it hides with the HUD behind the pause overlay.</summary>
+    public void AddToHud(SceneObject sheet) => pause.playModeHud = [.. pause.playModeHud, sheet];
+
     Image Flash()
     {
         var veil = Block(Theme.Amber.WithAlpha(0), 0).Named("Flash").Filling();

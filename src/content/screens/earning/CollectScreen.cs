@@ -17,7 +17,8 @@ sealed class CollectScreen
     readonly Label sum = Sum(),
         singleSum = Title("0", 30).Tinted(Theme.Muted),
         doubleSum = Sum();
-    readonly Label missRate = Rate($"× {EndEarningCollect.MoneyPerNearMiss}");
+    readonly Label runPoints = RunFigure(),
+        runMisses = RunFigure();
     readonly Button collect = TextButton(Icons.Check, Texts.CollectPay).Primary().Keyed(Key.Enter).Wide();
     readonly Button collectDouble = TextButton(Icons.Video, Texts.CollectDouble).Wide();
     readonly Button close = TextButton(Texts.Continue).Primary().Keyed(Key.Enter).Wide().Hidden();
@@ -39,10 +40,19 @@ sealed class CollectScreen
             Icons.Drift,
             Theme.Amber,
             Texts.DriftPoints,
-            Rate($"÷ {EndEarningCollect.PointsPerMoney}"),
+            runPoints,
+            $"÷ {EndEarningCollect.PointsPerMoney}",
             points
         );
-        missLine = Line(Icons.Car, ReadOuts.NearMissColor, Texts.NearMisses, missRate, missCount, missMoney);
+        missLine = Line(
+            Icons.Car,
+            ReadOuts.NearMissColor,
+            Texts.NearMisses,
+            runMisses,
+            $"× {EndEarningCollect.MoneyPerNearMiss}",
+            missCount,
+            missMoney
+        );
         collect.Usable = collectDouble.Usable = false;
         panel = Panel(
                 Heading(Texts.RunComplete).With(wallet),
@@ -66,16 +76,24 @@ sealed class CollectScreen
 
     static Label Sum() => Title("0", 68).Tinted(Theme.Amber);
 
-    static Label Rate(string text) => Caption(text, 17).Tinted(Theme.Muted).Wide(56).Aligned(TextAlign.Right);
+    static Label RunFigure() => Caption("0", 16).Tinted(Theme.Muted);
 
     static Image Coin(float size) => Icon(Icons.Coin, size);
 
-    static Image Line(Sprite icon, Color color, TextRow name, Label rate, params Label[] values) =>
+    /// <summary>
+    /// A row of the tally: its name over what the run made of it and the rate, and on the right the figure that
+    /// counts down into money and then shows the money it came to.
+    /// </summary>
+    static Image Line(Sprite icon, Color color, TextRow name, Label runFigure, string rate, params Label[] values) =>
         Card(
                 Icon(icon, 32).Tinted(color),
-                Caption(name, 20).Wide().Aligned(TextAlign.Left),
-                Stack(values).Toward(Anchor.Right),
-                rate
+                Column(
+                        Caption(name, 20).Wide().Aligned(TextAlign.Left),
+                        Row(runFigure, Caption(rate, 16).Tinted(Theme.Muted), Spacer()).Spaced(6).Wide()
+                    )
+                    .Spaced(0)
+                    .Wide(),
+                Stack(values).Toward(Anchor.Right)
             )
             .Flowing(Flow.Row)
             .Padded(18, 4)
@@ -96,6 +114,8 @@ sealed class CollectScreen
                     driftText = points,
                     nearmissText = missCount,
                     nearmissTextAfter = missMoney,
+                    runDriftText = runPoints,
+                    runNearmissText = runMisses,
                     currentMonyText = before,
                     currentMonyTextDown = after,
                     monyToAddText = sum,
@@ -146,10 +166,9 @@ sealed class CollectScreen
     {
         var relay = missLine.Owner.Add(new FIX_NearMissAnimationDont { endEarningCollect = screen });
         var sound = missLine.Owner.Add(new SoundSource { Clip = Clips.StepUp });
-        screen.nearmissNimator.State("Empty", pose: _ => missRate.Opacity = 1);
+        screen.nearmissNimator.State("Empty");
         screen
             .nearmissNimator.State("nearmissmulti", 0.6f, t => missMoney.Bump(t, 0.7f))
-            .At(0, () => missRate.Opacity = 0)
             .At(0, missCount.Owner.Hide)
             .At(0, missMoney.Owner.Show)
             .At(0, sound.Play)

@@ -66,7 +66,7 @@ public static partial class EarningScreens
                 .With(Title($"{minutes}", 36), Caption(Texts.RunMinutes).Tinted(Theme.Muted));
     }
 
-    /// <summary>Each page hangs below the read-out that it explains. The car stays drivable meanwhile.</summary>
+    /// <summary>Each page hangs below the read-out that it explains. The game stands still meanwhile.</summary>
     static Widget Tutorial()
     {
         var next = new List<Button>();

@@ -1,6 +1,9 @@
 namespace Zephrana.Content;
 
-/// <summary>A reel of amounts behind a window; a spin rolls it along to the prize.</summary>
+/// <summary>
+/// A reel of amounts behind a window; a spin rolls it along to the prize. At rest the marker frames a question mark,
+/// so the only amount it ever frames is the one that is paid.
+/// </summary>
 public static class FreeCoinsPanel
 {
     const int Amounts = 30;
@@ -12,6 +15,7 @@ public static class FreeCoinsPanel
     public static Viewer Add(SceneObject root, RewardedResultUI results)
     {
         Label[] amounts = [.. Enumerable.Range(0, Amounts).Select(_ => Title("", 38))];
+        amounts[RestsAt].Text = "?";
         var shadow = Title("", 38).Tinted(Color.Black.WithAlpha(0.5f)).Set(label => label.Shift = new(2));
         var reel = Layer(
             "Reel",
@@ -45,7 +49,7 @@ public static class FreeCoinsPanel
                 noPanel = marker,
                 noColor = Theme.Amber.WithAlpha(0.3f),
                 animat = holder.Add<Animator>(),
-                randNumpers = [.. amounts.Where((_, place) => place != PrizeAt)],
+                randNumpers = [.. amounts.Where((_, place) => place is not (PrizeAt or RestsAt))],
                 numper = amounts[PrizeAt],
                 numperShadow = shadow,
                 spinSound = holder.Add<SoundSource>(),

@@ -48,8 +48,12 @@ public static class Aviation
                     .Tube(new(x, 0.6f, z), new(x, 3.2f, z), 0.15f, sides: 4, caps: false);
         });
         site.Solid(0, 2.1f, 0, 4, 4, 38).Solid(0, 0, -13.5f, 1.1f, 2.2f, 1.1f);
+        // The fin, and the tailplane and the wings over the cars' heads, which keep cameras out.
+        site.Solid(0, 6, 16.3f, 0.6f, 7.2f, 5.4f).Solid(0, 4.6f, 18.4f, 14, 0.6f, 5.8f);
         foreach (var side in (int[])[-1, 1])
-            site.Solid(3 * side, 0, 1.5f, 0.8f, 3, 1.1f).Solid(6.5f * side, 0.9f, -2.7f, 2.2f, 2.3f, 4.2f);
+            site.Solid(3 * side, 0, 1.5f, 0.8f, 3, 1.1f)
+                .Solid(6.5f * side, 0.9f, -2.7f, 2.2f, 2.3f, 4.2f)
+                .Solid(10.2f * side, 3.1f, 1.4f, 17.4f, 1.7f, 11.8f);
     }
 
     public static void Hangar(this Site site, float width, float depth)

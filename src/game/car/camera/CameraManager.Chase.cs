@@ -99,6 +99,20 @@ public sealed partial class CameraManager
             motinplure.Emit();
     }
 
+    /// <summary>
+    /// A spot for the camera, brought in front of whatever stands between it and the car, as the view from behind is:
+    /// so no view looks out from inside a wall or a parked aeroplane.
+    /// </summary>
+    Vector3 OutOfScenery(Vector3 spot)
+    {
+        // From the middle of the car: its origin lies at the road, which a line from there might graze.
+        var middle = car.PointToWorld(Vector3.UnitY);
+        if (!Physics.CastLine(middle, spot, out var wall, occlusionLayerMask))
+            return spot;
+        var way = spot - middle;
+        return middle + way * (Math.Max(wall.Distance - collidCameraFixer, 0.1f) / way.Length());
+    }
+
     void RollShake() =>
         (CameraShake1, CameraShake2, CameraShake3, CameraShake4, CameraShake5) = isShaking
             ? (

@@ -22,12 +22,14 @@ public sealed partial class CameraManager
                 Owner.Position = hit.Point;
                 Owner.LookAt(car.Position + Vector3.UnitY * Math.Clamp(angle, 0.5f, 5));
                 Owner.Move(new(0, 0, 5));
+                Owner.Position = OutOfScenery(Owner.Position);
                 return;
             }
         if (isCity)
             return;
         Owner.Position = car.Position + Vector3.UnitY * Math.Clamp(a1, 0, 5) + Ahead(a1) * 0.9f * maxDistance;
         Owner.Move(new(0, 5, 0));
+        Owner.Position = OutOfScenery(Owner.Position);
     }
 
     Vector3 Ahead(float degrees) => Turn.About(car.Up, degrees).Apply(car.Forward);
@@ -45,5 +47,6 @@ public sealed partial class CameraManager
         watched = Maths.Lerp(watched, car.Position + car.Forward * drivetrain.speed * 0.05f, Clock.Delta * 5);
         Owner.LookAt(watched);
         Owner.Move(car.Forward * drivetrain.speed / -50 * Clock.Delta);
+        Owner.Position = OutOfScenery(Owner.Position);
     }
 }

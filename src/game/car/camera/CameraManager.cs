@@ -85,7 +85,7 @@ public sealed partial class CameraManager : Component
                 WatchFromTheRoadside();
                 break;
             case CameraPosition.custmomizWheel:
-                Owner.Position = wheelCameraHolder.Position;
+                Owner.Position = OutOfScenery(wheelCameraHolder.Position);
                 Owner.LookAt(car.Position);
                 break;
         }

@@ -12,6 +12,10 @@ public sealed class UIMangment : Component
     public SceneObject ControlPanel = null!;
     public SceneObject GamePlayUICustomizePanel = null!;
 
+    /// <summary>What the play mode adds to the HUD, on sheets of its own. It hides with the HUD while paused.</summary>
+    public SceneObject[] playModeHud = [];
+    bool[] playModeHudShown = [];
+
     public Slider soundSlider = null!;
     public Slider musicSlider = null!;
     public Image soundIcon = null!;
@@ -36,6 +40,10 @@ public sealed class UIMangment : Component
         (Sound.IsPaused, Sound.Volume) = (true, 0);
         ShowIcons();
         ShowOnly(setting);
+        playModeHudShown = [.. playModeHud.Select(sheet => sheet.Exists() && sheet.IsOn)];
+        foreach (var sheet in playModeHud)
+            if (sheet.Exists())
+                sheet.Hide();
         (timeScale, Clock.Scale) = (Clock.Scale, 0);
     }
 
@@ -46,7 +54,11 @@ public sealed class UIMangment : Component
         Preferences.Set("SFX", soundValue);
         Preferences.Set("MUSIC", musicValue);
         ShowOnly(tabu, ControlPanel);
+        // Time first: what shows again may hold it once more, as the earning run's tutorial does.
         Clock.Scale = timeScale;
+        for (int i = 0; i < playModeHudShown.Length; i++)
+            if (playModeHudShown[i] && playModeHud[i].Exists())
+                playModeHud[i].Show();
     }
 
     public void OpenControls() => ShowOnly(Controls, ControlPanel);

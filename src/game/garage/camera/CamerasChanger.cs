@@ -77,6 +77,8 @@ public sealed class CamerasChanger : Component
             return;
         var view = Enum.Parse<OrbitPosition>(OP, ignoreCase: true);
         var isFree = view == OrbitPosition.free;
+        // Painting both sides at once belongs to the two side views.
+        DecalsUI.instance.SetMirrorButtonActive(view is OrbitPosition.right or OrbitPosition.left);
         if (isFree)
         {
             if (orbitPositions is not (OrbitPosition.free or OrbitPosition.top))
@@ -86,7 +88,6 @@ public sealed class CamerasChanger : Component
         else
         {
             var isSide = view is OrbitPosition.right or OrbitPosition.left;
-            DecalsUI.instance.SetMirrorButtonActive(isSide);
             if (view != OrbitPosition.top)
                 pinter.mirror = isSide;
             hLerpSpeed = 0;

@@ -63,7 +63,11 @@ public sealed class Viewer : Component, IRewardRequester
     public void RewardedVideoDone()
     {
         if (resetSlider)
+        {
+            // Back to rest first, so that the new prize is not shown under the marker before the spin.
             Draw();
+            animat.Play("RewardedZero");
+        }
         resetSlider = false;
         ShowButtons(false);
         animat.Play("Rewarded1");

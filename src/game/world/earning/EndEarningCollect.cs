@@ -23,6 +23,10 @@ public sealed partial class EndEarningCollect : Component, IRewardRequester
         nearmissText,
         nearmissTextAfter;
 
+    /// <summary>The run's drift points and near misses as they were, which stay readable after the counting.</summary>
+    public required Label runDriftText,
+        runNearmissText;
+
     /// <summary>The player's money before and after paying.</summary>
     public required Label currentMonyText,
         currentMonyTextDown;
@@ -106,7 +110,8 @@ public sealed partial class EndEarningCollect : Component, IRewardRequester
         nearMissAndDrift = nearmiss + points / PointsPerMoney;
         monyToAdd = 0;
         monyLerp = isReady = nearMissLerp = false;
-        nearmissText.Text = Digits.Of(nearMisses);
+        nearmissText.Text = runNearmissText.Text = Digits.Of(nearMisses);
+        runDriftText.Text = Digits.Of(points);
         ShowCounters();
     }
 
