@@ -23,26 +23,32 @@ public sealed partial class EndEarningCollect
     {
         if (!isReady)
             return;
-        if (!monyLerp && Count(ref tempDrift, driftText, PointsPerMoney, DriftMoneyPerSecond, drift / PointsPerMoney))
+        if (
+            !monyLerp
+            && Count(ref tempDrift, driftText, Digits.Of, PointsPerMoney, DriftMoneyPerSecond, drift / PointsPerMoney)
+        )
         {
             monyLerp = true;
             // A counted row shows what it came to, not the zero it ran down to.
-            driftText.Text = Digits.Of(drift / PointsPerMoney);
+            driftText.Text = Digits.Grouped(drift / PointsPerMoney);
             if (nearmiss != 0)
                 nearmissNimator.Play("nearmissmulti");
             else
                 AllowPay(true);
         }
-        if (nearMissLerp && Count(ref nearmiss, nearmissTextAfter, 1, NearMissMoneyPerSecond, nearMissAndDrift))
+        if (
+            nearMissLerp
+            && Count(ref nearmiss, nearmissTextAfter, Digits.Grouped, 1, NearMissMoneyPerSecond, nearMissAndDrift)
+        )
         {
             nearMissLerp = false;
-            nearmissTextAfter.Text = Digits.Of(nearMissAndDrift - drift / PointsPerMoney);
+            nearmissTextAfter.Text = Digits.Grouped(nearMissAndDrift - drift / PointsPerMoney);
             AllowPay(true);
         }
     }
 
     /// <summary>Runs a counter down and the money up to a sum. When either arrives, both do.</summary>
-    bool Count(ref int counter, Label shown, int countsPerMoney, int moneyPerSecond, int sum)
+    bool Count(ref int counter, Label shown, Func<int, string> format, int countsPerMoney, int moneyPerSecond, int sum)
     {
         if (!audioSource.IsPlaying)
             Play(moneyLoop);
@@ -51,8 +57,8 @@ public sealed partial class EndEarningCollect
         bool isDone = monyToAdd == sum || counter == 0;
         if (isDone)
             (monyToAdd, counter) = (sum, 0);
-        shown.Text = Digits.Of(counter);
-        monyToAddText.Text = Digits.Of(monyToAdd);
+        shown.Text = format(counter);
+        monyToAddText.Text = Digits.Grouped(monyToAdd);
         return isDone;
     }
 
