@@ -89,7 +89,7 @@ sealed class CollectScreen
                 Icon(icon, 32).Tinted(color),
                 Column(
                         Caption(name, 20).Wide().Aligned(TextAlign.Left),
-                        Row(runFigure, Caption(rate, 16).Tinted(Theme.Muted), Spacer()).Spaced(6).Wide()
+                        RunFigures(runFigure, Caption(rate, 16).Tinted(Theme.Muted))
                     )
                     .Spaced(0)
                     .Wide(),
@@ -98,6 +98,11 @@ sealed class CollectScreen
             .Flowing(Flow.Row)
             .Padded(18, 4)
             .Sized(Widget.Fill, 66);
+
+    /// <summary>The run's figure and its rate, under the name's first letter: rows keep their order, so in a language
+    /// that reads from the right the room is left on the other side.</summary>
+    static Widget RunFigures(Label figure, Label rate) =>
+        (Ui.RightToLeft ? Row(Spacer(), figure, rate) : Row(figure, rate, Spacer())).Spaced(6).Wide();
 
     EndEarningCollect Wire()
     {
