@@ -64,7 +64,7 @@ public sealed class Renderer
         Times.End(Pass.Targets);
 
         if (Camera.Main is { } main)
-            DrawCamera(main, surface, times: Times);
+            DrawCamera(main, surface, Graphics.Current.WorldScale, Times);
         else
         {
             surface.Bind();
@@ -75,11 +75,15 @@ public sealed class Renderer
         LastFrame = gpu.EndFrame();
     }
 
-    void DrawCamera(Camera camera, Surface surface, PassTimes? times = null)
+    /// <param name="scale">Of the surface's width and height, at which the world is drawn before it is stretched.</param>
+    void DrawCamera(Camera camera, Surface surface, float scale = 1, PassTimes? times = null)
     {
         var wanted = EffectsPass.Wanted(camera);
-        var canvas =
-            wanted == Features.None ? surface : Surface.Fit(ref beforeEffects, surface.Size.Width, surface.Size.Height);
+        var (width, height) = surface.Size;
+        var (drawnWidth, drawnHeight) = (Math.Max(1, (int)(width * scale)), Math.Max(1, (int)(height * scale)));
+        if ((drawnWidth, drawnHeight) != (width, height))
+            wanted |= Features.Stretched;
+        var canvas = wanted == Features.None ? surface : Surface.Fit(ref beforeEffects, drawnWidth, drawnHeight);
         scene.Draw(camera, canvas, Graphics.Current.Shadows, marksGlow: (wanted & Features.Bloom) != 0, times);
         if (canvas != surface)
             effects.Apply(wanted, canvas, surface);
