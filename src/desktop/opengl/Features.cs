@@ -27,4 +27,5 @@ enum Features
     Graded = 1 << 15,
     Vignette = 1 << 16,
     Grey = 1 << 17,
+    Stretched = 1 << 18,
 }

@@ -24,6 +24,7 @@ sealed class Lamps
         if (chosen.Count > Most)
             chosen.RemoveRange(Most, chosen.Count - Most);
 
+        values.SkyLight.W = chosen.Count;
         for (var i = 0; i < chosen.Count; i++)
         {
             var (remoteness, place, light) = chosen[i];

@@ -19,6 +19,8 @@ public sealed class Renderer
 
     public DrawCounts LastFrame { get; private set; }
 
+    public PassTimes Times { get; } = new();
+
     public void DrawToWindow()
     {
         var size = Engine.Current.WindowSize;
@@ -46,30 +48,45 @@ public sealed class Renderer
         surface.ReadInto(into);
     }
 
+    /// <summary>Told by the window once the frame is on the screen.</summary>
+    internal void Shown()
+    {
+        Times.End(Pass.Show);
+        Times.EndFrame();
+    }
+
     void DrawFrame(Surface surface)
     {
+        Times.Start();
         foreach (var camera in Scenes.Listed<Camera>())
             if (camera is { IsRunning: true, Target: { } target } && gpu.Targets.JustUsed(target) is { } inView)
                 scene.Draw(camera, inView, ShadowQuality.Off);
+        Times.End(Pass.Targets);
 
         if (Camera.Main is { } main)
-            DrawCamera(main, surface);
+            DrawCamera(main, surface, Graphics.Current.WorldScale, Times);
         else
         {
             surface.Bind();
             surface.Clear(Color.Black);
         }
         flat.Draw(Engine.Current.Interface.Draw(), surface);
+        Times.End(Pass.Interface);
         LastFrame = gpu.EndFrame();
     }
 
-    void DrawCamera(Camera camera, Surface surface)
+    /// <param name="scale">Of the surface's width and height, at which the world is drawn before it is stretched.</param>
+    void DrawCamera(Camera camera, Surface surface, float scale = 1, PassTimes? times = null)
     {
         var wanted = EffectsPass.Wanted(camera);
-        var canvas =
-            wanted == Features.None ? surface : Surface.Fit(ref beforeEffects, surface.Size.Width, surface.Size.Height);
-        scene.Draw(camera, canvas, Graphics.Current.Shadows, marksGlow: (wanted & Features.Bloom) != 0);
+        var (width, height) = surface.Size;
+        var (drawnWidth, drawnHeight) = (Math.Max(1, (int)(width * scale)), Math.Max(1, (int)(height * scale)));
+        if ((drawnWidth, drawnHeight) != (width, height))
+            wanted |= Features.Stretched;
+        var canvas = wanted == Features.None ? surface : Surface.Fit(ref beforeEffects, drawnWidth, drawnHeight);
+        scene.Draw(camera, canvas, Graphics.Current.Shadows, marksGlow: (wanted & Features.Bloom) != 0, times);
         if (canvas != surface)
             effects.Apply(wanted, canvas, surface);
+        times?.End(Pass.Effects);
     }
 }

@@ -23,7 +23,14 @@ sealed unsafe class ScenePass
     }
 
     /// <param name="marksGlow">Alpha then tells the bloom what glows, instead of what is covered.</param>
-    public void Draw(Camera camera, Surface surface, ShadowQuality shadowQuality, bool marksGlow = false)
+    /// <param name="times">Told when each pass ends; only the main camera's are timed.</param>
+    public void Draw(
+        Camera camera,
+        Surface surface,
+        ShadowQuality shadowQuality,
+        bool marksGlow = false,
+        PassTimes? times = null
+    )
     {
         var view = new Viewpoint(camera, surface);
         var air = CurrentAtmosphere();
@@ -35,15 +42,18 @@ sealed unsafe class ScenePass
         Gl.DepthFunc(Gl.LessOrEqual);
         Gl.Disable(Gl.Blend);
         shadows.Draw(view, nearby, air.TowardSun);
+        times?.End(Pass.Shadow);
 
         var background = camera.Background ?? (air.IsIndoors ? air.HazeColor : null);
         surface.Bind();
         surface.Clear(background, marksGlow);
         sky.BindSurroundings(view, air);
         meshes.DrawSolid(view);
+        times?.End(Pass.Solid);
         Gl.DepthMask(0);
         if (background == null)
             sky.Draw(air);
+        times?.End(Pass.Sky);
 
         Gl.BlendOver(keepsAlpha: !marksGlow);
         quads.ToClip = view.ToClip;
@@ -53,6 +63,7 @@ sealed unsafe class ScenePass
         sprites.DrawFlares(view);
         sprites.DrawDebugLines(view);
         Gl.Disable(Gl.DepthTest);
+        times?.End(Pass.Blended);
     }
 
     Atmosphere CurrentAtmosphere()

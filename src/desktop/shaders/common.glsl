@@ -7,7 +7,7 @@ layout(std140) uniform View {
     mat4 WorldToShadow;
     vec4 TowardSun;     // w: width of a shadow texel in metres
     vec4 SunLight;      // w: width of a shadow texel in texture coordinates
-    vec4 SkyLight;
+    vec4 SkyLight;      // w: how many lamps are in use
     vec4 GroundLight;
     vec4 HazeColor;     // w: 1 / the distance at which things vanish
     vec4 SunGlow;       // w: 1 while alpha tells the bloom what glows, 0 while it is coverage

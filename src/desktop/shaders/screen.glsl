@@ -58,6 +58,8 @@ vec3 smoothed() {
 void main() {
 #ifdef FXAA
     vec3 shown = smoothed();
+#elif defined(STRETCHED)
+    vec3 shown = tap(vec2(0)).rgb;
 #else
     vec3 shown = texelFetch(MainTexture, ivec2(uv / Step), 0).rgb;
 #endif

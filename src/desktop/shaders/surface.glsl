@@ -59,7 +59,7 @@ float sunShare(vec3 n) {
 vec3 lampLight(vec3 n) {
     vec3 sum = vec3(0);
 #ifdef LAMPLIT
-    for (int i = 0; i < 4; i++) {
+    for (int i = 0; i < int(SkyLight.w); i++) {
         vec3 toLamp = LampPlace[i].xyz - position;
         float squared = dot(toLamp, toLamp) + 0.01;
         toLamp *= inversesqrt(squared);

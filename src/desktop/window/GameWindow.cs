@@ -47,6 +47,7 @@ public sealed class GameWindow : IDisposable
             return;
         Renderer.DrawToWindow();
         Raylib.SwapScreenBuffer();
+        Renderer.Shown();
     }
 
     public void Dispose() => Raylib.CloseWindow();

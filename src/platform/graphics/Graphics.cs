@@ -17,6 +17,12 @@ public sealed class Graphics : Subsystem
     /// <summary>How many times the textures of meshes are halved in size.</summary>
     public int TextureLimit { get; set; }
 
+    /// <summary>
+    /// The share of the window's width and height at which the world is drawn before it is stretched to the window:
+    /// halved textures go with half the pixels. The interface is always drawn at the window's size.
+    /// </summary>
+    public float WorldScale => TextureLimit > 0 ? MathF.Sqrt(0.5f) : 1;
+
     public DebugLines Lines { get; } = new();
 
     /// <summary>Set by a host that can draw: fills a texture with what a camera sees.</summary>

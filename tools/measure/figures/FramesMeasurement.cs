@@ -7,6 +7,7 @@ namespace Zephrana.Measure;
 sealed class FramesMeasurement() : Measurement("frames", "Frame rate, draw calls, allocation, memory and start-up time")
 {
     const float DriveSeconds = 20;
+    const int TimedFrames = 120;
     const int CruiseKmh = 55;
 
     protected override void Run(ParseResult given)
@@ -50,6 +51,7 @@ sealed class FramesMeasurement() : Measurement("frames", "Frame rate, draw calls
         // Down the middle of the street, between its two lanes of traffic.
         using var driver = new RouteDriver(game, [game.Car.Position, avenue[^1]]) { Kmh = CruiseKmh };
         var (start, frames) = (game.Car.Position, new List<Frame>(10_000));
+        var processor = Process.GetCurrentProcess().TotalProcessorTime;
         for (var driven = 0f; driven < DriveSeconds; driven += 1 / game.FrameRate)
         {
             var allocated = GC.GetAllocatedBytesForCurrentThread();
@@ -64,8 +66,36 @@ sealed class FramesMeasurement() : Measurement("frames", "Frame rate, draw calls
             game.FrameRate = Math.Max((float)(1000 / whole), 1 / Clock.LongestFrame);
         }
         Print($"frames.preset_{preset}_driven_m", Vector3.Distance(start, game.Car.Position));
+        // The work of all the driver's threads, which a busy machine slows less than it slows the frames.
+        var busy = Process.GetCurrentProcess().TotalProcessorTime - processor;
+        Print($"frames.{Name(preset)}_processor_ms", busy.TotalMilliseconds / frames.Count);
+        TimePasses(window, game, Name(preset));
         return frames;
     }
+
+    /// <summary>Drives on with the renderer waiting for each pass, and prints the median milliseconds of each.</summary>
+    static void TimePasses(GameWindow window, Play game, string name)
+    {
+        var times = window.Renderer.Times;
+        var passes = Enum.GetValues<Pass>();
+        var taken = passes.Select(_ => new List<double>(TimedFrames)).ToArray();
+        times.IsOn = true;
+        for (var i = 0; i < TimedFrames; i++)
+        {
+            game.Frames(1);
+            window.Show();
+            foreach (var pass in passes)
+                taken[(int)pass].Add(times.LastFrame[(int)pass]);
+        }
+        times.IsOn = false;
+        foreach (var pass in passes)
+            Print(
+                $"frames.{name}_{pass.ToString().ToLowerInvariant()}_ms",
+                taken[(int)pass].Order().ElementAt(TimedFrames / 2)
+            );
+    }
+
+    static string Name(int preset) => preset == 0 ? "low" : "high";
 
     static double SecondsToTheMenu()
     {
