@@ -29,7 +29,7 @@ public sealed class GamesService(string folder, Action<Action> later)
     public void SignOut() => IsSignedIn = false;
 
     /// <summary>Whether a saved game of this name was ever written. The folder is local, so no sign-in is needed.</summary>
-    public bool Holds(string name) => File.Exists(Path.Combine(folder, name));
+    public bool Holds(string name) => File.Exists(PathOf(name));
 
     /// <summary>Where a saved game of this name is kept.</summary>
     public string PathOf(string name) => Path.Combine(folder, name);

@@ -14,7 +14,10 @@ public sealed partial class PlayGamesScript
     bool seededFromLocal;
 
     /// <summary>No separator: the file lies beside the persistent data folder.</summary>
-    public string LocalPath => Services.Current.FilesFolder + localFileName;
+    public string LocalPath => SaveFolderPrefix + localFileName;
+
+    /// <summary>The local save file's path up to its name: the files folder's, without a separator.</summary>
+    static string SaveFolderPrefix => Services.Current.FilesFolder;
 
     public static string GetUniqueKey(int size) =>
         string.Concat(RandomNumberGenerator.GetBytes(size).Select(value => Alphabet[value % Alphabet.Length]));

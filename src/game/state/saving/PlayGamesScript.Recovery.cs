@@ -9,8 +9,11 @@ public sealed partial class PlayGamesScript
     /// <summary>The save that could not be decoded at the last load, if any.</summary>
     string? damaged;
 
-    /// <summary>Where the damaged save will be kept once a new game starts.</summary>
-    string damagedKeptAs = "";
+    /// <summary>What is appended to the damaged save's name once a new game starts: that it is damaged, and since when.</summary>
+    string damagedEnding = "";
+
+    /// <summary>Where the damaged save will be kept.</summary>
+    string DamagedKeptAs => AtomicFile.FreeName(damaged!, damagedEnding);
 
     /// <summary>
     /// When the save mode or the keys of the local file's name are missing, takes them from what lies on disk: the
@@ -22,10 +25,11 @@ public sealed partial class PlayGamesScript
             RecoverName();
         if (Preferences.Has(ModeKey))
             return;
-        if (Preferences.Has(LettersKey) && File.Exists(SaveFolderPrefix + StoredName))
+        var guest = SaveFolderPrefix + StoredName;
+        if (Preferences.Has(LettersKey) && File.Exists(guest))
         {
             Remember(StoredMode.Local);
-            Log.Info($"The save mode was recovered as local, from {SaveFolderPrefix + StoredName}");
+            Log.Info($"The save mode was recovered as local, from {guest}");
         }
         else if (Games.Holds(fileName))
         {
@@ -41,7 +45,7 @@ public sealed partial class PlayGamesScript
             return;
         try
         {
-            var kept = AtomicFile.SetAside(damaged, damagedKeptAs[damaged.Length..]);
+            var kept = AtomicFile.SetAside(damaged, damagedEnding);
             Log.Info($"The damaged save {damaged} was kept as {kept}");
         }
         catch (Exception error) when (AtomicFile.IsFileError(error))
@@ -53,9 +57,6 @@ public sealed partial class PlayGamesScript
         HideButton();
         SignInLocal();
     }
-
-    /// <summary>The local save file's path up to its name: the files folder's, without a separator.</summary>
-    static string SaveFolderPrefix => Services.Current.FilesFolder;
 
     void RecoverName()
     {
@@ -82,9 +83,6 @@ public sealed partial class PlayGamesScript
     void NoteDamaged(string path)
     {
         damaged = path;
-        damagedKeptAs = AtomicFile.FreeName(
-            path,
-            ".damaged-" + DateTime.Now.ToString("yyyy-MM-dd-HHmmss", CultureInfo.InvariantCulture)
-        );
+        damagedEnding = ".damaged-" + DateTime.Now.ToString("yyyy-MM-dd-HHmmss", CultureInfo.InvariantCulture);
     }
 }

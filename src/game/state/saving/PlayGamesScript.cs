@@ -102,7 +102,7 @@ public sealed partial class PlayGamesScript : Component
         OfferRetry("Load", Load);
         if (damaged != null)
         {
-            Panel?.OfferNewGame(damagedKeptAs, StartAfresh);
+            Panel?.OfferNewGame(DamagedKeptAs, StartAfresh);
             SigninButtons.instance?.buttons.Show();
         }
     }

@@ -37,7 +37,7 @@ public sealed record LaneFile(LaneFile.Lane[] Lanes)
     /// <summary>None if the file is refused; the log then says where it is wrong.</summary>
     public static LaneFile? Read(string path)
     {
-        string fault;
+        string? fault;
         try
         {
             if (Parse(File.ReadAllBytes(path), out fault) is { } file)
@@ -63,13 +63,14 @@ public sealed record LaneFile(LaneFile.Lane[] Lanes)
         return AtomicFile.TryWrite(path, bytes);
     }
 
-    static LaneFile? Parse(byte[] bytes, out string fault)
+    /// <summary>The file, or none and why.</summary>
+    static LaneFile? Parse(byte[] bytes, out string? fault)
     {
         try
         {
             var file = JsonSerializer.Deserialize<LaneFile>(bytes, Format);
-            fault = file == null ? "it holds no lanes" : file.Faults().FirstOrDefault() ?? "";
-            return fault == "" ? file : null;
+            fault = file == null ? "it holds no lanes" : file.Faults().FirstOrDefault();
+            return fault == null ? file : null;
         }
         catch (JsonException error)
         {
