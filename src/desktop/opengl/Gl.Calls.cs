@@ -96,6 +96,8 @@ static unsafe partial class Gl
         uint,
         nint,
         void>)Find("glDrawElements");
+    public static readonly delegate* unmanaged<uint, uint, uint, int, uint, nint, void> DrawRangeElements =
+        (delegate* unmanaged<uint, uint, uint, int, uint, nint, void>)Find("glDrawRangeElements");
     public static readonly delegate* unmanaged<uint, void> Enable = (delegate* unmanaged<uint, void>)Find("glEnable");
     public static readonly delegate* unmanaged<uint, void> EnableVertexAttribArray = (delegate* unmanaged<
         uint,

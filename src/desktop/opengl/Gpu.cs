@@ -8,7 +8,9 @@ sealed unsafe class Gpu
 {
     // Smaller textures are palettes or lettering, which halving would spoil for no gain.
     const int SmallestHalved = 128;
-    const int TrianglesBetweenFlushes = 25_000;
+
+    // Sooner, and the pixels of the highest preset start sooner; more often, and each costs the lowest its own time.
+    const int TrianglesBetweenFlushes = 16_000;
 
     readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new(mesh));
     readonly GpuCache<Texture, GpuTexture> textures = new(source => new(source.Repeats));
@@ -33,12 +35,20 @@ sealed unsafe class Gpu
         );
     }
 
+    public GpuMesh Use(Mesh mesh) => meshes.Use(mesh);
+
     public void Draw(Mesh mesh)
     {
         meshes.Use(mesh).Draw();
-        Count(mesh.TriangleCount);
+        Drawn(mesh.TriangleCount);
+    }
+
+    /// <summary>Counts a call that drew some triangles.</summary>
+    public void Drawn(int triangles)
+    {
+        Count(triangles);
         // A software driver does its vertices on this thread and starts on the pixels only when told to.
-        if (SoftwareDriver.IsInUse && (unflushed += mesh.TriangleCount) > TrianglesBetweenFlushes)
+        if (SoftwareDriver.IsInUse && (unflushed += triangles) > TrianglesBetweenFlushes)
         {
             Gl.Flush();
             unflushed = 0;

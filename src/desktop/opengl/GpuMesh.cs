@@ -10,6 +10,8 @@ sealed unsafe class GpuMesh : IDisposable
     public GpuMesh(Mesh mesh)
     {
         indexCount = mesh.Indices.Length;
+        // A small mesh is drawn whole: passing over part of it would save less than a call costs.
+        Clusters = mesh.TriangleCount >= 2 * Cluster.Triangles ? Cluster.Of(mesh) : [];
         Gl.BindVertexArray(array);
         Fill(Gl.ArrayBuffer, mesh.Positions);
         Gl.Attribute(0, 3, Gl.Float);
@@ -22,10 +24,20 @@ sealed unsafe class GpuMesh : IDisposable
         Fill(Gl.ElementBuffer, mesh.Indices);
     }
 
+    /// <summary>Empty for a mesh that is always drawn whole.</summary>
+    public Cluster[] Clusters { get; }
+
     public void Draw()
     {
         Gl.BindVertexArray(array);
         Gl.DrawElements(Gl.Triangles, indexCount, Gl.UnsignedInt, 0);
+    }
+
+    /// <summary>Draws a run of the indices, which use only the vertices from the lowest to the highest.</summary>
+    public void Draw(int first, int count, int lowest, int highest)
+    {
+        Gl.BindVertexArray(array);
+        Gl.DrawRangeElements(Gl.Triangles, (uint)lowest, (uint)highest, count, Gl.UnsignedInt, first * sizeof(int));
     }
 
     public void Dispose()

@@ -83,7 +83,7 @@ sealed unsafe class MeshPass(Gpu gpu, ShadowPass shadows, Lamps lamps)
             new(material.Smoothness, material.Metallic, material.Blend == Blend.Additive ? 0 : 1, material.Haziness),
             Vector4.One / Vector4.Max(scaleSquared, new(1e-8f))
         );
-        gpu.Draw(mesh.View.Mesh);
+        SeenClusters.Draw(gpu, mesh.View, view);
     }
 
     Features Shading(Material material, in Sighting mesh)

@@ -55,13 +55,20 @@ sealed class FramesMeasurement() : Measurement("frames", "Frame rate, draw calls
         for (var driven = 0f; driven < DriveSeconds; driven += 1 / game.FrameRate)
         {
             var allocated = GC.GetAllocatedBytesForCurrentThread();
+            var ownTime = ThreadTime.Milliseconds();
             clock.Restart();
             game.Frames(1);
             var inGame = clock.Elapsed.TotalMilliseconds;
             window.Show();
             var whole = clock.Elapsed.TotalMilliseconds;
             frames.Add(
-                new(whole, inGame, GC.GetAllocatedBytesForCurrentThread() - allocated, window.Renderer.LastFrame)
+                new(
+                    whole,
+                    inGame,
+                    ThreadTime.Milliseconds() - ownTime,
+                    GC.GetAllocatedBytesForCurrentThread() - allocated,
+                    window.Renderer.LastFrame
+                )
             );
             game.FrameRate = Math.Max((float)(1000 / whole), 1 / Clock.LongestFrame);
         }
@@ -69,6 +76,9 @@ sealed class FramesMeasurement() : Measurement("frames", "Frame rate, draw calls
         // The work of all the driver's threads, which a busy machine slows less than it slows the frames.
         var busy = Process.GetCurrentProcess().TotalProcessorTime - processor;
         Print($"frames.{Name(preset)}_processor_ms", busy.TotalMilliseconds / frames.Count);
+        // Against the frame's own milliseconds, this says whether the game's thread or the driver's others hold it up.
+        if (ThreadTime.IsKnown)
+            Print($"frames.{Name(preset)}_own_thread_ms", Quantile(frames, frame => frame.OwnThreadMilliseconds));
         TimePasses(window, game, Name(preset));
         return frames;
     }
@@ -121,5 +131,11 @@ sealed class FramesMeasurement() : Measurement("frames", "Frame rate, draw calls
     static double Quantile(List<Frame> frames, Func<Frame, double> figure, double share = 0.5) =>
         frames.Select(figure).Order().ElementAt((int)(frames.Count * share));
 
-    readonly record struct Frame(double Milliseconds, double GameMilliseconds, long Allocated, DrawCounts Drawn);
+    readonly record struct Frame(
+        double Milliseconds,
+        double GameMilliseconds,
+        double OwnThreadMilliseconds,
+        long Allocated,
+        DrawCounts Drawn
+    );
 }

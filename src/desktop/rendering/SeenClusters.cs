@@ -1,0 +1,56 @@
+namespace Zephrana.Desktop;
+
+/// <summary>
+/// Draws of a mesh only the clusters that a view may see, in runs. What is passed over would have been clipped by the
+/// driver anyway, but only once it had worked out each of its corners.
+/// </summary>
+static class SeenClusters
+{
+    // Drawing this many indices that cannot be seen costs less than one more call.
+    const int MostBridged = 2 * 3 * Cluster.Triangles;
+
+    public static void Draw(Gpu gpu, MeshView view, in Viewpoint from)
+    {
+        var copy = gpu.Use(view.Mesh);
+        if (copy.Clusters.Length == 0)
+        {
+            copy.Draw();
+            gpu.Drawn(view.Mesh.TriangleCount);
+            return;
+        }
+        var toWorld = view.Owner.ToWorld;
+        var fromEye = toWorld with { Translation = toWorld.Translation - from.Eye };
+
+        var (first, end) = (-1, 0);
+        foreach (ref readonly var cluster in copy.Clusters.AsSpan())
+        {
+            var box = new Box(cluster.Center, cluster.Half * 2).Placed(fromEye);
+            if (!from.Frames(box.Center, box.Size / 2))
+                continue;
+            if (first < 0 || cluster.First - end > MostBridged)
+            {
+                Flush();
+                first = cluster.First;
+            }
+            end = cluster.First + cluster.Count;
+        }
+        Flush();
+
+        void Flush()
+        {
+            if (first < 0)
+                return;
+            // A run draws whatever it bridged too, so its vertices are those of all the clusters in it.
+            var (lowest, highest) = (int.MaxValue, int.MinValue);
+            foreach (ref readonly var drawn in copy.Clusters.AsSpan(first / (3 * Cluster.Triangles)))
+            {
+                if (drawn.First >= end)
+                    break;
+                (lowest, highest) = (Math.Min(lowest, drawn.Lowest), Math.Max(highest, drawn.Highest));
+            }
+            copy.Draw(first, end - first, lowest, highest);
+            gpu.Drawn((end - first) / 3);
+            first = -1;
+        }
+    }
+}
