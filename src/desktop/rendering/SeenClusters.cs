@@ -24,7 +24,7 @@ static class SeenClusters
         var (first, end) = (-1, 0);
         foreach (ref readonly var cluster in copy.Clusters.AsSpan())
         {
-            var box = new Box(cluster.Center, cluster.Half * 2).Placed(fromEye);
+            var box = cluster.Bounds.Placed(fromEye);
             if (!from.Frames(box.Center, box.Size / 2))
                 continue;
             if (first < 0 || cluster.First - end > MostBridged)

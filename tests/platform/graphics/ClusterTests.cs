@@ -34,16 +34,12 @@ public class ClusterTests
             var used = mesh.Indices.AsSpan(cluster.First, cluster.Count).ToArray();
             Assert.Equal(used.Min(), cluster.Lowest);
             Assert.Equal(used.Max(), cluster.Highest);
-            Assert.All(
-                used,
-                index =>
-                    Assert.True(
-                        Vector3.LessThanOrEqualAll(
-                            Vector3.Abs(mesh.Positions[index] - cluster.Center),
-                            cluster.Half + new Vector3(1e-3f)
-                        )
-                    )
-            );
+            // Within a millimetre, for the rounding of the box's middle and size.
+            var grown = cluster.Bounds with
+            {
+                Size = cluster.Bounds.Size + new Vector3(2e-3f),
+            };
+            Assert.All(used, index => Assert.True(grown.Contains(mesh.Positions[index])));
         }
     }
 }

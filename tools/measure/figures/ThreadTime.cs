@@ -17,10 +17,10 @@ static class ThreadTime
     }
 
     [DllImport("libc", EntryPoint = "clock_gettime")]
-    static extern int Read(int clock, out Spec time);
+    static extern int Read(int clock, out Reading time);
 
     [StructLayout(LayoutKind.Sequential)]
-    struct Spec
+    struct Reading
     {
         public long Seconds;
         public long Nanoseconds;
