@@ -2,8 +2,10 @@ using System.Runtime.InteropServices;
 
 namespace Zephrana.Desktop;
 
-/// <summary>Draws the meshes in view, each with the cheapest shader that does its material justice.</summary>
-sealed unsafe class MeshPass(Gpu gpu, ShadowPass shadows, Lamps lamps)
+/// <summary>
+/// Draws the meshes in view, but not those behind walls, each with the cheapest shader that does its material justice.
+/// </summary>
+sealed unsafe class MeshPass(Gpu gpu, ShadowPass shadows, Lamps lamps, OcclusionBuffer walls)
 {
     // Below this, a surface looks no different for having a highlight.
     const float LeastSmoothness = 0.25f;
@@ -56,8 +58,10 @@ sealed unsafe class MeshPass(Gpu gpu, ShadowPass shadows, Lamps lamps)
     void DrawAll(in Viewpoint view, List<(float Order, Sighting Mesh)> meshes)
     {
         Gl.PolygonOffset(-1, -4);
+        // Those behind walls are passed over only now: meshes in the same place in the order must keep their turns.
         foreach (ref var entry in CollectionsMarshal.AsSpan(meshes))
-            Draw(view, entry.Mesh);
+            if (!walls.Hides(entry.Mesh.Center, entry.Mesh.Half))
+                Draw(view, entry.Mesh);
         Gl.Disable(Gl.PolygonOffsetFill);
     }
 
@@ -83,7 +87,7 @@ sealed unsafe class MeshPass(Gpu gpu, ShadowPass shadows, Lamps lamps)
             new(material.Smoothness, material.Metallic, material.Blend == Blend.Additive ? 0 : 1, material.Haziness),
             Vector4.One / Vector4.Max(scaleSquared, new(1e-8f))
         );
-        SeenClusters.Draw(gpu, mesh.View, view);
+        SeenClusters.Draw(gpu, mesh.View, view, walls);
     }
 
     Features Shading(Material material, in Sighting mesh)

@@ -7,6 +7,7 @@ sealed unsafe class ScenePass
     readonly uint viewBuffer = Gl.Make(Gl.GenBuffers);
     readonly List<Sighting> nearby = [];
     readonly Lamps lamps = new();
+    readonly OcclusionBuffer walls = new();
     readonly QuadBatch quads;
     readonly ShadowPass shadows;
     readonly MeshPass meshes;
@@ -17,7 +18,7 @@ sealed unsafe class ScenePass
     {
         this.quads = quads;
         shadows = new(gpu);
-        meshes = new(gpu, shadows, lamps);
+        meshes = new(gpu, shadows, lamps, walls);
         sky = new(gpu);
         sprites = new(quads);
     }
@@ -35,6 +36,7 @@ sealed unsafe class ScenePass
         var view = new Viewpoint(camera, surface);
         var air = CurrentAtmosphere();
         Sighting.Gather(view, nearby);
+        walls.Draw(camera, view.Eye, view.ToClip);
         meshes.Sort(view, nearby);
         Describe(view, air, shadowQuality, marksGlow);
 

@@ -1,15 +1,15 @@
 namespace Zephrana.Desktop;
 
 /// <summary>
-/// Draws of a mesh only the clusters that a view may see, in runs. What is passed over would have been clipped by the
-/// driver anyway, but only once it had worked out each of its corners.
+/// Draws of a mesh only the clusters that a view may see, in runs. What is passed over would have been clipped or hidden
+/// by the driver anyway, but only once it had worked out each of its corners.
 /// </summary>
 static class SeenClusters
 {
     // Drawing this many indices that cannot be seen costs less than one more call.
     const int MostBridged = 2 * 3 * Cluster.Triangles;
 
-    public static void Draw(Gpu gpu, MeshView view, in Viewpoint from)
+    public static void Draw(Gpu gpu, MeshView view, in Viewpoint from, OcclusionBuffer walls)
     {
         var copy = gpu.Use(view.Mesh);
         if (copy.Clusters.Length == 0)
@@ -25,7 +25,7 @@ static class SeenClusters
         foreach (ref readonly var cluster in copy.Clusters.AsSpan())
         {
             var box = cluster.Bounds.Placed(fromEye);
-            if (!from.Frames(box.Center, box.Size / 2))
+            if (!from.Frames(box.Center, box.Size / 2) || walls.Hides(box.Center, box.Size / 2))
                 continue;
             if (first < 0 || cluster.First - end > MostBridged)
             {

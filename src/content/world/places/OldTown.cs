@@ -11,7 +11,8 @@ sealed class OldTown() : Locality(WorldMap.OldTown)
         var hall = grounds
             .Take(-19, 142, 44, 18)
             .Solid(0, 0, 0, 44, 13, 18)
-            .Walls(Facade.Shuttered, 0xE8D4AC, 0, 0, 0, 44, 12.4f, 18);
+            .Walls(Facade.Shuttered, 0xE8D4AC, 0, 0, 0, 44, 12.4f, 18)
+            .Occluder(0, 0, 0, 44, 12.4f, 18);
         hall.Roof(0xA84E34, 0xE8D4AC, 12.4f, 45, 6, 19.5f, hip: 6)
             .Column(0xE8D4AC, 0, 15, 0, 5, 6, sides: 12)
             .Mesh(0x5C9484)

@@ -17,7 +17,9 @@ public static class Buildings
         var random = site.Random;
         var (facade, color) = (random.Next(3) == 0 ? Facade.Offices : Facade.Flats, random.Pick(Renders));
         var top = ShopHeight + storeys * facade.Storey;
-        site.Solid(0, 0, 0, width, top, depth).Walls(facade, color, 0, ShopHeight, 0, width, top - ShopHeight, depth);
+        site.Solid(0, 0, 0, width, top, depth)
+            .Walls(facade, color, 0, ShopHeight, 0, width, top - ShopHeight, depth)
+            .Occluder(0, 0, 0, width, top, depth);
         site.Block(0xC8C2B6, 0, ShopHeight - 0.2f, 0, width + 0.5f, 0.45f, depth + 0.5f)
             .Block(0xB4B0A8, 0, top, 0, width + 0.7f, 0.7f, depth + 0.7f);
         site.Block(Slate, random.Between(-4, 4), top + 0.7f, 0, width * 0.3f, 2.8f, depth * 0.4f).Shops(width, depth);
@@ -38,6 +40,8 @@ public static class Buildings
         for (var step = 0; step < steps; step++, width *= 0.76f)
         {
             var rise = (height - foot) * (step == steps - 1 ? 1 : 0.62f);
+            if (step == 0)
+                site.Occluder(0, 0, 0, width, foot + rise, width);
             site.Walls(facade, color, 0, foot, 0, width, rise, width)
                 .Block(0xC4C8CC, 0, foot + rise, 0, width + 0.6f, 1.4f, width + 0.6f);
             foot += rise + 1.4f;
@@ -52,7 +56,9 @@ public static class Buildings
         var (random, color) = (site.Random, site.Random.Pick(Pastels));
         var hasShop = random.Next(3) == 0;
         var (foot, rise) = (hasShop ? ShopHeight : 0.6f, random.Next(2, hasShop ? 4 : 5) * Facade.Shuttered.Storey);
-        site.Solid(0, 0, 0, width, foot + rise, depth).Walls(Facade.Shuttered, color, 0, foot, 0, width, rise, depth);
+        site.Solid(0, 0, 0, width, foot + rise, depth)
+            .Walls(Facade.Shuttered, color, 0, foot, 0, width, rise, depth)
+            .Occluder(0, 0, 0, width, foot + rise, depth);
         site.Roof(
             random.Pick(Tiles),
             color,
@@ -81,7 +87,8 @@ public static class Buildings
         var (rise, garage) = (random.Next(1, 3) * Facade.Shuttered.Storey, width / 2 - 4);
         var house = site.Moved(garage - 8.5f, 0, 3)
             .Solid(0, 0, 0, 12, rise, 9)
-            .Walls(Facade.Shuttered, color, 0, 0, 0, 12, rise, 9);
+            .Walls(Facade.Shuttered, color, 0, 0, 0, 12, rise, 9)
+            .Occluder(0, 0, 0, 12, rise, 9);
         house
             .Roof(roof, color, rise, 13.2f, 3, 10.4f, random.Next(2) * 3.5f)
             .Block(0x98604C, -3, rise + 1, 1, 0.8f, 2.6f, 0.8f);
@@ -106,7 +113,8 @@ public static class Buildings
     {
         site.Solid(0, 0, 0, width, 10, depth)
             .Shops(width, depth)
-            .Walls(Facade.Ribbed, 0xE8E4DC, 0, ShopHeight, 0, width, 5, depth);
+            .Walls(Facade.Ribbed, 0xE8E4DC, 0, ShopHeight, 0, width, 5, depth)
+            .Occluder(0, 0, 0, width, ShopHeight + 5, depth);
         site.Block(band, 0, ShopHeight + 5, 0, width + 1, 1.2f, depth + 1)
             .Block(band, 0, ShopHeight, -depth / 2 - 1.5f, width, 0.5f, 3);
         site.Block(0xF0ECE4, 0, ShopHeight + 0.5f, -depth / 2 - 0.5f, 20, 9, 2)
@@ -121,6 +129,7 @@ public static class Buildings
         );
         site.Solid(0, 0, 0, width, height, depth)
             .Walls(Facade.Ribbed, color, 0, 1.2f, 0, width, height - 1.2f, depth)
+            .Occluder(0, 0, 0, width, height, depth)
             .Block(0xA09C94, 0, -0.3f, 0, width + 0.2f, 1.5f, depth + 0.2f);
         site.Roof(0x8C9094, color, height, width + 1, depth * 0.13f, depth + 1)
             .Sign(site.Random.Pick(SignSheet.Billboards), 0, height - 1.7f, -depth / 2 - 0.1f, 5.6f, 2.4f);

@@ -33,6 +33,7 @@ public static class Shipping
                 );
             site.Mesh(color)
                 .Panel(new(x, tiers * BoxHeight, 0), Vector3.UnitX * BoxWidth / 2, Vector3.UnitZ * BoxLength / 2);
+            site.Occluder(x, 0, 0, BoxWidth, tiers * BoxHeight, BoxLength);
         }
         site.Solid(0, 0, 0, rows * (BoxWidth + 0.1f), BoxHeight, BoxLength);
     }
@@ -73,6 +74,7 @@ public static class Shipping
         for (var z = -46f; z < 48; z += 13)
             site.Moved(0, Deck, z).Containers(8, 4);
         site.Walls(Facade.Offices, White, 0, Deck, 64, 22, 18, 14)
+            .Occluder(0, Deck, 64, 22, 18, 14)
             .Block(White, 0, Deck + 18, 63, 29, 1, 12)
             .Column(color, 0, Deck, 76, 3.2f, 23, 2.6f);
         site.Column(White, 0, Deck + 19, 62, 0.5f, 9, 0.2f, 4).Column(White, 0, Deck, -72, 0.5f, 12, 0.2f, 4);

@@ -22,6 +22,7 @@ public sealed class Scenery(SceneObject root, int seed = 0)
 
     readonly Dictionary<(int Column, int Row, Material Material, Sight Sight), MeshBuilder> chunks = [];
     readonly MeshBuilder paved = new();
+    readonly List<(Sight Sight, Matrix4x4 Prism)> occluders = [];
     readonly SceneObject solids = root.Child("Solids");
 
     public SceneObject Root => root;
@@ -46,6 +47,14 @@ public sealed class Scenery(SceneObject root, int seed = 0)
         if (!mesh.Placement.IsIdentity)
             mesh.Placement = Matrix4x4.Identity;
         return mesh.Tint(Color.White);
+    }
+
+    /// <summary>Walls that hide what is behind them, as far as they are drawn: a building's, made in world space.</summary>
+    public void Occluder(Sight sight, Matrix4x4 prism)
+    {
+        // The finer and coarser models of a pair are each drawn only part of the way.
+        if (sight is Sight.Normal or Sight.Always)
+            occluders.Add((sight, prism));
     }
 
     /// <summary>A box that cars crash into or, with a ground tag, drive on.</summary>
@@ -94,6 +103,8 @@ public sealed class Scenery(SceneObject root, int seed = 0)
         if (!paved.IsEmpty)
             Ground(paved.Build(), Tags.Asphalt);
         var looks = root.Child("Scenery");
+        if (occluders.Count > 0)
+            looks.Add(new Occluders([.. occluders.Select(occluder => occluder.Prism)], NormalWithin));
         var nearBounds = new Dictionary<(int, int, Material), Box>();
         foreach (var ((column, row, material, sight), builder) in chunks.OrderBy(chunk => chunk.Key.Sight))
         {
@@ -125,5 +136,6 @@ public sealed class Scenery(SceneObject root, int seed = 0)
     {
         foreach (var key in chunks.Keys.Where(key => isDropped(key.Sight)).ToArray())
             chunks.Remove(key);
+        occluders.RemoveAll(occluder => isDropped(occluder.Sight));
     }
 }

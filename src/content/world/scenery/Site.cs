@@ -70,6 +70,22 @@ public sealed record Site(Scenery Scenery, Vector3 Position, float Yaw)
         return this;
     }
 
+    /// <summary>
+    /// Tells the renderer that a box of this size is walled all round by opaque walls, which hide what is behind them.
+    /// Its top and bottom may be open.
+    /// </summary>
+    public Site Occluder(float x, float y, float z, float width, float height, float depth)
+    {
+        Scenery.Occluder(
+            Sight,
+            Matrix4x4.CreateScale(width, height, depth)
+                * Matrix4x4.CreateTranslation(x, y + height / 2, z)
+                * Matrix4x4.CreateRotationY(Yaw * Maths.ToRadians)
+                * Matrix4x4.CreateTranslation(Position)
+        );
+        return this;
+    }
+
     public Site Beam(uint color, Vector3 from, Vector3 to, float thickness)
     {
         Mesh(color).Tube(from, to, thickness / 2, sides: 4, caps: false);

@@ -1,0 +1,12 @@
+namespace Zephrana.Platform;
+
+/// <summary>
+/// The walls of buildings, which hide what stands behind them. Each is a prism: the unit cube placed in the object's
+/// axes, upright. Only its four sides hide anything, so a wall may stand open to the sky or over a hollow.
+/// </summary>
+/// <param name="within">How far from the camera they hide things: no further than their walls are drawn.</param>
+public sealed class Occluders(Matrix4x4[] prisms, float within) : Component
+{
+    public Matrix4x4[] Prisms => prisms;
+    public float Within => within;
+}

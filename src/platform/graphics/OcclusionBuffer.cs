@@ -1,0 +1,218 @@
+namespace Zephrana.Platform;
+
+/// <summary>
+/// A coarse picture of how near the walls of <see cref="Occluders"/> are, drawn by the processor before the meshes, so
+/// that what stands wholly behind them is never sent to be drawn. A pixel keeps the nearness (one over the depth) that
+/// walls have at least all over it, and only where walls cover all of it, so nothing that could show is passed over.
+/// </summary>
+public sealed class OcclusionBuffer
+{
+    public const int Width = 160;
+    public const int Height = 90;
+
+    // Corners nearer than this may be clipped by the camera; what has one is neither hidden nor hides.
+    const float Nearest = 0.3f;
+
+    // A box hides another only if it is nearer by this share, which no rounding can make up.
+    const float Margin = 1.001f;
+
+    readonly float[] nearness = new float[Width * Height];
+    readonly Vector2[] corners = new Vector2[8];
+    readonly float[] cornerNearness = new float[8];
+    readonly Vector2[] outline = new Vector2[9];
+    Matrix4x4 toClip;
+    bool isEmpty = true;
+
+    /// <summary>Draws the walls that a camera sees within their reach.</summary>
+    /// <param name="toClip">From world axes measured from the eye to the camera's clip space.</param>
+    public void Draw(Camera camera, Vector3 eye, in Matrix4x4 toClip)
+    {
+        Begin(toClip);
+        foreach (var occluders in Scenes.Listed<Occluders>())
+        {
+            var layer = occluders.Owner.Layer;
+            if (!occluders.IsRunning || (camera.Layers >> layer & 1) == 0)
+                continue;
+            var reach = Math.Min(occluders.Within, camera.LayerDistances?[layer] is { } own and > 0 ? own : camera.Far);
+            var toWorld = occluders.Owner.ToWorld;
+            toWorld.Translation -= eye;
+            foreach (ref readonly var prism in occluders.Prisms.AsSpan())
+            {
+                var placed = prism * toWorld;
+                if (placed.Translation.LengthSquared() < reach * reach)
+                    Add(placed);
+            }
+        }
+    }
+
+    public void Begin(in Matrix4x4 toClip)
+    {
+        this.toClip = toClip;
+        Array.Clear(nearness);
+        isEmpty = true;
+    }
+
+    /// <summary>Whether a box, in world axes measured from the eye, stands wholly behind walls.</summary>
+    public bool Hides(Vector3 centre, Vector3 half)
+    {
+        if (isEmpty)
+            return false;
+        var (min, max, nearest) = (new Vector2(float.MaxValue), new Vector2(float.MinValue), 0f);
+        for (var i = 0; i < 8; i++)
+        {
+            var clip = Vector4.Transform(new Vector4(centre + half * Corner(i) * 2, 1), toClip);
+            if (clip.W < Nearest)
+                return false;
+            var at = Pixel(clip);
+            (min, max, nearest) = (Vector2.Min(min, at), Vector2.Max(max, at), Math.Max(nearest, 1 / clip.W));
+        }
+        var (x0, y0, x1, y1) = Pixels(min, max);
+        if (x0 > x1 || y0 > y1)
+            return false;
+        nearest *= Margin;
+        for (var y = y0; y <= y1; y++)
+            foreach (var wall in nearness.AsSpan(y * Width + x0, x1 - x0 + 1))
+                if (wall <= nearest)
+                    return false;
+        return true;
+    }
+
+    /// <summary>Draws the sides of a prism, placed in world axes measured from the eye.</summary>
+    public void Add(in Matrix4x4 prism)
+    {
+        for (var i = 0; i < 8; i++)
+        {
+            var clip = Vector4.Transform(new Vector4(Vector3.Transform(Corner(i), prism), 1), toClip);
+            if (clip.W < Nearest)
+                return;
+            (corners[i], cornerNearness[i]) = (Pixel(clip), 1 / clip.W);
+        }
+
+        // Nearness over the pixels is a plane for each face. A ray comes in through the farthest face that it meets.
+        Span<Vector3> walls = stackalloc Vector3[2];
+        var (wallCount, cap, hasCap) = (0, default(Vector3), false);
+        for (var axis = 0; axis < 3; axis++)
+        for (var side = 0; side < 2; side++)
+        {
+            if (!FacesEye(prism, axis, side) || !Nearness(axis, side, out var plane))
+                continue;
+            if (axis == 1)
+                (cap, hasCap) = (plane, true);
+            else if (wallCount < walls.Length)
+                walls[wallCount++] = plane;
+        }
+        if (wallCount == 0)
+            return;
+
+        var sides = Outline();
+        Span<Vector3> edges = stackalloc Vector3[8];
+        var (min, max) = (outline[0], outline[0]);
+        for (var i = 0; i < sides; i++)
+        {
+            var (from, to) = (outline[i], outline[i + 1]);
+            (min, max) = (Vector2.Min(min, from), Vector2.Max(max, from));
+            // Inside is on the left; a pixel is wholly inside when its worst corner is.
+            var edge = new Vector3(from.Y - to.Y, to.X - from.X, 0);
+            edge.Z = -(edge.X * from.X + edge.Y * from.Y) - Spread(edge);
+            edges[i] = edge;
+        }
+        var (x0, y0, x1, y1) = Pixels(min, max);
+        for (var y = y0; y <= y1; y++)
+        for (var x = x0; x <= x1; x++)
+        {
+            var middle = new Vector3(x + 0.5f, y + 0.5f, 1);
+            var inside = true;
+            for (var i = 0; i < sides && inside; i++)
+                inside = Vector3.Dot(edges[i], middle) >= 0;
+            if (!inside)
+                continue;
+            var (least, most) = (float.MaxValue, float.MaxValue);
+            foreach (var wall in walls[..wallCount])
+            {
+                var (value, spread) = (Vector3.Dot(wall, middle), Spread(wall));
+                (least, most) = (Math.Min(least, value - spread), Math.Min(most, value + spread));
+            }
+            // A ray that may come in through the open top or bottom could see through.
+            if (hasCap && Vector3.Dot(cap, middle) - Spread(cap) < most)
+                continue;
+            ref var kept = ref nearness[y * Width + x];
+            if (least > kept)
+                (kept, isEmpty) = (least, false);
+        }
+    }
+
+    // The unit cube's corners: bit 0 for x, 1 for y, 2 for z.
+    static Vector3 Corner(int i) => new((i & 1) - 0.5f, (i >> 1 & 1) - 0.5f, (i >> 2 & 1) - 0.5f);
+
+    static Vector2 Pixel(Vector4 clip) => new((clip.X / clip.W + 1) * Width / 2, (clip.Y / clip.W + 1) * Height / 2);
+
+    static (int, int, int, int) Pixels(Vector2 min, Vector2 max) =>
+        (
+            Math.Max(0, (int)MathF.Floor(min.X)),
+            Math.Max(0, (int)MathF.Floor(min.Y)),
+            Math.Min(Width - 1, (int)MathF.Floor(max.X)),
+            Math.Min(Height - 1, (int)MathF.Floor(max.Y))
+        );
+
+    // How much a plane over the pixels changes from a pixel's middle to its corners.
+    static float Spread(Vector3 plane) => 0.5f * (MathF.Abs(plane.X) + MathF.Abs(plane.Y));
+
+    static bool FacesEye(in Matrix4x4 prism, int axis, int side)
+    {
+        var (along, a, b) = axis switch
+        {
+            0 => (prism.X, prism.Y, prism.Z),
+            1 => (prism.Y, prism.Z, prism.X),
+            _ => (prism.Z, prism.X, prism.Y),
+        };
+        var outward = Vector3.Cross(a.AsVector3(), b.AsVector3());
+        var sign = side * 2 - 1;
+        if (Vector3.Dot(outward, along.AsVector3()) * sign < 0)
+            outward = -outward;
+        return Vector3.Dot(outward, prism.Translation + along.AsVector3() * (sign * 0.5f)) < 0;
+    }
+
+    // Nearness over the pixels on the plane of a face, from three of its corners.
+    bool Nearness(int axis, int side, out Vector3 plane)
+    {
+        var first = side << axis;
+        var (a, b, c) = (first, first | 1 << (axis + 1) % 3, first | 1 << (axis + 2) % 3);
+        var (across, up) = (corners[b] - corners[a], corners[c] - corners[a]);
+        var area = across.X * up.Y - across.Y * up.X;
+        // Seen edge on, a face covers no pixel of its own.
+        if (MathF.Abs(area) < 1e-3f)
+        {
+            plane = default;
+            return false;
+        }
+        var (toB, toC) = (cornerNearness[b] - cornerNearness[a], cornerNearness[c] - cornerNearness[a]);
+        var (x, y) = ((toB * up.Y - toC * across.Y) / area, (toC * across.X - toB * up.X) / area);
+        plane = new(x, y, cornerNearness[a] - x * corners[a].X - y * corners[a].Y);
+        return true;
+    }
+
+    // The corners' outline, anticlockwise and closed, by the monotone chain; returns its number of sides.
+    int Outline()
+    {
+        Span<Vector2> sorted = stackalloc Vector2[8];
+        corners.CopyTo(sorted);
+        sorted.Sort(static (a, b) => a.X != b.X ? a.X.CompareTo(b.X) : a.Y.CompareTo(b.Y));
+        var count = 0;
+        for (var i = 0; i < 8; i++)
+            Push(sorted[i], 2);
+        var lower = count + 1;
+        for (var i = 6; i >= 0; i--)
+            Push(sorted[i], lower);
+        return count - 1;
+
+        void Push(Vector2 point, int keep)
+        {
+            while (count >= keep && Turn(outline[count - 2], outline[count - 1], point) <= 0)
+                count--;
+            outline[count++] = point;
+        }
+    }
+
+    static float Turn(Vector2 from, Vector2 to, Vector2 next) =>
+        (to.X - from.X) * (next.Y - from.Y) - (to.Y - from.Y) * (next.X - from.X);
+}
