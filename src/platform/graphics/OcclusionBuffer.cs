@@ -39,7 +39,8 @@ public sealed class OcclusionBuffer
             foreach (ref readonly var prism in occluders.Prisms.AsSpan())
             {
                 var placed = prism * toWorld;
-                if (placed.Translation.LengthSquared() < reach * reach)
+                // What stands behind walls drawn already would add nothing.
+                if (placed.Translation.LengthSquared() < reach * reach && !Hides(placed.Translation, Half(placed)))
                     Add(placed);
             }
         }
@@ -140,6 +141,9 @@ public sealed class OcclusionBuffer
                 (kept, isEmpty) = (least, false);
         }
     }
+
+    static Vector3 Half(in Matrix4x4 prism) =>
+        (Vector3.Abs(prism.X.AsVector3()) + Vector3.Abs(prism.Y.AsVector3()) + Vector3.Abs(prism.Z.AsVector3())) / 2;
 
     // The unit cube's corners: bit 0 for x, 1 for y, 2 for z.
     static Vector3 Corner(int i) => new((i & 1) - 0.5f, (i >> 1 & 1) - 0.5f, (i >> 2 & 1) - 0.5f);
