@@ -60,7 +60,9 @@ public static class Aviation
     {
         const int Steps = 10;
         const float Wall = 9;
-        site.Solid(0, 0, 0, width, Wall, depth).Walls(Facade.Ribbed, 0xC4CCD0, 0, 0, 0, width, Wall, depth);
+        site.Solid(0, 0, 0, width, Wall, depth)
+            .Walls(Facade.Ribbed, 0xC4CCD0, 0, 0, 0, width, Wall, depth)
+            .Occluder(0, 0, 0, width, Wall, depth);
         for (var i = 0; i < Steps; i++)
         {
             site.Mesh(i % 2 == 0 ? 0x9CA8B0u : 0x94A0A8).Quad(Arch(i, 1), Arch(i + 1, 1), Arch(i + 1, -1), Arch(i, -1));
@@ -82,6 +84,7 @@ public static class Aviation
     public static void ControlTower(this Site site) =>
         site.Solid(0, 0, 0, 16, 7.2f, 16)
             .Walls(Facade.Offices, White, 0, 0, 0, 16, 7.2f, 16)
+            .Occluder(0, 0, 0, 16, 7.2f, 16)
             .Block(0xB4B0A8, 0, 7.2f, 0, 17, 0.6f, 17)
             .Column(White, 0, 7, 0, 4, 31, 2.8f)
             .Column(0xC8402E, 0, 28, 0, 3.3f, 3, 3.2f)
@@ -94,6 +97,7 @@ public static class Aviation
     {
         site.Solid(0, 0, 0, width, 12, depth)
             .Walls(Facade.Curtain, 0x7CA8D0, 0, 0, 0, width, 11.4f, depth)
+            .Occluder(0, 0, 0, width, 11.4f, depth)
             .Block(White, 0, 11.4f, 0, width + 8, 1.2f, depth + 10);
         site.Moved(0, 12.6f, 0).Billboard(SignSheet.Airline, above: 1);
         for (var x = 4 - width / 2; x < width / 2; x += 14)
