@@ -10,9 +10,6 @@ public sealed class OcclusionBuffer
     public const int Width = 160;
     public const int Height = 90;
 
-    // Corners nearer than this may be clipped by the camera; what has one is neither hidden nor hides.
-    const float Nearest = 0.3f;
-
     // A box hides another only if it is nearer by this share, which no rounding can make up.
     const float Margin = 1.001f;
 
@@ -21,13 +18,16 @@ public sealed class OcclusionBuffer
     readonly float[] cornerNearness = new float[8];
     readonly Vector2[] outline = new Vector2[9];
     Matrix4x4 toClip;
+
+    // The camera clips what is nearer than this; a box with a corner there is neither hidden nor hides.
+    float nearest;
     bool isEmpty = true;
 
     /// <summary>Draws the walls that a camera sees within their reach.</summary>
     /// <param name="toClip">From world axes measured from the eye to the camera's clip space.</param>
     public void Draw(Camera camera, Vector3 eye, in Matrix4x4 toClip)
     {
-        Begin(toClip);
+        Begin(toClip, camera.Near);
         foreach (var occluders in Scenes.Listed<Occluders>())
         {
             var layer = occluders.Owner.Layer;
@@ -46,9 +46,9 @@ public sealed class OcclusionBuffer
         }
     }
 
-    public void Begin(in Matrix4x4 toClip)
+    public void Begin(in Matrix4x4 toClip, float near)
     {
-        this.toClip = toClip;
+        (this.toClip, nearest) = (toClip, near);
         Array.Clear(nearness);
         isEmpty = true;
     }
@@ -58,22 +58,22 @@ public sealed class OcclusionBuffer
     {
         if (isEmpty)
             return false;
-        var (min, max, nearest) = (new Vector2(float.MaxValue), new Vector2(float.MinValue), 0f);
+        var (min, max, closest) = (new Vector2(float.MaxValue), new Vector2(float.MinValue), 0f);
         for (var i = 0; i < 8; i++)
         {
             var clip = Vector4.Transform(new Vector4(centre + half * Corner(i) * 2, 1), toClip);
-            if (clip.W < Nearest)
+            if (clip.W < nearest)
                 return false;
             var at = Pixel(clip);
-            (min, max, nearest) = (Vector2.Min(min, at), Vector2.Max(max, at), Math.Max(nearest, 1 / clip.W));
+            (min, max, closest) = (Vector2.Min(min, at), Vector2.Max(max, at), Math.Max(closest, 1 / clip.W));
         }
         var (x0, y0, x1, y1) = Pixels(min, max);
         if (x0 > x1 || y0 > y1)
             return false;
-        nearest *= Margin;
+        closest *= Margin;
         for (var y = y0; y <= y1; y++)
             foreach (var wall in nearness.AsSpan(y * Width + x0, x1 - x0 + 1))
-                if (wall <= nearest)
+                if (wall <= closest)
                     return false;
         return true;
     }
@@ -84,7 +84,7 @@ public sealed class OcclusionBuffer
         for (var i = 0; i < 8; i++)
         {
             var clip = Vector4.Transform(new Vector4(Vector3.Transform(Corner(i), prism), 1), toClip);
-            if (clip.W < Nearest)
+            if (clip.W < nearest)
                 return;
             (corners[i], cornerNearness[i]) = (Pixel(clip), 1 / clip.W);
         }

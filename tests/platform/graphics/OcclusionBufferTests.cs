@@ -3,9 +3,11 @@ namespace Zephrana.Tests;
 public class OcclusionBufferTests
 {
     // The eye is at the origin looking along z, with y up: a camera with a 60° field of view in a 16:9 picture.
-    static OcclusionBuffer Looking(params Matrix4x4[] prisms)
+    static OcclusionBuffer Looking(params Matrix4x4[] prisms) => Looking(0.3f, prisms);
+
+    static OcclusionBuffer Looking(float near, params Matrix4x4[] prisms)
     {
-        var (near, far, rise) = (0.3f, 1000f, MathF.Tan(MathF.PI / 6));
+        var (far, rise) = (1000f, MathF.Tan(MathF.PI / 6));
         var lens = new Matrix4x4
         {
             M11 = 1 / (rise * 16 / 9),
@@ -15,7 +17,7 @@ public class OcclusionBufferTests
             M43 = -2 * far * near / (far - near),
         };
         var buffer = new OcclusionBuffer();
-        buffer.Begin(lens);
+        buffer.Begin(lens, near);
         foreach (var prism in prisms)
             buffer.Add(prism);
         return buffer;
@@ -46,8 +48,14 @@ public class OcclusionBufferTests
     }
 
     [Fact]
-    public void APrismThatReachesBehindTheEyeHidesNothing() =>
+    public void AWallThatTheCameraClipsHidesNothing()
+    {
         Assert.False(Looking(Prism(new(0, 8, 2), new(40, 20, 10))).Hides(new(0, 3, 80), new(1)));
+        // Its face is 0.6 m ahead: hidden from a camera that clips at 0.3 m, not from one that clips at 1 m.
+        var near = Prism(new(0, 8, 5.1f), new(40, 20, 9));
+        Assert.True(Looking(0.3f, near).Hides(new(0, 3, 80), new(1)));
+        Assert.False(Looking(1, near).Hides(new(0, 3, 80), new(1)));
+    }
 
     [Fact]
     public void WhatIsHiddenIsBehindAWallAllOver()
