@@ -23,7 +23,7 @@ readonly record struct Sighting(MeshView View, Vector3 Center, Vector3 Half)
             var bounds = mesh.WorldBounds;
             var sighting = new Sighting(mesh, bounds.Center - view.Eye, bounds.Size / 2);
             var distance = sighting.DistanceTo(default);
-            var reach = camera.LayerDistances?[mesh.Owner.Layer] is { } own and > 0 ? own : camera.Far;
+            var reach = camera.Reach(mesh.Owner.Layer);
             if (
                 distance < Math.Min(mesh.VisibleWithin, reach)
                 && distance >= mesh.VisibleBeyond - DetailOverlap

@@ -47,7 +47,7 @@ readonly struct Viewpoint
     /// <summary>The width and height of the picture one metre from the eye.</summary>
     public Vector2 Opening => slope * 2;
 
-    public bool Sees(Component component) => component.IsRunning && (Camera.Layers >> component.Owner.Layer & 1) != 0;
+    public bool Sees(Component component) => Camera.Sees(component);
 
     /// <summary>Whether a box, measured from the eye, may reach into the picture anywhere along a sweep.</summary>
     public bool Frames(Vector3 center, Vector3 half, Vector3 sweep = default) =>

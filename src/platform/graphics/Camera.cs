@@ -17,6 +17,12 @@ public sealed class Camera : Component
     /// <summary>For each of the 32 layers, how far its objects are drawn.</summary>
     public float[]? LayerDistances { get; set; }
 
+    /// <summary>Whether it draws a running component, by its object's layer.</summary>
+    public bool Sees(Component component) => component.IsRunning && (Layers >> component.Owner.Layer & 1) != 0;
+
+    /// <summary>How far it draws the objects of a layer.</summary>
+    public float Reach(int layer) => LayerDistances?[layer] is { } own and > 0 ? own : Far;
+
     /// <summary>A plain colour in place of the sky.</summary>
     public Color? Background { get; set; }
 

@@ -13,6 +13,8 @@ public sealed class OcclusionBuffer
     // A box hides another only if it is nearer by this share, which no rounding can make up.
     const float Margin = 1.001f;
 
+    static readonly Box UnitCube = new(default, Vector3.One);
+
     readonly float[] nearness = new float[Width * Height];
     readonly Vector2[] corners = new Vector2[8];
     readonly float[] cornerNearness = new float[8];
@@ -30,17 +32,17 @@ public sealed class OcclusionBuffer
         Begin(toClip, camera.Near);
         foreach (var occluders in Scenes.Listed<Occluders>())
         {
-            var layer = occluders.Owner.Layer;
-            if (!occluders.IsRunning || (camera.Layers >> layer & 1) == 0)
+            if (!camera.Sees(occluders))
                 continue;
-            var reach = Math.Min(occluders.Within, camera.LayerDistances?[layer] is { } own and > 0 ? own : camera.Far);
+            var reach = Math.Min(occluders.Within, camera.Reach(occluders.Owner.Layer));
             var toWorld = occluders.Owner.ToWorld;
             toWorld.Translation -= eye;
             foreach (ref readonly var prism in occluders.Prisms.AsSpan())
             {
                 var placed = prism * toWorld;
+                var box = UnitCube.Placed(placed);
                 // What stands behind walls drawn already would add nothing.
-                if (placed.Translation.LengthSquared() < reach * reach && !Hides(placed.Translation, Half(placed)))
+                if (box.Center.LengthSquared() < reach * reach && !Hides(box.Center, box.Size / 2))
                     Add(placed);
             }
         }
@@ -141,9 +143,6 @@ public sealed class OcclusionBuffer
                 (kept, isEmpty) = (least, false);
         }
     }
-
-    static Vector3 Half(in Matrix4x4 prism) =>
-        (Vector3.Abs(prism.X.AsVector3()) + Vector3.Abs(prism.Y.AsVector3()) + Vector3.Abs(prism.Z.AsVector3())) / 2;
 
     // The unit cube's corners: bit 0 for x, 1 for y, 2 for z.
     static Vector3 Corner(int i) => new((i & 1) - 0.5f, (i >> 1 & 1) - 0.5f, (i >> 2 & 1) - 0.5f);

@@ -14,6 +14,9 @@ public sealed record Site(Scenery Scenery, Vector3 Position, float Yaw)
 
     public Vector3 ToWorld(Vector3 local) => Position + Turn.Yaw(Yaw).Apply(local);
 
+    /// <summary>From the prop's frame to the world.</summary>
+    Matrix4x4 Placement => Matrix4x4.CreateRotationY(Yaw * Maths.ToRadians) * Matrix4x4.CreateTranslation(Position);
+
     public Site Moved(float x, float y, float z, float yaw = 0) =>
         this with
         {
@@ -24,10 +27,7 @@ public sealed record Site(Scenery Scenery, Vector3 Position, float Yaw)
     public MeshBuilder Mesh(uint color, Material? material = null, float scale = 1)
     {
         var mesh = Scenery.Chunk(Position, material ?? WorldMaterials.Plain, Sight);
-        mesh.Placement =
-            Matrix4x4.CreateScale(scale)
-            * Matrix4x4.CreateRotationY(Yaw * Maths.ToRadians)
-            * Matrix4x4.CreateTranslation(Position);
+        mesh.Placement = Matrix4x4.CreateScale(scale) * Placement;
         return mesh.Tint(Color.Hex(color));
     }
 
@@ -78,10 +78,7 @@ public sealed record Site(Scenery Scenery, Vector3 Position, float Yaw)
     {
         Scenery.Occluder(
             Sight,
-            Matrix4x4.CreateScale(width, height, depth)
-                * Matrix4x4.CreateTranslation(x, y + height / 2, z)
-                * Matrix4x4.CreateRotationY(Yaw * Maths.ToRadians)
-                * Matrix4x4.CreateTranslation(Position)
+            Matrix4x4.CreateScale(width, height, depth) * Matrix4x4.CreateTranslation(x, y + height / 2, z) * Placement
         );
         return this;
     }
