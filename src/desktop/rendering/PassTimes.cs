@@ -2,7 +2,10 @@ using System.Diagnostics;
 
 namespace Zephrana.Desktop;
 
-/// <summary>The parts of a frame, in the order they are drawn.</summary>
+/// <summary>
+/// The parts of a frame, in the order they are drawn. With a software driver, the last frame is put on the screen
+/// (<see cref="Show"/>) just before <see cref="Effects"/>.
+/// </summary>
 public enum Pass
 {
     Targets,

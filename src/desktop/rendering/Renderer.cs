@@ -9,23 +9,49 @@ public sealed class Renderer
     readonly EffectsPass effects;
     readonly InterfacePass flat;
     Surface? beforeEffects;
+    Action? unshown;
+    readonly Action showLast;
 
     /// <summary>Needs an open window.</summary>
     internal Renderer()
     {
         var quads = new QuadBatch(gpu);
         (scene, effects, flat) = (new(gpu, quads), new(gpu), new(quads));
+        showLast = ShowLast;
     }
 
     public DrawCounts LastFrame { get; private set; }
 
     public PassTimes Times { get; } = new();
 
-    public void DrawToWindow()
+    /// <summary>
+    /// Draws a frame on the window, and calls <paramref name="swap"/> to put it on the screen. A software driver finishes
+    /// all that it was asked to draw before it swaps, and meanwhile draws nothing. So there a frame is swapped only when
+    /// the next one has sent its world and is about to draw on the window: the pixels of the one are drawn while the
+    /// other is being sent.
+    /// </summary>
+    public void DrawToWindow(Action swap)
     {
         var size = Engine.Current.WindowSize;
         window.Size = ((int)size.X, (int)size.Y);
-        DrawFrame(window);
+        DrawFrame(window, showLast);
+        if (SoftwareDriver.IsInUse)
+            unshown = swap;
+        else
+        {
+            swap();
+            Times.End(Pass.Show);
+        }
+        Times.EndFrame();
+    }
+
+    void ShowLast()
+    {
+        if (unshown == null)
+            return;
+        unshown();
+        unshown = null;
+        Times.End(Pass.Show);
     }
 
     /// <summary>The picture that a window of the game's size would show now.</summary>
@@ -35,8 +61,8 @@ public sealed class Renderer
         var picture = new Texture((int)size.X, (int)size.Y);
         using var surface = new Surface(picture.Width, picture.Height);
         // Twice, since a render target is only drawn once a frame has shown that it is in view.
-        DrawFrame(surface);
-        DrawFrame(surface);
+        DrawFrame(surface, onWindow: null);
+        DrawFrame(surface, onWindow: null);
         surface.ReadInto(picture);
         return picture;
     }
@@ -48,14 +74,8 @@ public sealed class Renderer
         surface.ReadInto(into);
     }
 
-    /// <summary>Told by the window once the frame is on the screen.</summary>
-    internal void Shown()
-    {
-        Times.End(Pass.Show);
-        Times.EndFrame();
-    }
-
-    void DrawFrame(Surface surface)
+    /// <param name="onWindow">Called before the first drawing on the surface, when it is the window.</param>
+    void DrawFrame(Surface surface, Action? onWindow)
     {
         Times.Start();
         foreach (var camera in Scenes.Listed<Camera>())
@@ -64,9 +84,10 @@ public sealed class Renderer
         Times.End(Pass.Targets);
 
         if (Camera.Main is { } main)
-            DrawCamera(main, surface, Graphics.Current.WorldScale, Times);
+            DrawCamera(main, surface, Graphics.Current.WorldScale, Times, onWindow);
         else
         {
+            onWindow?.Invoke();
             surface.Bind();
             surface.Clear(Color.Black);
         }
@@ -76,7 +97,7 @@ public sealed class Renderer
     }
 
     /// <param name="scale">Of the surface's width and height, at which the world is drawn before it is stretched.</param>
-    void DrawCamera(Camera camera, Surface surface, float scale = 1, PassTimes? times = null)
+    void DrawCamera(Camera camera, Surface surface, float scale = 1, PassTimes? times = null, Action? onWindow = null)
     {
         var wanted = EffectsPass.Wanted(camera);
         var (width, height) = surface.Size;
@@ -84,9 +105,14 @@ public sealed class Renderer
         if ((drawnWidth, drawnHeight) != (width, height))
             wanted |= Features.Stretched;
         var canvas = wanted == Features.None ? surface : Surface.Fit(ref beforeEffects, drawnWidth, drawnHeight);
+        if (canvas == surface)
+            onWindow?.Invoke();
         scene.Draw(camera, canvas, Graphics.Current.Shadows, marksGlow: (wanted & Features.Bloom) != 0, times);
         if (canvas != surface)
+        {
+            onWindow?.Invoke();
             effects.Apply(wanted, canvas, surface);
+        }
         times?.End(Pass.Effects);
     }
 }

@@ -5,6 +5,7 @@ namespace Zephrana.Desktop;
 /// <summary>The native window with its OpenGL context and renderer. A process has one at most.</summary>
 public sealed class GameWindow : IDisposable
 {
+    static readonly Action swap = Raylib.SwapScreenBuffer;
     readonly WindowInput input = new();
 
     /// <summary>Ends the process with one line if there is no display, or no OpenGL 3.3.</summary>
@@ -45,9 +46,7 @@ public sealed class GameWindow : IDisposable
     {
         if (Raylib.IsWindowMinimized())
             return;
-        Renderer.DrawToWindow();
-        Raylib.SwapScreenBuffer();
-        Renderer.Shown();
+        Renderer.DrawToWindow(swap);
     }
 
     public void Dispose() => Raylib.CloseWindow();
