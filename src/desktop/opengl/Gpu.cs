@@ -9,13 +9,18 @@ sealed unsafe class Gpu
     // Smaller textures are palettes or lettering, which halving would spoil for no gain.
     const int SmallestHalved = 128;
 
-    // Sooner, and the pixels of the highest preset start sooner; more often, and each costs the lowest its own time.
-    const int TrianglesBetweenFlushes = 16_000;
+    public const int TrianglesBetweenFlushes = 16_000;
 
     readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new(mesh));
     readonly GpuCache<Texture, GpuTexture> textures = new(source => new(source.Repeats));
     DrawCounts counts;
     int unflushed;
+
+    /// <summary>
+    /// How many triangles a software driver is sent before it is told to start on their pixels. Sooner, and the pixels
+    /// start sooner; more often, and each time costs the driver a pass over all the tiles of the picture.
+    /// </summary>
+    public int TrianglesBeforeFlush { get; set; } = TrianglesBetweenFlushes;
 
     public GpuCache<RenderTarget, Surface> Targets { get; } = new(target => new(target.Width, target.Height));
 
@@ -48,7 +53,7 @@ sealed unsafe class Gpu
     {
         Count(triangles);
         // A software driver does its vertices on this thread and starts on the pixels only when told to.
-        if (SoftwareDriver.IsInUse && (unflushed += triangles) > TrianglesBetweenFlushes)
+        if (SoftwareDriver.IsInUse && (unflushed += triangles) > TrianglesBeforeFlush)
         {
             Gl.Flush();
             unflushed = 0;

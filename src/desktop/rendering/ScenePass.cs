@@ -3,11 +3,17 @@ namespace Zephrana.Desktop;
 /// <summary>Draws what one camera sees.</summary>
 sealed unsafe class ScenePass
 {
+    // A smaller picture has fewer tiles for each flush to go over, so its pixels may as well start sooner. This many
+    // pixels to a triangle was best at both the lowest preset and the highest.
+    const int PixelsPerTriangleBeforeFlush = 58;
+    const int FewestTrianglesBeforeFlush = 4000;
+
     readonly Atmosphere lateAfternoon = new();
     readonly uint viewBuffer = Gl.Make(Gl.GenBuffers);
     readonly List<Sighting> nearby = [];
     readonly Lamps lamps = new();
     readonly OcclusionBuffer walls = new();
+    readonly Gpu gpu;
     readonly QuadBatch quads;
     readonly ShadowPass shadows;
     readonly MeshPass meshes;
@@ -16,7 +22,7 @@ sealed unsafe class ScenePass
 
     public ScenePass(Gpu gpu, QuadBatch quads)
     {
-        this.quads = quads;
+        (this.gpu, this.quads) = (gpu, quads);
         shadows = new(gpu);
         meshes = new(gpu, shadows, lamps, walls);
         sky = new(gpu);
@@ -50,6 +56,11 @@ sealed unsafe class ScenePass
         surface.Bind();
         surface.Clear(background, marksGlow);
         sky.BindSurroundings(view, air);
+        gpu.TrianglesBeforeFlush = Math.Clamp(
+            surface.Size.Width * surface.Size.Height / PixelsPerTriangleBeforeFlush,
+            FewestTrianglesBeforeFlush,
+            Gpu.TrianglesBetweenFlushes
+        );
         meshes.DrawSolid(view);
         times?.End(Pass.Solid);
         Gl.DepthMask(0);
@@ -65,6 +76,7 @@ sealed unsafe class ScenePass
         sprites.DrawFlares(view);
         sprites.DrawDebugLines(view);
         Gl.Disable(Gl.DepthTest);
+        gpu.TrianglesBeforeFlush = Gpu.TrianglesBetweenFlushes;
         times?.End(Pass.Blended);
     }
 
