@@ -50,8 +50,10 @@ static class Launcher
         using var interrupt = QuitOn(PosixSignal.SIGINT, engine);
         using var terminate = QuitOn(PosixSignal.SIGTERM, engine);
         var pacer = new FramePacer();
+        // A frame left waiting for the next is shown at once when there is time to spare, so that it is not late.
+        Action showWaiting = window.ShowWaiting;
         while (!window.WasClosed && !engine.WantsToQuit && Scenes.Active.Name != lastScene)
-            window.PlayFrame(engine, pacer.Next());
+            window.PlayFrame(engine, pacer.Next(showWaiting));
         return 0;
     }
 

@@ -10,14 +10,14 @@ public sealed class Renderer
     readonly InterfacePass flat;
     Surface? beforeEffects;
     Action? unshown;
-    readonly Action showLast;
+    readonly Action showWaiting;
 
     /// <summary>Needs an open window.</summary>
     internal Renderer()
     {
         var quads = new QuadBatch(gpu);
         (scene, effects, flat) = (new(gpu, quads), new(gpu), new(quads));
-        showLast = ShowLast;
+        showWaiting = ShowWaiting;
     }
 
     public DrawCounts LastFrame { get; private set; }
@@ -27,14 +27,14 @@ public sealed class Renderer
     /// <summary>
     /// Draws a frame on the window, and calls <paramref name="swap"/> to put it on the screen. A software driver finishes
     /// all that it was asked to draw before it swaps, and meanwhile draws nothing. So there a frame is swapped only when
-    /// the next one has sent its world and is about to draw on the window: the pixels of the one are drawn while the
-    /// other is being sent.
+    /// the next one has sent its world and is about to draw on the window, or when <see cref="ShowWaiting"/> is called:
+    /// the pixels of the one are drawn while the other is being sent.
     /// </summary>
     public void DrawToWindow(Action swap)
     {
         var size = Engine.Current.WindowSize;
         window.Size = ((int)size.X, (int)size.Y);
-        DrawFrame(window, showLast);
+        DrawFrame(window, showWaiting);
         if (SoftwareDriver.IsInUse)
             unshown = swap;
         else
@@ -45,7 +45,8 @@ public sealed class Renderer
         Times.EndFrame();
     }
 
-    void ShowLast()
+    /// <summary>Swaps now a frame that was left waiting for the next one.</summary>
+    public void ShowWaiting()
     {
         if (unshown == null)
             return;

@@ -12,8 +12,11 @@ sealed class FramePacer
     double last;
 
     /// <summary>Waits until the next frame is due, and tells how long it is since the last.</summary>
-    public float Next()
+    /// <param name="beforeWaiting">Called first if there is time to wait, with what had better not wait longer.</param>
+    public float Next(Action beforeWaiting)
     {
+        if (due > clock.Elapsed.TotalSeconds)
+            beforeWaiting();
         var early = due - clock.Elapsed.TotalSeconds;
         if (early > 0)
             Raylib_cs.Raylib.WaitTime(early);

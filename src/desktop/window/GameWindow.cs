@@ -49,5 +49,8 @@ public sealed class GameWindow : IDisposable
         Renderer.DrawToWindow(swap);
     }
 
+    /// <summary>Puts a frame that was left waiting for the next one on the screen now.</summary>
+    public void ShowWaiting() => Renderer.ShowWaiting();
+
     public void Dispose() => Raylib.CloseWindow();
 }
