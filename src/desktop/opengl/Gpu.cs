@@ -9,18 +9,18 @@ sealed unsafe class Gpu
     // Smaller textures are palettes or lettering, which halving would spoil for no gain.
     const int SmallestHalved = 128;
 
-    public const int TrianglesBetweenFlushes = 16_000;
+    // A software driver does its vertices on this thread and starts on the pixels only when told to. Told sooner, they
+    // start sooner; told more often, each time costs it a pass over all the tiles of the picture, of which a smaller
+    // picture has fewer. This many pixels to a triangle was best at both the lowest preset and the highest.
+    const int PixelsPerTriangleBeforeFlush = 58;
+    const int FewestTrianglesBeforeFlush = 4000;
+    const int MostTrianglesBeforeFlush = 16_000;
 
     readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new(mesh));
     readonly GpuCache<Texture, GpuTexture> textures = new(source => new(source.Repeats));
     DrawCounts counts;
     int unflushed;
-
-    /// <summary>
-    /// How many triangles a software driver is sent before it is told to start on their pixels. Sooner, and the pixels
-    /// start sooner; more often, and each time costs the driver a pass over all the tiles of the picture.
-    /// </summary>
-    public int TrianglesBeforeFlush { get; set; } = TrianglesBetweenFlushes;
+    int trianglesBeforeFlush = MostTrianglesBeforeFlush;
 
     public GpuCache<RenderTarget, Surface> Targets { get; } = new(target => new(target.Width, target.Height));
 
@@ -48,12 +48,19 @@ sealed unsafe class Gpu
         Drawn(mesh.TriangleCount);
     }
 
+    /// <summary>Meshes are drawn on this surface from now on.</summary>
+    public void DrawOn(Surface surface) =>
+        trianglesBeforeFlush = Math.Clamp(
+            surface.Size.Width * surface.Size.Height / PixelsPerTriangleBeforeFlush,
+            FewestTrianglesBeforeFlush,
+            MostTrianglesBeforeFlush
+        );
+
     /// <summary>Counts a call that drew some triangles.</summary>
     public void Drawn(int triangles)
     {
         Count(triangles);
-        // A software driver does its vertices on this thread and starts on the pixels only when told to.
-        if (SoftwareDriver.IsInUse && (unflushed += triangles) > TrianglesBeforeFlush)
+        if (SoftwareDriver.IsInUse && (unflushed += triangles) > trianglesBeforeFlush)
         {
             Gl.Flush();
             unflushed = 0;

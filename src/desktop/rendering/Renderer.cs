@@ -35,13 +35,9 @@ public sealed class Renderer
         var size = Engine.Current.WindowSize;
         window.Size = ((int)size.X, (int)size.Y);
         DrawFrame(window, showWaiting);
-        if (SoftwareDriver.IsInUse)
-            unshown = swap;
-        else
-        {
-            swap();
-            Times.End(Pass.Show);
-        }
+        unshown = swap;
+        if (!SoftwareDriver.IsInUse)
+            ShowWaiting();
         Times.EndFrame();
     }
 

@@ -3,11 +3,6 @@ namespace Zephrana.Desktop;
 /// <summary>Draws what one camera sees.</summary>
 sealed unsafe class ScenePass
 {
-    // A smaller picture has fewer tiles for each flush to go over, so its pixels may as well start sooner. This many
-    // pixels to a triangle was best at both the lowest preset and the highest.
-    const int PixelsPerTriangleBeforeFlush = 58;
-    const int FewestTrianglesBeforeFlush = 4000;
-
     readonly Atmosphere lateAfternoon = new();
     readonly uint viewBuffer = Gl.Make(Gl.GenBuffers);
     readonly List<Sighting> nearby = [];
@@ -54,13 +49,9 @@ sealed unsafe class ScenePass
 
         var background = camera.Background ?? (air.IsIndoors ? air.HazeColor : null);
         surface.Bind();
+        gpu.DrawOn(surface);
         surface.Clear(background, marksGlow);
         sky.BindSurroundings(view, air);
-        gpu.TrianglesBeforeFlush = Math.Clamp(
-            surface.Size.Width * surface.Size.Height / PixelsPerTriangleBeforeFlush,
-            FewestTrianglesBeforeFlush,
-            Gpu.TrianglesBetweenFlushes
-        );
         meshes.DrawSolid(view);
         times?.End(Pass.Solid);
         Gl.DepthMask(0);
@@ -76,7 +67,6 @@ sealed unsafe class ScenePass
         sprites.DrawFlares(view);
         sprites.DrawDebugLines(view);
         Gl.Disable(Gl.DepthTest);
-        gpu.TrianglesBeforeFlush = Gpu.TrianglesBetweenFlushes;
         times?.End(Pass.Blended);
     }
 

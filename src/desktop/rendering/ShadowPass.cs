@@ -48,6 +48,7 @@ sealed unsafe class ShadowPass(Gpu gpu)
         if (Quality == ShadowQuality.Off)
             return;
         map!.Bind();
+        gpu.DrawOn(map);
         map.Clear(null);
         Gl.Enable(Gl.DepthClamp);
         Gl.Enable(Gl.PolygonOffsetFill);
