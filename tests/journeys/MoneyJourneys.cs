@@ -28,4 +28,21 @@ public class MoneyJourneys
         Assert.All(missions, price => Assert.Contains(Digits.Grouped(price), shown));
         Assert.DoesNotContain(shown, Ungrouped.IsMatch);
     }
+
+    [Fact]
+    public void MoneyStopsAtItsLimitAndAmountsBelowNothingCountAsNothing()
+    {
+        using var game = Play.AsGuest(money: 2_147_483_000);
+        XGL4.instance.ADM(1_000);
+        Assert.Contains("2,147,483,647", game.Frames(1).ShownTexts);
+        var save = Scenes.Need<PlayGamesScript>().LocalPath;
+        Assert.Equal(int.MaxValue, RecordReader.FromBytes(File.ReadAllBytes(save)).cM);
+
+        game.NewRun(() => File.WriteAllBytes(save, RecordWriter.ToBytes(new() { cM = -5 })));
+        game.Open("Login").UntilScene("Menu").Frames(2);
+        Assert.Equal(0, game.State.cM);
+        Assert.Contains("0", game.ShownTexts);
+        XGL4.instance.ADM(7);
+        Assert.Equal(7, game.State.cM);
+    }
 }

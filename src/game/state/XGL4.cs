@@ -30,7 +30,7 @@ public sealed partial class XGL4 : Component
     /// <summary>Adds money in any scene; nothing on the screen changes.</summary>
     public static void AMC(int mony)
     {
-        Live.cM += mony;
+        Live.AddMony(mony);
         Live.Save();
     }
 

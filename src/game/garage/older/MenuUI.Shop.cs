@@ -49,7 +49,7 @@ public sealed partial class MenuUI
     {
         if (tempCloud.cM < price)
             return false;
-        tempCloud.cM -= price;
+        tempCloud.AddMony(-price);
         ShowMoney();
         return true;
     }

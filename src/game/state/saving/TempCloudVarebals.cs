@@ -34,11 +34,15 @@ public sealed partial class TempCloudVarebals : Component
     /// <summary>Takes the money and saves. Callers check that there is enough, and hand over what was bought first.</summary>
     public void CutMony(int mony, Action OnMonyCuted)
     {
-        var left = cM -= mony;
+        AddMony(-mony);
+        var left = cM;
         Save();
         if (cM == left)
             OnMonyCuted();
     }
+
+    /// <summary>Adds money, or takes it away; it stays between nothing and the most a record holds.</summary>
+    public void AddMony(int mony) => cM = (int)Math.Clamp((long)cM + mony, 0, int.MaxValue);
 
     public static Color StringToColor(string? text) => Color.Parse(text);
 

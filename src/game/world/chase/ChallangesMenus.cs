@@ -58,7 +58,7 @@ public sealed class ChallangesMenus : Component
         {
             reward = Rewards.ElementAtOrDefault(Level);
             progress.challanges1 = Level;
-            progress.cM += reward;
+            progress.AddMony(reward);
             progress.Save();
         }
         mony.Text = Digits.Grouped(reward);

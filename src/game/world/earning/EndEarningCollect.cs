@@ -128,7 +128,7 @@ public sealed partial class EndEarningCollect : Component, IRewardRequester
 
     void AddMony(int amount)
     {
-        Live.cM += amount;
+        Live.AddMony(amount);
         Live.Save();
         currentMonyTextDown.Text = Digits.Grouped(Live.cM);
     }
