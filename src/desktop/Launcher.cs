@@ -52,8 +52,12 @@ static class Launcher
         var pacer = new FramePacer();
         // A frame left waiting for the next is shown at once when there is time to spare, so that it is not late.
         Action showWaiting = window.ShowWaiting;
-        while (!window.WasClosed && !engine.WantsToQuit && Scenes.Active.Name != lastScene)
+        while (!engine.WantsToQuit && Scenes.Active.Name != lastScene)
+        {
             window.PlayFrame(engine, pacer.Next(showWaiting));
+            if (window.WasClosed)
+                engine.AskToQuit();
+        }
         return 0;
     }
 

@@ -1,31 +1,63 @@
+using System.Runtime.InteropServices;
+
 namespace Zephrana.Platform;
 
+/// <summary>Why the file system refused to write a file.</summary>
+public enum FileTrouble
+{
+    None,
+    NoSpace,
+    NoPermission,
+
+    /// <summary>A folder lies where the file goes, or a file where its folder goes.</summary>
+    InTheWay,
+    Other,
+}
+
 /// <summary>Writes files so that a crash or a power cut leaves either the old content or the new.</summary>
-public static class AtomicFile
+public static partial class AtomicFile
 {
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+        Directory.CreateDirectory(folder);
         var temporary = path + ".tmp";
-        using (var file = File.Create(temporary))
+        try
         {
-            file.Write(bytes);
-            file.Flush(flushToDisk: true);
+            using (var file = File.Create(temporary))
+            {
+                file.Write(bytes);
+                // On the disk before it takes the old file's place, or a power cut could leave an empty file there.
+                file.Flush(flushToDisk: true);
+            }
+            File.Move(temporary, path, overwrite: true);
         }
-        File.Move(temporary, path, overwrite: true);
+        catch (Exception error) when (IsFileError(error))
+        {
+            // A half-written copy only takes space that may be what is missing.
+            if (File.Exists(temporary))
+                TryDelete(temporary);
+            throw;
+        }
+        FlushFolder(folder);
     }
 
     /// <summary>Like <see cref="Write"/>, but a refusal is logged and gives false.</summary>
-    public static bool TryWrite(string path, ReadOnlySpan<byte> bytes)
+    public static bool TryWrite(string path, ReadOnlySpan<byte> bytes) => TryWrite(path, bytes, out _);
+
+    /// <summary>Like <see cref="Write"/>, but a refusal is logged and gives false, and why.</summary>
+    public static bool TryWrite(string path, ReadOnlySpan<byte> bytes, out FileTrouble trouble)
     {
         try
         {
             Write(path, bytes);
+            trouble = FileTrouble.None;
             return true;
         }
         catch (Exception error) when (IsFileError(error))
         {
-            Log.Error($"Could not write {path}: {error.Message}");
+            trouble = TroubleOf(error, path);
+            Log.Error($"Could not write {path} ({trouble}): {error.Message}");
             return false;
         }
     }
@@ -37,7 +69,10 @@ public static class AtomicFile
     public static string SetAside(string path, string ending)
     {
         var aside = FreeName(path, ending);
-        File.Move(path, aside);
+        if (Directory.Exists(path))
+            Directory.Move(path, aside);
+        else
+            File.Move(path, aside);
         return aside;
     }
 
@@ -52,4 +87,56 @@ public static class AtomicFile
 
     /// <summary>Whether the file system refused, as opposed to a fault of the program.</summary>
     public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    /// <summary>What kept a file from being written at the path.</summary>
+    public static FileTrouble TroubleOf(Exception error, string path)
+    {
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+        if (Directory.Exists(path) || Directory.Exists(path + ".tmp") || File.Exists(folder))
+            return FileTrouble.InTheWay;
+        if (error is UnauthorizedAccessException)
+            return FileTrouble.NoPermission;
+        // The system's own error number: errno on Unix, the low word of the result on Windows.
+        return (OperatingSystem.IsWindows(), error.HResult & 0xFFFF) switch
+        {
+            (true, 39 or 112) or (false, 28 or 69 or 122) => FileTrouble.NoSpace,
+            (true, 5 or 19) or (false, 1 or 13 or 30) => FileTrouble.NoPermission,
+            _ => FileTrouble.Other,
+        };
+    }
+
+    static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception error) when (IsFileError(error)) { }
+    }
+
+    /// <summary>
+    /// Puts a rename on the disk, where the system lets a folder be flushed. Windows writes it through by itself.
+    /// </summary>
+    static void FlushFolder(string folder)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        var handle = Unix.Open(folder, 0);
+        if (handle < 0)
+            return;
+        Unix.Sync(handle);
+        Unix.Close(handle);
+    }
+
+    static partial class Unix
+    {
+        [LibraryImport("libc", EntryPoint = "open", StringMarshalling = StringMarshalling.Utf8)]
+        internal static partial int Open(string path, int flags);
+
+        [LibraryImport("libc", EntryPoint = "fsync")]
+        internal static partial int Sync(int handle);
+
+        [LibraryImport("libc", EntryPoint = "close")]
+        internal static partial int Close(int handle);
+    }
 }

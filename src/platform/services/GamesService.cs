@@ -48,6 +48,9 @@ public sealed class GamesService(string folder, Action<Action> later)
             }
         );
 
+    /// <summary>Whether the saved game lies there but cannot be read, rather than could not be reached.</summary>
+    public bool CannotRead(SavedGame game) => Path.Exists(game.Path) && TryRead(game.Path) == null;
+
     public void Commit(SavedGame game, byte[] bytes, Action<bool, SavedGame> done) =>
         Answer(GamesCall.Commit, works => done(works && AtomicFile.TryWrite(game.Path, bytes), game));
 

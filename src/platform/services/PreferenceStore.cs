@@ -9,7 +9,7 @@ sealed class PreferenceStore
 
     readonly string path;
     readonly Dictionary<string, (double Number, string? Text)> entries = [];
-    Task<bool> lastWrite = Task.FromResult(true);
+    Task<FileTrouble> lastWrite = Task.FromResult(FileTrouble.None);
     DateTime lastWriteStart;
     bool changed;
 
@@ -22,12 +22,17 @@ sealed class PreferenceStore
         {
             Read();
         }
-        catch (Exception error) when (error is JsonException or InvalidOperationException)
+        catch (Exception error)
+            when (error is JsonException or InvalidOperationException || AtomicFile.IsFileError(error))
         {
+            // What cannot be read is kept, so that the next write does not replace it.
             entries.Clear();
-            Log.Error($"The preferences are damaged and were set aside as {AtomicFile.SetAside(path)}");
+            Log.Error($"The preferences cannot be read ({error.Message}), and start from their defaults");
+            SetAside();
         }
     }
+
+    public string FilePath => path;
 
     public bool Has(string key) => entries.ContainsKey(key);
 
@@ -59,12 +64,30 @@ sealed class PreferenceStore
         lastWrite = StartWriting(TakeSnapshot());
     }
 
-    /// <summary>Returns once every change is on disk; false if that failed.</summary>
-    public bool Flush()
+    /// <summary>Returns once every change is on disk, or with what kept them from it. A file taken away is written again.</summary>
+    public FileTrouble Flush()
     {
-        if (!lastWrite.Result || changed)
-            lastWrite = Task.FromResult(AtomicFile.TryWrite(path, TakeSnapshot()));
+        if (lastWrite.Result != FileTrouble.None || changed || !File.Exists(path))
+            lastWrite = Task.FromResult(Write(TakeSnapshot()));
         return lastWrite.Result;
+    }
+
+    FileTrouble Write(byte[] bytes)
+    {
+        AtomicFile.TryWrite(path, bytes, out var trouble);
+        return trouble;
+    }
+
+    void SetAside()
+    {
+        try
+        {
+            Log.Error($"The preferences that could not be read were set aside as {AtomicFile.SetAside(path)}");
+        }
+        catch (Exception error) when (AtomicFile.IsFileError(error))
+        {
+            Log.Error($"The preferences that could not be read could not be set aside either: {error.Message}");
+        }
     }
 
     void Put(string key, (double, string?) entry)
@@ -109,15 +132,15 @@ sealed class PreferenceStore
     }
 
     // A thread of its own: Flush waits for it, and must not wait behind whatever fills the pool.
-    Task<bool> StartWriting(byte[] bytes)
+    Task<FileTrouble> StartWriting(byte[] bytes)
     {
         var engine = Engine.Current;
         return Task.Factory.StartNew(
             () =>
             {
-                var written = false;
-                engine.OnThisThread(() => written = AtomicFile.TryWrite(path, bytes));
-                return written;
+                var trouble = FileTrouble.Other;
+                engine.OnThisThread(() => trouble = Write(bytes));
+                return trouble;
             },
             TaskCreationOptions.LongRunning
         );

@@ -5,6 +5,9 @@ public static class Preferences
 {
     static PreferenceStore Store => Services.Current.Preferences;
 
+    /// <summary>The file they are kept in.</summary>
+    public static string FilePath => Store.FilePath;
+
     public static bool Has(string key) => Store.Has(key);
 
     public static int Int(string key, int fallback = 0) => (int)(Store.Number(key) ?? fallback);
@@ -21,6 +24,6 @@ public static class Preferences
 
     public static void Clear() => Store.Clear();
 
-    /// <summary>Changes reach the disk by themselves within a second; this waits for it. False if it failed.</summary>
-    public static bool Flush() => Store.Flush();
+    /// <summary>Changes reach the disk by themselves within a second; this waits for it, and says what kept them off.</summary>
+    public static FileTrouble Flush() => Store.Flush();
 }
