@@ -1,3 +1,6 @@
+using System.Runtime.Versioning;
+using System.Text.Json.Nodes;
+
 namespace Zephrana.Tests;
 
 public class SignInJourneys
@@ -148,10 +151,15 @@ public class SignInJourneys
         game.Press("Try again").UntilScene("Menu");
     }
 
-    [Theory]
+    [UnixTheory]
     [InlineData("damaged")]
     [InlineData("missing")]
     [InlineData("cleared")]
+    [InlineData("unreadable")]
+    [InlineData("letters of the wrong kind")]
+    [InlineData("number of the wrong kind")]
+    [InlineData("number out of reach")]
+    [UnsupportedOSPlatform("windows")]
     public void AGuestPlaysOnAfterThePreferencesAreLost(string loss)
     {
         using var game = AsGuest(AtLogin());
@@ -165,13 +173,25 @@ public class SignInJourneys
         if (loss == "cleared")
             game.Tap(Key.P).Type("Access code", "7392").Press("Enter").Press("Clear preferences");
 
+        var kept = File.ReadAllBytes(preferences);
+        IDisposable? asNobody = null;
         game.NewRun(() =>
         {
             if (loss == "damaged")
                 File.WriteAllText(preferences, "{\"SMT\": 2, \"003X");
             else if (loss == "missing")
                 File.Delete(preferences);
+            else if (loss == "unreadable")
+            {
+                File.SetUnixFileMode(preferences, UnixFileMode.None);
+                File.SetUnixFileMode(game.DataFolder, (UnixFileMode)0b111_111_111);
+                // The superuser may open anything, so the new run reads its preferences as nobody.
+                asNobody = Nobody.Become();
+            }
+            else if (loss != "cleared")
+                WrongKey(preferences, loss);
         });
+        asNobody?.Dispose();
         game.Open("Login").UntilScene("Menu").Frames(2);
         Assert.Contains("6,234", game.ShownTexts);
         Assert.Equal((2, LocalSave), (Preferences.Int("SMT"), save));
@@ -180,7 +200,20 @@ public class SignInJourneys
             Log.Recent,
             line => line.Text.Contains("recovered") && line.Text.Contains(Path.GetFileName(save))
         );
-        Assert.Equal(loss == "damaged", File.Exists(preferences + ".bak"));
+        Assert.Equal(loss is "damaged" or "unreadable", File.Exists(preferences + ".bak"));
+        if (loss == "unreadable")
+            Assert.Equal(kept, File.ReadAllBytes(preferences + ".bak"));
+    }
+
+    /// <summary>Gives a key of the save's name a value of the wrong kind.</summary>
+    static void WrongKey(string preferences, string loss)
+    {
+        var keys = JsonNode.Parse(File.ReadAllText(preferences))!.AsObject();
+        if (loss == "letters of the wrong kind")
+            keys["003X0X_13"] = 5;
+        else
+            keys["X03X0X_14"] = loss == "number of the wrong kind" ? "nineteen" : 99;
+        File.WriteAllText(preferences, keys.ToJsonString());
     }
 
     [Fact]

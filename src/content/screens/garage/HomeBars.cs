@@ -18,6 +18,7 @@ sealed class HomeBars
     public HomeBars(SceneObject garage, SceneObject stand)
     {
         var figures = new CarFigures(garage);
+        UnsavedMark unsaved = null!;
         Root = Layer(
             "Home",
             Layer(
@@ -36,6 +37,11 @@ sealed class HomeBars
                                     RoundButton(Icons.Settings, "Settings").As(out Settings)
                                 )
                                 .Sliding(new(0, -80), out HeadButtons, startsIn: true),
+                            TextButton(Icons.Warning, Texts.NotSaved, () => unsaved.Retry())
+                                .Tinted(Theme.Bad)
+                                .Tall(40)
+                                .Hidden()
+                                .As(out var unsavedMark),
                             Chip(Picture(Icons.Coin).Sized(28, 28), Title("0", 24).As(out Money))
                                 .Tall(48)
                                 .Set(chip => chip.Radius = 24)
@@ -92,6 +98,7 @@ sealed class HomeBars
             }
         );
         carousel.Shown += ShapeNeighbours;
+        unsaved = garage.Add(new UnsavedMark { mark = unsavedMark.Owner });
         // The language may have changed while the home screen was away.
         Arrows.WhenShown(() =>
         {

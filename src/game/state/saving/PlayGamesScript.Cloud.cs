@@ -61,7 +61,19 @@ public sealed partial class PlayGamesScript
                 GoToGarage();
         }
         else
+        {
+            if (!success)
+                NoteUnreadable(game);
             LoadFailed();
+        }
+    }
+
+    /// <summary>A record that lies there but cannot be read has the same ways on as a damaged one.</summary>
+    void NoteUnreadable(SavedGame game)
+    {
+        damaged = null;
+        if (Games.CannotRead(game))
+            NoteDamaged(game.Path, unreadable: true);
     }
 
     public void OnSavedGameDataWritten(bool success, SavedGame game)

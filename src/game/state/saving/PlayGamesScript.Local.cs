@@ -25,9 +25,9 @@ public sealed partial class PlayGamesScript
     /// <summary>Builds the local file's name from the device model and two keys that are drawn once.</summary>
     public void GRFN()
     {
-        if (!Preferences.Has(LettersKey))
+        if (!HasLetters)
             Preferences.Set(LettersKey, GetUniqueKey(2));
-        if (!Preferences.Has(NumberKey))
+        if (!HasNumber)
             Preferences.Set(NumberKey, Dice.Roll(10, 50));
         localFileName = StoredName;
         Log.Info("filename = " + localFileName);
@@ -54,12 +54,7 @@ public sealed partial class PlayGamesScript
     /// <summary>Takes a cloud player's local save away. Progress that the cloud does not have is only set aside.</summary>
     public void RetireLocalFile()
     {
-        if (
-            saveMood != SaveMood.cloud
-            || !Preferences.Has(LettersKey)
-            || !Preferences.Has(NumberKey)
-            || !File.Exists(LocalPath)
-        )
+        if (saveMood != SaveMood.cloud || !HasLetters || !HasNumber || !File.Exists(LocalPath))
             return;
         if (seededFromLocal)
             File.Delete(LocalPath);
@@ -69,7 +64,9 @@ public sealed partial class PlayGamesScript
 
     void LoadLocal()
     {
-        if (!File.Exists(LocalPath))
+        if (!Path.Exists(LocalPath))
+            AdoptOtherSave();
+        if (!Path.Exists(LocalPath))
         {
             // The garage opens once the new save is written.
             inChack = true;
@@ -88,10 +85,13 @@ public sealed partial class PlayGamesScript
 
     void SaveLocal(byte[] bytes)
     {
-        // The file's name is in the preferences: without them on disk, the next start would not find it.
-        if (!Preferences.Flush() || !AtomicFile.TryWrite(LocalPath, bytes))
+        // The save goes first: should the preferences that name it not reach the disk, the next start finds it anyway.
+        AtomicFile.TryWrite(LocalPath, bytes, out var trouble);
+        var (why, path) =
+            trouble != FileTrouble.None ? (trouble, LocalPath) : (Preferences.Flush(), Preferences.FilePath);
+        if (why != FileTrouble.None)
         {
-            SaveFailed();
+            SaveFailed(why, path);
             return;
         }
         SaveSuccess();

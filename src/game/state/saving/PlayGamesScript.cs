@@ -86,11 +86,13 @@ public sealed partial class PlayGamesScript : Component
             live.favoriteCar = Defaults.favoriteCar;
         if (live.driveMood is < 0 or >= CloudVariables.Moods)
             live.driveMood = Defaults.driveMood;
+        live.cM = Math.Max(live.cM, 0);
         Panel?.Close();
     }
 
     public void SaveSuccess()
     {
+        (unsaved, playingOn, quitting) = (FileTrouble.None, false, false);
         if (debuging)
             Step("13");
         else
@@ -100,18 +102,15 @@ public sealed partial class PlayGamesScript : Component
     public void LoadFailed()
     {
         OfferRetry("Load", Load);
-        if (damaged != null)
-        {
-            Panel?.OfferNewGame(DamagedKeptAs, StartAfresh);
-            SigninButtons.instance?.buttons.Show();
-        }
+        if (damaged == null)
+            return;
+        Panel?.OfferNewGame(DamagedKeptAs, unreadable, StartAfresh);
+        if (saveMood == SaveMood.local && OlderGoodSave() is { } older)
+            Panel?.OfferOlderSave(older.Written, older.Record.cM, () => LoadOlder(older.Path));
+        SigninButtons.instance?.buttons.Show();
     }
 
-    public void SaveFailed()
-    {
-        Step("14");
-        OfferRetry("Save", TempCloudSave);
-    }
+    public void SaveFailed() => SaveFailed(FileTrouble.Other);
 
     public void TempCloudSave() => TempCloudVarebals.instance.Save();
 
@@ -148,8 +147,7 @@ public sealed partial class PlayGamesScript : Component
         catch (Exception error) when (error is InvalidDataException || AtomicFile.IsFileError(error))
         {
             Log.Error($"The save {path} cannot be read and is left as it is: {error.Message}");
-            if (error is InvalidDataException)
-                NoteDamaged(path);
+            NoteDamaged(path, unreadable: error is not InvalidDataException);
             return null;
         }
     }

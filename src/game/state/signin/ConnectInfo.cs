@@ -19,10 +19,27 @@ public sealed class ConnectInfo : Component
         logasgestbutton,
         closeButton;
 
-    /// <summary>The way on from a save that cannot be decoded: where it will be kept, and a new game.</summary>
-    public required SceneObject damagedText;
+    /// <summary>The way on from a save that cannot be decoded or opened: where it will be kept, and a new game.</summary>
+    public required SceneObject damagedText,
+        unreadableText,
+        setAsideFailedText;
+
+    /// <summary>A path the player may need: where a damaged save will be kept, or what is in the way of a save.</summary>
     public required Label damagedPath;
     public required Button newGameButton;
+
+    /// <summary>An earlier save that reads, offered beside a damaged one: its date and money, and a button to load it.</summary>
+    public required Label olderSave;
+    public required Button olderSaveButton;
+
+    /// <summary>Why a save failed, that the progress is kept meanwhile, and the ways on.</summary>
+    public required SceneObject noSpaceText,
+        noPermissionText,
+        inTheWayText,
+        keptMeanwhileText,
+        quitUnsavedText;
+    public required Button playOnButton,
+        quitButton;
 
     public static ConnectInfo? instance => Statics.Instance<ConnectInfo>();
 
@@ -51,11 +68,51 @@ public sealed class ConnectInfo : Component
     }
 
     /// <summary>Adds a new game beside the damaged save, and the way back to the sign-in choice, to a shown failure.</summary>
-    public void OfferNewGame(string keptAs, Action start)
+    public void OfferNewGame(string keptAs, bool unreadable, Action start)
     {
         damagedPath.Text = keptAs;
         newGameButton.Clicked = start;
-        Array.ForEach<SceneObject>([damagedText, damagedPath.Owner, newGameButton, closeButton], part => part.Show());
+        Array.ForEach(
+            [unreadable ? unreadableText : damagedText, damagedPath.Owner, newGameButton, closeButton],
+            part => part.Show()
+        );
+    }
+
+    /// <summary>Adds an earlier save that reads to the ways on from a damaged one.</summary>
+    public void OfferOlderSave(DateTime written, int money, Action load)
+    {
+        olderSave.Text = $"{written.ToLocalTime():yyyy-MM-dd HH:mm} · {Digits.Grouped(money)}";
+        olderSaveButton.Clicked = load;
+        olderSave.Owner.Show();
+        olderSaveButton.Owner.Show();
+    }
+
+    /// <summary>Says that the damaged save could not be renamed, so that no new game began; the ways on stay.</summary>
+    public void SetAsideFailed() => setAsideFailedText.Show();
+
+    /// <summary>
+    /// Adds to a shown save failure why it failed, that the progress is kept meanwhile, and the way to play on; when
+    /// the player is quitting, also the way to quit without the last changes.
+    /// </summary>
+    public void ExplainSaveFailure(FileTrouble why, string? path, Action playOn, Action? quit)
+    {
+        if (quit != null)
+        {
+            saveErrorText.Hide();
+            quitUnsavedText.Show();
+            quitButton.Clicked = quit;
+            quitButton.Owner.Show();
+        }
+        if (Why(why) is { } reason)
+            reason.Show();
+        if (why == FileTrouble.InTheWay && path != null)
+        {
+            damagedPath.Text = path;
+            damagedPath.Owner.Show();
+        }
+        keptMeanwhileText.Show();
+        playOnButton.Clicked = playOn;
+        playOnButton.Owner.Show();
     }
 
     public void LoadMenu()
@@ -83,11 +140,31 @@ public sealed class ConnectInfo : Component
                 logasgestbutton,
                 closeButton,
                 damagedText,
+                unreadableText,
+                setAsideFailedText,
                 damagedPath.Owner,
                 newGameButton,
+                olderSave.Owner,
+                olderSaveButton,
+                noSpaceText,
+                noPermissionText,
+                inTheWayText,
+                keptMeanwhileText,
+                quitUnsavedText,
+                playOnButton,
+                quitButton,
             ],
             part => part.Hide()
         );
+
+    SceneObject? Why(FileTrouble trouble) =>
+        trouble switch
+        {
+            FileTrouble.NoSpace => noSpaceText,
+            FileTrouble.NoPermission => noPermissionText,
+            FileTrouble.InTheWay => inTheWayText,
+            _ => null,
+        };
 
     void ShowOnly(params SceneObject[] parts)
     {
