@@ -13,6 +13,7 @@ public static partial class Texts
     public static readonly TextRow SetAsideFailed = Text(
         "The old file could not be renamed, so no new game was started. Close whatever holds it open, and try again."
     );
+    public static readonly TextRow EarlierSaveReads = Text("An earlier save on this device can be read:");
     public static readonly TextRow LoadEarlierSave = Text("Load the earlier save");
     public static readonly TextRow NoSpaceLeft = Text("There is no space left on the disk.");
     public static readonly TextRow NoWritePermission = Text("The game is not allowed to write to its folder.");

@@ -48,6 +48,7 @@ public static class ConnectionPanel
             damagedPath = Note("", 14).Wide().Set(path => Part(path)),
             keptMeanwhileText = Part(Message(Texts.KeptMeanwhile)),
             setAsideFailedText = Part(Message(Texts.SetAsideFailed).Tinted(Theme.Bad)),
+            olderSaveText = Part(Message(Texts.EarlierSaveReads)),
             olderSave = Note("", 14).Wide().Set(note => Part(note)),
             tryAgineButton = Answer(Texts.TryAgain, null).Primary(),
             playOnButton = Answer(Texts.KeepPlaying, null).Keyed(BackKeys),

@@ -29,6 +29,7 @@ public sealed class ConnectInfo : Component
     public required Button newGameButton;
 
     /// <summary>An earlier save that reads, offered beside a damaged one: its date and money, and a button to load it.</summary>
+    public required SceneObject olderSaveText;
     public required Label olderSave;
     public required Button olderSaveButton;
 
@@ -83,8 +84,7 @@ public sealed class ConnectInfo : Component
     {
         olderSave.Text = $"{written.ToLocalTime():yyyy-MM-dd HH:mm} · {Digits.Grouped(money)}";
         olderSaveButton.Clicked = load;
-        olderSave.Owner.Show();
-        olderSaveButton.Owner.Show();
+        Array.ForEach([olderSaveText, olderSave.Owner, olderSaveButton.Owner], part => part.Show());
     }
 
     /// <summary>Says that the damaged save could not be renamed, so that no new game began; the ways on stay.</summary>
@@ -144,6 +144,7 @@ public sealed class ConnectInfo : Component
                 setAsideFailedText,
                 damagedPath.Owner,
                 newGameButton,
+                olderSaveText,
                 olderSave.Owner,
                 olderSaveButton,
                 noSpaceText,
