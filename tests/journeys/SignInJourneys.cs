@@ -94,6 +94,7 @@ public class SignInJourneys
         using var game = AtLogin();
         Cloud.Failing = call;
         Assert.Contains(notice, game.Press("Cloud sign-in").Wait(0.3f).Press("Try again").Wait(0.3f).ShownTexts);
+        Assert.True(game.CanPress(call == GamesCall.Commit ? "Keep playing" : "Close"));
 
         Cloud.Failing = GamesCall.None;
         game.Press("Try again").UntilScene("Menu");

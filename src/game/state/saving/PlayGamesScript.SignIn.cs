@@ -17,6 +17,7 @@ public sealed partial class PlayGamesScript
 
     protected override void OnFirstFrame()
     {
+        Engine.Current.HoldsQuit = AskBeforeQuit;
         RecoverSignIn();
         GRFN();
         inChack = debuging = Scenes.Active.Name == SignInScene;

@@ -18,8 +18,6 @@ public sealed partial class PlayGamesScript
 
     public bool HasUnsavedChange => unsaved != FileTrouble.None;
 
-    protected override void OnCreated() => Engine.Current.HoldsQuit = AskBeforeQuit;
-
     protected override void OnDestroyed()
     {
         if (Engine.Current.HoldsQuit == AskBeforeQuit)

@@ -102,12 +102,14 @@ public sealed partial class PlayGamesScript : Component
     public void LoadFailed()
     {
         OfferRetry("Load", Load);
+        // However it failed, the player may go back to the choice between the cloud and this device.
+        Panel?.closeButton.Owner.Show();
+        SigninButtons.instance?.buttons.Show();
         if (damaged == null)
             return;
         Panel?.OfferNewGame(DamagedKeptAs, unreadable, StartAfresh);
         if (saveMood == SaveMood.local && OlderGoodSave() is { } older)
             Panel?.OfferOlderSave(older.Written, older.Record.cM, () => LoadOlder(older.Path));
-        SigninButtons.instance?.buttons.Show();
     }
 
     public void SaveFailed() => SaveFailed(FileTrouble.Other);
