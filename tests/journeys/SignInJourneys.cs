@@ -176,23 +176,29 @@ public class SignInJourneys
 
         var kept = File.ReadAllBytes(preferences);
         IDisposable? asNobody = null;
-        game.NewRun(() =>
+        try
         {
-            if (loss == "damaged")
-                File.WriteAllText(preferences, "{\"SMT\": 2, \"003X");
-            else if (loss == "missing")
-                File.Delete(preferences);
-            else if (loss == "unreadable")
+            game.NewRun(() =>
             {
-                File.SetUnixFileMode(preferences, UnixFileMode.None);
-                File.SetUnixFileMode(game.DataFolder, (UnixFileMode)0b111_111_111);
-                // The superuser may open anything, so the new run reads its preferences as nobody.
-                asNobody = Nobody.Become();
-            }
-            else if (loss != "cleared")
-                WrongKey(preferences, loss);
-        });
-        asNobody?.Dispose();
+                if (loss == "damaged")
+                    File.WriteAllText(preferences, "{\"SMT\": 2, \"003X");
+                else if (loss == "missing")
+                    File.Delete(preferences);
+                else if (loss == "unreadable")
+                {
+                    File.SetUnixFileMode(preferences, UnixFileMode.None);
+                    File.SetUnixFileMode(game.DataFolder, (UnixFileMode)0b111_111_111);
+                    // The superuser may open anything, so the new run reads its preferences as nobody.
+                    asNobody = Nobody.Become();
+                }
+                else if (loss != "cleared")
+                    WrongKey(preferences, loss);
+            });
+        }
+        finally
+        {
+            asNobody?.Dispose();
+        }
         game.Open("Login").UntilScene("Menu").Frames(2);
         Assert.Contains("6,234", game.ShownTexts);
         Assert.Equal((2, LocalSave), (Preferences.Int("SMT"), save));
