@@ -64,7 +64,7 @@ public static partial class EarningScreens
         );
 
         Button Length(int minutes, TextRow text) =>
-            BareButton(text.English, () => run.SetTime(minutes * 60)).Sized(Widget.Fill, 66).With(Title(text, 30));
+            BareButton(text.English, () => run.SetTime(minutes * 60)).Sized(Widget.Fill, 66).With(Title(text, 24));
     }
 
     /// <summary>Each page hangs below the read-out that it explains. The game stands still meanwhile.</summary>
