@@ -23,6 +23,8 @@ public class MoneyJourneys
     [InlineData("France", "123\u202F456")]
     [InlineData("hindi", "1,23,456")]
     [InlineData("Thai", "123,456")]
+    [InlineData("ARABIC", "123,456")]
+    [InlineData("Espanol", "123.456")]
     public void EveryAmountIsGroupedAsItsLanguageGroupsIt(string language, string wallet)
     {
         using var game = Play.AsGuest(
