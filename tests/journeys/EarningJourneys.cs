@@ -63,8 +63,8 @@ public class EarningJourneys
     }
 
     [Theory]
-    [InlineData(2720.6f, 3, new[] { "2720", "3", "340", "600", "940" })]
-    [InlineData(1604, 0, new[] { "1604", "200" })]
+    [InlineData(2720.6f, 3, new[] { "2,720", "3", "340", "600", "940" })]
+    [InlineData(1604, 0, new[] { "1,604", "200" })]
     public void TheCollectScreenKeepsWhatTheRunEarnedOnceItHasCounted(float points, int nearMisses, string[] shown)
     {
         using var game = new Play().FreeDrive(WorldMap.Port);

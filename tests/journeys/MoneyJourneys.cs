@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace Zephrana.Tests;
@@ -6,13 +7,34 @@ public class MoneyJourneys
 {
     const int First = TempCloudVarebals.FirstCar;
 
-    // Four digits in a row: a number that is not grouped in thousands.
+    // Four digits in a row, or digits grouped by one of the marks that languages group them by.
     static readonly Regex Ungrouped = new(@"\d{4}");
+    static readonly Regex Grouped = new(@"\d[,.\u00A0\u202F ]\d\d");
 
-    [Fact]
-    public void EveryAmountOfMoneyInTheGarageAndTheMissionsIsGroupedAsTheWalletGroupsIt()
+    /// <summary>
+    /// The wallet, the prices of the garage and the missions, and the collect screen's points and sums, are written
+    /// as the language groups digits: the wallet shows how, by 123,456.
+    /// </summary>
+    [Theory]
+    [InlineData("ENGLISH", "123,456")]
+    [InlineData("Deutsch", "123.456")]
+    [InlineData("Turkish", "123.456")]
+    [InlineData("Russian", "123\u00A0456")]
+    [InlineData("France", "123\u202F456")]
+    [InlineData("hindi", "1,23,456")]
+    [InlineData("Thai", "123,456")]
+    [InlineData("ARABIC", "123,456")]
+    [InlineData("Espanol", "123.456")]
+    public void EveryAmountIsGroupedAsItsLanguageGroupsIt(string language, string wallet)
     {
-        using var game = Play.AsGuest(money: 123_456, prepare: state => state.carTurpo[First] = 2);
+        using var game = Play.AsGuest(
+            money: 123_456,
+            prepare: state =>
+            {
+                state.carTurpo[First] = 2;
+                Preferences.Set("Languge", language);
+            }
+        );
         var (forSale, upgrade) = (Fleet.Car(2).Price, Fleet.Car(First).Turbo[2].price);
         var missions = MissionTable.Levels.Select(mission => mission.price).Where(price => price >= 1000).ToList();
         Assert.True(forSale >= 1000 && upgrade >= 1000 && missions.Count > 0);
@@ -21,12 +43,33 @@ public class MoneyJourneys
         shown.AddRange(game.Press("Next car").Wait(1.1f).ShownTexts);
         shown.AddRange(game.Press("Previous car").Wait(1.1f).Press("Upgrade").Wait(0.6f).ShownTexts);
         shown.AddRange(game.Press("Back").Wait(0.6f).OpenMissionList().ShownTexts);
+        game.Press("Close").Wait(0.5f).Press("Free driving").Wait(0.5f).Press("Port").Wait(0.3f).Press("Drive");
+        game.CloseAdvertisement().Wait(0.5f).Press("Ready").Wait(0.5f);
+        Scenes.Find<EndEarningCollect>(includeInactive: true)!.SetValues(8020, 3);
+        shown.AddRange(game.Until(() => game.CanPress("Collect")).ShownTexts);
 
-        Assert.Contains("123,456", shown);
-        Assert.Contains(shown, text => text.EndsWith(Digits.Grouped(forSale)));
-        Assert.Contains(Digits.Grouped(upgrade), shown);
-        Assert.All(missions, price => Assert.Contains(Digits.Grouped(price), shown));
+        var written = WrittenAs(wallet);
+        Assert.Contains(wallet, shown);
+        Assert.Contains(shown, text => text.EndsWith(written(forSale)));
+        Assert.Contains(written(upgrade), shown);
+        Assert.All(missions, price => Assert.Contains(written(price), shown));
+        Assert.Contains(written(8020), shown);
+        Assert.Contains(written(8020 / 8 + 3 * 200), shown);
         Assert.DoesNotContain(shown, Ungrouped.IsMatch);
+        var mark = wallet[^4];
+        Assert.Empty(from text in shown from found in Grouped.Matches(text) where found.Value[1] != mark select text);
+    }
+
+    /// <summary>Writes an amount with the mark and the group sizes of a number written so.</summary>
+    static Func<int, string> WrittenAs(string example)
+    {
+        var groups = example.Split(example[^4]);
+        var format = new NumberFormatInfo
+        {
+            NumberGroupSeparator = example[^4].ToString(),
+            NumberGroupSizes = [3, groups.Length > 2 ? groups[^2].Length : 3],
+        };
+        return amount => amount.ToString("N0", format);
     }
 
     [Fact]

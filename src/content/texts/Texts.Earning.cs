@@ -6,7 +6,11 @@ public static partial class Texts
     public static readonly TextRow EarnMoney = Text("Earn money");
     public static readonly TextRow EarningRun = Text("Drift run");
     public static readonly TextRow EarningHint = Text("Drift and brush past traffic until the clock runs out.");
-    public static readonly TextRow RunMinutes = Text("min");
+
+    // Whole, since a language may write the number into the word (Arabic has a dual: دقيقتان).
+    public static readonly TextRow RunOneMinute = Text("1 min");
+    public static readonly TextRow RunTwoMinutes = Text("2 min");
+    public static readonly TextRow RunThreeMinutes = Text("3 min");
     public static readonly TextRow StartRun = Text("Start run");
     public static readonly TextRow DriftPoints = Text("Drift points");
     public static readonly TextRow BankedPoints = Text("Banked");

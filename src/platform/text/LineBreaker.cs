@@ -37,6 +37,8 @@ static class LineBreaker
 
     static bool MayBreakBefore(string text, int at) =>
         !char.IsWhiteSpace(text[at])
+        // A no-break space holds a number to its unit, or a mark to its word, even where Thai would break.
+        && text[at - 1] is not ('\u00A0' or '\u202F')
         && !(text[at] is '?' or '!' or ':' or ';' or '؟')
         && (
             text[at - 1] is ' ' or '\u200B'

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Text.RegularExpressions;
 
 namespace Zephrana.Tests;
 
@@ -90,5 +91,25 @@ public class TextTableTests
         );
         var marked = Texts.Table.Count(row => row[language].Any(Accented));
         Assert.True(marked * 10 >= Texts.Table.Length, $"only {marked} texts use a letter of {language}");
+    }
+
+    /// <summary>
+    /// A line never breaks between a number and the unit or counting word after it (50 km/h, 8 แต้ม), nor, in French,
+    /// before the marks that stand apart from their word (: ; ! ?) or inside guillemets: the space is a no-break one.
+    /// </summary>
+    [Fact]
+    public void NumbersKeepToTheirWordsAndFrenchMarksToTheirs()
+    {
+        var numberAndWord = new Regex(@"\d [^\W\d_]");
+        var frenchMark = new Regex(@" [:;!?»]|« ");
+        Assert.Empty(
+            from row in Texts.Table
+            from language in Enum.GetValues<Languegs.Languge>()
+            where language != Languegs.Languge.English
+            where
+                numberAndWord.IsMatch(row[language])
+                || (language == Languegs.Languge.France && frenchMark.IsMatch(row[language]))
+            select $"{row.English} in {language}: {row[language]}"
+        );
     }
 }

@@ -37,4 +37,24 @@ public class TextTests
         Assert.Equal(splitsAWord, layout.SplitsAWord);
         Assert.False(layout.HasMissingGlyphs);
     }
+
+    [Theory]
+    [InlineData("Slide above 30\u00A0km/h", "km/h")]
+    [InlineData("ทุก 8\u00A0แต้มได้ 1\u00A0เหรียญ", "แต้ม")]
+    [InlineData("Vous aimez ça\u202F? Oui\u00A0!", "?")]
+    public void ANoBreakSpaceKeepsItsNeighboursOnOneLine(string text, string kept)
+    {
+        var at = text.IndexOf(kept);
+        var wrapped = (
+            from width in Enumerable.Range(3, 20).Select(step => step * 10f)
+            let layout = TextLayout.Of(text, new(20), maxWidth: width)
+            where layout.Lines.Count > 1 && !layout.SplitsAWord
+            select layout
+        ).ToList();
+        Assert.NotEmpty(wrapped);
+        Assert.DoesNotContain(
+            wrapped.SelectMany(layout => layout.Lines),
+            line => line.FirstCharacter == at || line.FirstCharacter == at - 1
+        );
+    }
 }

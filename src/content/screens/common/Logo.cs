@@ -2,13 +2,17 @@ using SkiaSharp;
 
 namespace Zephrana.Content;
 
-/// <summary>The game's name over two tyre marks.</summary>
+/// <summary>The game's name over two tyre marks, in Arabic letters to those who play in Arabic.</summary>
 public static class Logo
 {
     public static readonly Sprite English = Lettered("ZEPHRANA", 92);
     public static readonly Sprite Arabic = Lettered("زفرانا", 96);
 
-    public static Image At(float width) => Picture(English).Named("Logo").Sized(width, width / 4);
+    public static Image At(float width) =>
+        Picture(English)
+            .Named("Logo")
+            .Sized(width, width / 4)
+            .Carrying(new UILogo { arabic = Arabic, english = English });
 
     static Sprite Lettered(string name, float size) =>
         new(

@@ -102,12 +102,12 @@ public sealed partial class DrivingScreen
 
     static Widget KeyHint()
     {
-        (string Keys, TextRow Use)[] hints =
+        (TextRow Keys, TextRow Use)[] hints =
         [
-            ("W A S D", Texts.HintDrive),
-            ("Space", Texts.LessonHandbrake),
-            ("C", Texts.CameraView),
-            ("R", Texts.ResetCar),
+            (Texts.KeysDrive, Texts.HintDrive),
+            (Texts.KeySpace, Texts.LessonHandbrake),
+            (Texts.KeyC, Texts.CameraView),
+            (Texts.KeyR, Texts.ResetCar),
         ];
         return Chip(
                 hints.Select(hint => Row(Caption(hint.Keys, 12).Tinted(Theme.Amber), Caption(hint.Use, 12)).Spaced(6))

@@ -51,7 +51,11 @@ public static partial class EarningScreens
 
     static void FillLengthPanel(Widget panel, MoneySystem run)
     {
-        var lengths = OneOf(Length(1).Chosen(true), Length(2), Length(3));
+        var lengths = OneOf(
+            Length(1, Texts.RunOneMinute).Chosen(true),
+            Length(2, Texts.RunTwoMinutes),
+            Length(3, Texts.RunThreeMinutes)
+        );
         panel.With(
             Heading(Texts.EarningRun, run.CloseEarningPlanes),
             Note(Texts.EarningHint, 16).Wide().Aligned(TextAlign.Left),
@@ -59,11 +63,8 @@ public static partial class EarningScreens
             TextButton(Icons.Flag, Texts.StartRun, run.StartEarning).Primary().Keyed(GoKeys).Wide()
         );
 
-        Button Length(int minutes) =>
-            BareButton($"{minutes} min", () => run.SetTime(minutes * 60))
-                .Sized(Widget.Fill, 66)
-                .Flowing(Flow.Row)
-                .With(Title($"{minutes}", 36), Caption(Texts.RunMinutes).Tinted(Theme.Muted));
+        Button Length(int minutes, TextRow text) =>
+            BareButton(text.English, () => run.SetTime(minutes * 60)).Sized(Widget.Fill, 66).With(Title(text, 24));
     }
 
     /// <summary>Each page hangs below the read-out that it explains. The game stands still meanwhile.</summary>

@@ -27,10 +27,7 @@ sealed class HomeBars
                         .Sized(Widget.Fill, 96)
                         .At(Anchor.Top)
                         .Set(shade => shade.FadesTo = Color.Transparent),
-                    Logo.At(250)
-                        .At(Anchor.TopLeft, Theme.Margin, 14)
-                        .Carrying(new UILogo { arabic = Logo.Arabic, english = Logo.English })
-                        .As(out var logo),
+                    Logo.At(250).At(Anchor.TopLeft, Theme.Margin, 14).As(out var logo),
                     Row(
                             Row(
                                     TextButton(Icons.Store, Texts.Store, () => Panels.Store("open")).Tall(48),

@@ -65,7 +65,10 @@ static class MissionOverlays
     public static Widget Targets(Mission mission, float size)
     {
         Widget Target(Sprite icon, Color color, int count) =>
-            Row(Icon(icon, size).Tinted(color), Title(Digits.Grouped(count), size))
+            Row(
+                    Icon(icon, size).Tinted(color),
+                    Title(Digits.Grouped(count), size).Carrying(new GroupedFigure { Value = count })
+                )
                 .Spaced(size / 4)
                 .Set(it => it.Owner.IsOn = count > 0);
         return Row(

@@ -12,6 +12,7 @@ public static partial class SettingsScreen
         {
             settings.LangugeButtonsUpdate();
             CarChanger.instace.UpdateCarButtons();
+            XGL4.instance.UM();
         };
         return settings.generalPanel.Holding(
             Card(

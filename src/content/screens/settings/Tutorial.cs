@@ -11,12 +11,12 @@ public static class Tutorial
         keys.With(
             Title(Texts.HowToDrive),
             Card(
-                    Keys(Texts.LessonPedals, "W", "S", Icons.Up, Icons.Down),
-                    Keys(Texts.LessonSteer, "A", "D", Icons.Left, Icons.Right),
+                    Keys(Texts.LessonPedals, Texts.KeyW, Texts.KeyS, Icons.Up, Icons.Down),
+                    Keys(Texts.LessonSteer, Texts.KeyA, Texts.KeyD, Icons.Left, Icons.Right),
                     Entry(Texts.LessonHandbrake, Cap(Icon(Icons.SpaceBar, 20)).Wide(196)),
-                    Entry(Texts.LessonCamera, Cap(Caption("C"))),
-                    Entry(Texts.LessonReset, Cap(Caption("R"))),
-                    Entry(Texts.LessonPause, Cap(Caption("Esc", 15)).Wide(56))
+                    Entry(Texts.LessonCamera, Cap(Caption(Texts.KeyC))),
+                    Entry(Texts.LessonReset, Cap(Caption(Texts.KeyR))),
+                    Entry(Texts.LessonPause, Cap(Caption(Texts.KeyEscape, 15)).Wide(56))
                 )
                 .Wide(),
             Note(Texts.LessonMouse, 16),
@@ -34,7 +34,7 @@ public static class Tutorial
         Button Next(TextRow text) => TextButton(text, learning.Press).Primary().Wide(260).Keyed(Key.Enter);
     }
 
-    static Widget Keys(TextRow action, string first, string second, Sprite firstArrow, Sprite secondArrow) =>
+    static Widget Keys(TextRow action, TextRow first, TextRow second, Sprite firstArrow, Sprite secondArrow) =>
         Entry(action, Cap(Caption(first)), Cap(Caption(second)), Cap(Icon(firstArrow, 18)), Cap(Icon(secondArrow, 18)));
 
     static Widget Cap(Widget face) =>

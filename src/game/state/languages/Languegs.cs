@@ -27,12 +27,23 @@ public sealed partial class Languegs : Component
 
     public static Languegs? Instance => Statics.Instance<Languegs>();
 
-    /// <summary>The language spoken; the interface reads in its direction.</summary>
+    /// <summary>The language spoken; the interface reads in its direction, and numbers are grouped its way.</summary>
     public static Languge languge
     {
         get => Spoken.Value;
-        set => (Spoken.Value, Ui.RightToLeft) = (value, value == Languge.Arabic);
+        set => (Spoken.Value, Ui.RightToLeft, Digits.Grouping) = (value, value == Languge.Arabic, GroupingOf(value));
     }
+
+    /// <summary>How a language's readers write the digits of money apart.</summary>
+    public static Grouping GroupingOf(Languge language) =>
+        language switch
+        {
+            Languge.Russian => Grouping.Space,
+            Languge.France => Grouping.NarrowSpace,
+            Languge.Turkish or Languge.por or Languge.Espanol or Languge.Deutsch => Grouping.Point,
+            Languge.hindi => Grouping.Indian,
+            _ => Grouping.English,
+        };
 
     /// <summary>The player's stored choice; anything unknown is English.</summary>
     public static Languge Stored => (Languge)Math.Max(0, Array.IndexOf(StoredNames, Preferences.Text(Key)));

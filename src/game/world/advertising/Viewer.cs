@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Zephrana.Game;
 
 /// <summary>The free-coins panel: an advertisement watched to its end spins the reel, which pays a prize.</summary>
@@ -27,6 +25,9 @@ public sealed class Viewer : Component, IRewardRequester
 
     /// <summary>The prize on the reel is spent: the next spin draws a new one.</summary>
     public bool resetSlider;
+
+    // Paid as drawn, not read back from its label, which is written the language's way.
+    int prize;
 
     public static Viewer? instance => Statics.Instance<Viewer>();
 
@@ -62,12 +63,9 @@ public sealed class Viewer : Component, IRewardRequester
 
     public void RewardedVideoDone()
     {
+        // The spin starts from rest, so the new prize only comes under the marker as it ends.
         if (resetSlider)
-        {
-            // Back to rest first, so that the new prize is not shown under the marker before the spin.
             Draw();
-            animat.Play("RewardedZero");
-        }
         resetSlider = false;
         ShowButtons(false);
         animat.Play("Rewarded1");
@@ -92,7 +90,7 @@ public sealed class Viewer : Component, IRewardRequester
     {
         PlaySound(cashClip);
         resetSlider = true;
-        XGL4.instance.ADM(int.Parse(numper.Text, NumberStyles.AllowThousands, CultureInfo.InvariantCulture));
+        XGL4.instance.ADM(prize);
         ShowButtons(true);
         noPanel.Color = noColor;
     }
@@ -101,7 +99,8 @@ public sealed class Viewer : Component, IRewardRequester
     {
         foreach (var reel in randNumpers)
             reel.Text = Amount(Dice.Roll(0, 10) <= 7 ? Dice.Roll(0, 7) : Dice.Roll(7, 10));
-        numperShadow.Text = numper.Text = Amount(Dice.Roll(0, 20) == 19 ? Dice.Roll(5, 10) : Dice.Roll(0, 5));
+        prize = Prizes[Dice.Roll(0, 20) == 19 ? Dice.Roll(5, 10) : Dice.Roll(0, 5)];
+        numperShadow.Text = numper.Text = Digits.Grouped(prize);
     }
 
     static string Amount(int index) => Digits.Grouped(Prizes[index]);

@@ -25,7 +25,14 @@ public sealed partial class EndEarningCollect
             return;
         if (
             !monyLerp
-            && Count(ref tempDrift, driftText, Digits.Of, PointsPerMoney, DriftMoneyPerSecond, drift / PointsPerMoney)
+            && Count(
+                ref tempDrift,
+                driftText,
+                Digits.Grouped,
+                PointsPerMoney,
+                DriftMoneyPerSecond,
+                drift / PointsPerMoney
+            )
         )
         {
             monyLerp = true;
@@ -70,7 +77,7 @@ public sealed partial class EndEarningCollect
 
     void ShowCounters()
     {
-        driftText.Text = Digits.Of(tempDrift);
+        driftText.Text = Digits.Grouped(tempDrift);
         nearmissTextAfter.Text = Digits.Grouped(nearmiss);
         monyToAddText.Text = Digits.Grouped(monyToAdd);
     }

@@ -111,7 +111,7 @@ public sealed partial class EndEarningCollect : Component, IRewardRequester
         monyToAdd = 0;
         monyLerp = isReady = nearMissLerp = false;
         nearmissText.Text = runNearmissText.Text = Digits.Of(nearMisses);
-        runDriftText.Text = Digits.Of(points);
+        runDriftText.Text = Digits.Grouped(points);
         ShowCounters();
     }
 

@@ -162,7 +162,7 @@ public sealed class MoneySystem : Component
     void Gather()
     {
         drift += driftSmooth * x * Clock.Delta;
-        diftOnSlider.Text = Digits.Of(Maths.Round(drift));
+        diftOnSlider.Text = Digits.Grouped(Maths.Round(drift));
         if (sliderValue < 1)
             sliderValue = MathF.Min(sliderValue + sliderSmooth * Clock.Delta, 1);
         else if (x < HighestMultiplier)
@@ -180,7 +180,7 @@ public sealed class MoneySystem : Component
     {
         (drift, sliderValue, x) = (0, 0, 1);
         diftOnSlider.Text = "0";
-        driftText.Text = Digits.Of(driftTotal);
+        driftText.Text = Digits.Grouped(driftTotal);
         ShowMultiplier();
     }
 
