@@ -14,7 +14,7 @@ public class GlossaryTests
     /// <summary>When the English of a text speaks of each thing that a glossary may name.</summary>
     static readonly Dictionary<string, Regex> SpokenOf = new()
     {
-        ["run"] = new(@"\brun\b(?! out)|\bruns\b(?! out| faster)", Words),
+        ["run"] = new(@"\brun\b(?! out)|(?<!game )\bruns\b(?! out| faster)", Words),
         ["near miss"] = new(@"\bnear miss", Words),
         ["drift points"] = new(@"\bpoints\b", Words),
         ["drive mood"] = new(@"\bmoods?\b|\bdrive mode\b", Words),

@@ -15,6 +15,9 @@ public sealed partial class PlayGamesScript
     /// <summary>What is appended to the damaged save's name once a new game starts: that it is damaged, and since when.</summary>
     string damagedEnding = "";
 
+    /// <summary>The save that <see cref="damagedEnding"/> was chosen for.</summary>
+    string? endingFor;
+
     /// <summary>Where the damaged save will be kept.</summary>
     string DamagedKeptAs => AtomicFile.FreeName(damaged!, damagedEnding);
 
@@ -64,7 +67,7 @@ public sealed partial class PlayGamesScript
             Panel?.SetAsideFailed();
             return;
         }
-        damaged = null;
+        (damaged, endingFor) = (null, null);
         HideButton();
         SignInLocal();
     }
@@ -155,7 +158,12 @@ public sealed partial class PlayGamesScript
     /// <summary>Remembers a save that does not decode or open, so that the panel can offer a new game beside it.</summary>
     void NoteDamaged(string path, bool unreadable)
     {
+        // The same save keeps the name the panel showed for it, however often it is met again.
+        if (endingFor != path)
+            (endingFor, damagedEnding) = (
+                path,
+                ".damaged-" + DateTime.Now.ToString("yyyy-MM-dd-HHmmss", CultureInfo.InvariantCulture)
+            );
         (damaged, this.unreadable) = (path, unreadable);
-        damagedEnding = ".damaged-" + DateTime.Now.ToString("yyyy-MM-dd-HHmmss", CultureInfo.InvariantCulture);
     }
 }
