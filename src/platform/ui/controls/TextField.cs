@@ -91,7 +91,10 @@ public sealed class TextField : Button
             return;
         painter.Outline(Place, Accent, Radius, 2);
         if (blink % 1 < 0.6f)
-            painter.Box(new(shown.Place.Max.X + 1, Place.Y + Place.Height / 4, 2, Place.Height / 2), Accent);
+        {
+            var after = shown.Mirrored ? shown.Place.X - 3 : shown.Place.Max.X + 1;
+            painter.Box(new(after, Place.Y + Place.Height / 4, 2, Place.Height / 2), Accent);
+        }
     }
 
     void Append(string typed)
