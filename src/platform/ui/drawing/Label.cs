@@ -35,6 +35,9 @@ public sealed class Label(string text = "", string name = "Text") : Widget(name)
         }
     }
 
+    /// <summary>How far it was made smaller to fit its place: 1 for not at all.</summary>
+    public float Shrink => Layout.Style.Size / Style.Size;
+
     Vector2 NaturalSize
     {
         get
