@@ -9,7 +9,7 @@ public class Image(string name = "Image") : Widget(name), IColored
     public Color? FadesTo { get; set; }
     public bool FadesSideways { get; set; }
 
-    /// <summary>Drawn as large as fits, in its own proportions.</summary>
+    /// <summary>Drawn as large as fits, in its own proportions; turned round where mirrored if it points.</summary>
     public Sprite? Sprite { get; set; }
 
     /// <summary>Crops the sprite to cover the whole place instead.</summary>
@@ -46,7 +46,7 @@ public class Image(string name = "Image") : Widget(name), IColored
             painter.Picture(Sprite, whole, color, new((Place.Min - whole.Min) / whole.Size, Place.Size / whole.Size));
         }
         else
-            painter.Picture(Sprite, Sprite.Fit(Place), color, part);
+            painter.Picture(Sprite, Sprite.Fit(Place), color, part, turned: Mirrored && Sprite.Points);
         painter.Outline(Place, border, Radius, BorderWidth);
     }
 }

@@ -54,14 +54,15 @@ public sealed class Label(string text = "", string name = "Text") : Widget(name)
         Wraps && NaturalSize.X > width ? TextLayout.Of(Drawn, Style, MathF.Ceiling(width)).Size.Y : NaturalSize.Y;
 
     /// <summary>
-    /// The text as drawn. Where mirrored, figures and signs with no word among them, such as "× 200", are read from the
-    /// right like the words around them, so their order turns round; each figure keeps its own digits.
+    /// The text as drawn. Where mirrored, a reckoning such as "8020 ÷ 8" or "× 200" is read from the right like the
+    /// words around it, so the order of its parts turns round; each figure keeps its digits, and a clock or a count
+    /// such as "1 / 3" stays as it is.
     /// </summary>
     string Drawn
     {
         get
         {
-            if (!Mirrored || !Text.Contains(' '))
+            if (!Mirrored || !Text.Contains(' ') || Text.AsSpan().IndexOfAny('×', '÷') < 0)
                 return Text;
             if (!ReferenceEquals(turnedFor.Text, Text))
                 turnedFor = (Text, HasLetters(Text) ? Text : string.Join(' ', Text.Split(' ').Reverse()));
