@@ -95,7 +95,8 @@ public class LayoutTests
 
     /// <summary>
     /// A right-to-left language turns the whole screen round, as in a mirror, from the moment it is chosen: rows,
-    /// grids, anchors and offsets, the fill of a slider and the order of figures and signs. What keeps its sides stays.
+    /// grids, anchors and offsets, a scrolling row, the fill of a slider and the order of a reckoning. What keeps its
+    /// sides stays.
     /// </summary>
     [Fact]
     public void ARightToLeftLanguageMirrorsTheLayoutWhenItIsChosen()
@@ -108,7 +109,8 @@ public class LayoutTests
                 Row(Icon(Icons.Car), Caption("Name").Wide().Aligned(TextAlign.Left), new Widget().Sized(50, 20)).Wide(),
                 Grid(2, cells).Spaced(10).At(Anchor.Left),
                 Row(Caption("4737"), sum),
-                slider
+                slider,
+                Scroller(Flow.Row, Enumerable.Range(0, 5).Select(_ => new Widget().Sized(100, 30))).Sized(200, 40)
             )
             .Wide(400)
             .Padded(10)
@@ -138,16 +140,25 @@ public class LayoutTests
         Assert.All(leftToRight, pair => Assert.Equal(pair.Value, pair.Key.Place));
     }
 
-    [Fact]
-    public void AScreenOfBoxesIconsAndTextsIsOneBatchAndAllocatesNothing()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AScreenOfBoxesIconsAndTextsIsOneBatchAndAllocatesNothing(bool rightToLeft)
     {
         using var game = Play.Fixture(root =>
             root.Sheet(
                 "Screen",
                 0,
-                Panel(Title("Title"), IconButton(Icons.Car, "Car"), Switch("Switch"), Track("Track", 0, 1))
+                Panel(
+                    Title("Title"),
+                    IconButton(Icons.Car, "Car"),
+                    Switch("Switch"),
+                    Track("Track", 0, 1),
+                    Row(Icon(Icons.Left), Caption("× 200"))
+                )
             )
         );
+        Ui.RightToLeft = rightToLeft;
         for (var i = 0; i < 3; i++)
             game.Frames(1).Engine.Interface.Draw();
 

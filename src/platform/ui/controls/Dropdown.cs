@@ -48,10 +48,10 @@ public sealed class Dropdown : Button
     {
         var below = Place.Max.Y + ListGap;
         var fitsBelow = below + list.Height <= Engine.Current.WindowSize.Y / Ui.Scale;
-        // The list's sheet mirrors as this does, so where mirrored its left edge is measured from the right.
+        // The list's sheet mirrors with the language, and then measures its left edge from the right.
         list.Wide(Place.Width)
             .At(
-                Mirrored ? Platform.Anchor.TopRight : Platform.Anchor.TopLeft,
+                Ui.RightToLeft ? Platform.Anchor.TopRight : Platform.Anchor.TopLeft,
                 Place.X,
                 fitsBelow ? below : Math.Max(Place.Y - ListGap - list.Height, 0)
             );
