@@ -140,6 +140,22 @@ public class LayoutTests
         Assert.All(leftToRight, pair => Assert.Equal(pair.Value, pair.Key.Place));
     }
 
+    /// <summary>The arrow keys press the arrow on their own side of the window, wherever the layout put it.</summary>
+    [Theory]
+    [InlineData(false, "Previous")]
+    [InlineData(true, "Next")]
+    public void AKeyThatNamesASidePressesWhatStandsOnThatSide(bool rightToLeft, string pressed)
+    {
+        var clicked = "";
+        var previous = TextButton("Previous", () => clicked = "Previous").Keyed(Key.Left).At(Anchor.Left);
+        var next = TextButton("Next", () => clicked = "Next").Keyed(Key.Right).At(Anchor.Right);
+        using var game = Play.Fixture(root => root.Sheet("Screen", 0, previous, next));
+        Ui.RightToLeft = rightToLeft;
+
+        game.Frames(1).Tap(Key.Left);
+        Assert.Equal(pressed, clicked);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
