@@ -9,9 +9,10 @@ public sealed partial class Play
     /// <summary>Every control that a press would reach right now, front to back.</summary>
     public List<Control> Pressable => [.. Engine.Interface.Controls.Where(Engine.Interface.Reaches)];
 
-    /// <summary>The texts on show, whether or not something covers them.</summary>
-    public List<string> ShownTexts =>
-        [.. Scenes.FindAll<Label>().Where(label => !IsFadedOut(label.Owner)).Select(label => label.Text)];
+    /// <summary>The labels on show, whether or not something covers them.</summary>
+    public IEnumerable<Label> ShownLabels => Scenes.FindAll<Label>().Where(label => !IsFadedOut(label.Owner));
+
+    public List<string> ShownTexts => [.. ShownLabels.Select(label => label.Text)];
 
     public bool CanPress(string name) => Pressable.Any(control => IsCalled(control, name));
 

@@ -38,6 +38,9 @@ public sealed class TextLayout
     }
 
     public Vector2 Size { get; }
+
+    /// <summary>As laid out: the size may be smaller than was asked for, to fit.</summary>
+    public TextStyle Style => style;
     public IReadOnlyList<TextLine> Lines => lines;
 
     /// <summary>A word was too wide for the line: better to try a smaller size.</summary>

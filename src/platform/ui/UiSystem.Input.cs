@@ -104,8 +104,9 @@ public sealed partial class UiSystem
         {
             if (solid[i] is not Button button)
                 continue;
-            foreach (var key in button.Keys)
+            foreach (var bound in button.Keys)
             {
+                var key = button.Mirrored ? Across(bound) : bound;
                 if (
                     !(button.IsForHolding ? Input.IsDown(key) : Input.WentDown(key))
                     || IsTaken(key)
@@ -119,6 +120,19 @@ public sealed partial class UiSystem
             }
         }
     }
+
+    /// <summary>A key that names a side presses what stands on that side, which in a mirrored layout is the other.</summary>
+    static Key Across(Key key) =>
+        key switch
+        {
+            Key.Left => Key.Right,
+            Key.Right => Key.Left,
+            Key.A => Key.D,
+            Key.D => Key.A,
+            Key.PadLeft => Key.PadRight,
+            Key.PadRight => Key.PadLeft,
+            _ => key,
+        };
 
     bool IsTaken(Key key)
     {

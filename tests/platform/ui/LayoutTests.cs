@@ -76,29 +76,105 @@ public class LayoutTests
         game.Frames(1);
 
         Assert.True(paragraph.Layout.Lines.Count > 1);
+        var inside = (Left: panel.Place.X + 10, Right: panel.Place.Max.X - 10);
         foreach (var label in new[] { paragraph, alone })
             for (var line = 0; line < label.Layout.Lines.Count; line++)
                 Assert.Equal(
-                    rightToLeft ? 290 : 10,
+                    rightToLeft ? inside.Right : inside.Left,
                     rightToLeft ? label.LinePlace(line).Max.X : label.LinePlace(line).X,
                     0.5f
                 );
         // One line after its icon stays beside it; centred lines stay in the middle.
-        Assert.Equal(named.Place.X, named.LinePlace(0).X, 0.5f);
+        var besideIcon = rightToLeft
+            ? named.LinePlace(0).Max.X - named.Place.Max.X
+            : named.LinePlace(0).X - named.Place.X;
+        Assert.Equal(0, besideIcon, 0.5f);
         for (var line = 0; line < centred.Layout.Lines.Count; line++)
-            Assert.Equal(150, centred.LinePlace(line).Center.X, 0.5f);
+            Assert.Equal(panel.Place.Center.X, centred.LinePlace(line).Center.X, 0.5f);
     }
 
+    /// <summary>
+    /// A right-to-left language turns the whole screen round, as in a mirror, from the moment it is chosen: rows,
+    /// grids, anchors and offsets, a scrolling row, the fill of a slider and the order of a reckoning. What keeps its
+    /// sides stays.
+    /// </summary>
     [Fact]
-    public void AScreenOfBoxesIconsAndTextsIsOneBatchAndAllocatesNothing()
+    public void ARightToLeftLanguageMirrorsTheLayoutWhenItIsChosen()
+    {
+        Widget[] cells = [.. Enumerable.Range(0, 3).Select(_ => new Widget().Sized(40, 30))];
+        var slider = Track("Track", 0, 10).Wide(200).Set(it => it.Value = 3);
+        var sum = Caption("× 200");
+        var pedals = Row(new Widget().Sized(60, 60), new Widget().Sized(60, 60)).Pinned(Anchor.BottomRight);
+        var panel = Column(
+                Row(Icon(Icons.Car), Caption("Name").Wide().Aligned(TextAlign.Left), new Widget().Sized(50, 20)).Wide(),
+                Grid(2, cells).Spaced(10).At(Anchor.Left),
+                Row(Caption("4737"), sum),
+                slider,
+                Scroller(Flow.Row, Enumerable.Range(0, 5).Select(_ => new Widget().Sized(100, 30))).Sized(200, 40)
+            )
+            .Wide(400)
+            .Padded(10)
+            .At(Anchor.TopLeft, 30, 20);
+        var controls = Layer("Controls", pedals).KeepingSides();
+        using var game = Play.Fixture(root => root.Sheet("Screen", 0, panel, controls));
+        var leftToRight = panel
+            .Owner.AllBelow<Widget>()
+            .Concat(controls.Owner.AllBelow<Widget>())
+            .ToDictionary(widget => widget, widget => widget.Place);
+        var (knob, width) = (slider.PixelOf(3).X, game.Engine.WindowSize.X);
+
+        Ui.RightToLeft = true;
+        game.Frames(1);
+
+        var kept = controls.Owner.AllBelow<Widget>().ToHashSet();
+        foreach (var (widget, place) in leftToRight)
+        {
+            var mirrored = kept.Contains(widget) ? place : place with { X = width - place.Max.X };
+            Assert.True(mirrored.Min == widget.Place.Min && mirrored.Size == widget.Place.Size, widget.Owner.Name);
+        }
+        Assert.Equal(width - knob, slider.PixelOf(3).X, 0.5f);
+        Assert.Same(TextLayout.Of("200 ×", sum.Style), sum.Layout);
+
+        Ui.RightToLeft = false;
+        game.Frames(1);
+        Assert.All(leftToRight, pair => Assert.Equal(pair.Value, pair.Key.Place));
+    }
+
+    /// <summary>The arrow keys press the arrow on their own side of the window, wherever the layout put it.</summary>
+    [Theory]
+    [InlineData(false, "Previous")]
+    [InlineData(true, "Next")]
+    public void AKeyThatNamesASidePressesWhatStandsOnThatSide(bool rightToLeft, string pressed)
+    {
+        var clicked = "";
+        var previous = TextButton("Previous", () => clicked = "Previous").Keyed(Key.Left).At(Anchor.Left);
+        var next = TextButton("Next", () => clicked = "Next").Keyed(Key.Right).At(Anchor.Right);
+        using var game = Play.Fixture(root => root.Sheet("Screen", 0, previous, next));
+        Ui.RightToLeft = rightToLeft;
+
+        game.Frames(1).Tap(Key.Left);
+        Assert.Equal(pressed, clicked);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AScreenOfBoxesIconsAndTextsIsOneBatchAndAllocatesNothing(bool rightToLeft)
     {
         using var game = Play.Fixture(root =>
             root.Sheet(
                 "Screen",
                 0,
-                Panel(Title("Title"), IconButton(Icons.Car, "Car"), Switch("Switch"), Track("Track", 0, 1))
+                Panel(
+                    Title("Title"),
+                    IconButton(Icons.Car, "Car"),
+                    Switch("Switch"),
+                    Track("Track", 0, 1),
+                    Row(Icon(Icons.Left), Caption("× 200"))
+                )
             )
         );
+        Ui.RightToLeft = rightToLeft;
         for (var i = 0; i < 3; i++)
             game.Frames(1).Engine.Interface.Draw();
 

@@ -23,7 +23,8 @@ public sealed partial class DrivingScreen
         );
         (layout.steeringWheel, layout.steeringButons) = (wheel, buttons);
         (layout.normalGasAndBreak, layout.slider, layout.gyroscoopButtons) = (pedals, slider, sides);
-        return Layer("Controls", wheel.Hidden(), buttons, pedals, slider.Hidden(), sides.Hidden());
+        // Steering left stays at the left, and the pedals under the right hand, in every language.
+        return Layer("Controls", wheel.Hidden(), buttons, pedals, slider.Hidden(), sides.Hidden()).KeepingSides();
     }
 
     /// <summary>A button that is held rather than clicked, and makes no sound.</summary>

@@ -36,7 +36,7 @@ public sealed partial class DrivingScreen
             Row(pauseButton, camera, reset, mood, sound).Spaced(8).Pinned(Anchor.TopLeft),
             Row(slowMotion, hazard, diffLock, range, neutral, cruise).Spaced(8).Pinned(Anchor.TopRight),
             cruiseSteps.At(Anchor.TopRight, Theme.Margin, 74).Hidden(),
-            gauge.At(Anchor.BottomRight, Theme.Margin, 146),
+            gauge.At(Anchor.BottomRight, Theme.Margin, 146).KeepingSides(),
             readOut.At(Anchor.Bottom, 0, 58),
             hint.Pinned(Anchor.Bottom)
         );

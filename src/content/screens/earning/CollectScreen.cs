@@ -99,10 +99,8 @@ sealed class CollectScreen
             .Padded(18, 4)
             .Sized(Widget.Fill, 66);
 
-    /// <summary>The run's figure and its rate, under the name's first letter: rows keep their order, so in a language
-    /// that reads from the right the room is left on the other side.</summary>
-    static Widget RunFigures(Label figure, Label rate) =>
-        (Ui.RightToLeft ? Row(Spacer(), figure, rate) : Row(figure, rate, Spacer())).Spaced(6).Wide();
+    /// <summary>The run's figure and its rate, under the name's first letter.</summary>
+    static Widget RunFigures(Label figure, Label rate) => Row(figure, rate, Spacer()).Spaced(6).Wide();
 
     EndEarningCollect Wire()
     {

@@ -5,8 +5,8 @@ namespace Zephrana.Content;
 /// <summary>White line drawings on a grid of 24, written as SVG paths. They take the colour of the image that shows them.</summary>
 public static partial class Icons
 {
-    public static readonly Sprite Left = Lines("M15 5 8 12l7 7");
-    public static readonly Sprite Right = Lines("m9 5 7 7-7 7");
+    public static readonly Sprite Left = Lines("M15 5 8 12l7 7").Pointing();
+    public static readonly Sprite Right = Lines("m9 5 7 7-7 7").Pointing();
     public static readonly Sprite Up = Lines("m5 15 7-7 7 7");
     public static readonly Sprite Down = Lines("m5 9 7 7 7-7");
     public static readonly Sprite Close = Lines("M6 6l12 12M18 6 6 18");
@@ -17,7 +17,7 @@ public static partial class Icons
     public static readonly Sprite Pause = Lines("", solid: "M6 4h4.5v16H6zM13.5 4H18v16h-4.5z");
     public static readonly Sprite Home = Lines("m3 11.5 9-8 9 8M5.5 10v10h4.5v-6h4v6h4.5V10");
     public static readonly Sprite Replay = Lines("M4.5 9A8 8 0 1 1 4.2 14M4 4v5.2h5.2");
-    public static readonly Sprite Undo = Lines("M8 5 3.5 9.5 8 14M4 9.5h11a5 5 0 0 1 0 10h-4");
+    public static readonly Sprite Undo = Lines("M8 5 3.5 9.5 8 14M4 9.5h11a5 5 0 0 1 0 10h-4").Pointing();
     public static readonly Sprite Trash = Lines("M4 7h16M9.5 7V4h5v3M6 7l1 13h10l1-13M10 11v5M14 11v5");
     public static readonly Sprite Locked = Lines("M5 11h14v9.5H5zM8 11V7.5a4 4 0 0 1 8 0V11M12 15v2");
     public static readonly Sprite Unlocked = Lines("M5 11h14v9.5H5zM8 11V7.5a4 4 0 0 1 7.7-1.5M12 15v2");

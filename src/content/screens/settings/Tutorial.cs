@@ -34,8 +34,13 @@ public static class Tutorial
         Button Next(TextRow text) => TextButton(text, learning.Press).Primary().Wide(260).Keyed(Key.Enter);
     }
 
+    /// <summary>The keys as they lie on the keyboard, in every language.</summary>
     static Widget Keys(TextRow action, TextRow first, TextRow second, Sprite firstArrow, Sprite secondArrow) =>
-        Entry(action, Cap(Caption(first)), Cap(Caption(second)), Cap(Icon(firstArrow, 18)), Cap(Icon(secondArrow, 18)));
+        Entry(
+            action,
+            Row(Cap(Caption(first)), Cap(Caption(second)), Cap(Icon(firstArrow, 18)), Cap(Icon(secondArrow, 18)))
+                .KeepingSides()
+        );
 
     static Widget Cap(Widget face) =>
         Block(Theme.Face, 8).Sized(40, 40).With(face).Set(cap => cap.Border = Theme.Muted.WithAlpha(0.6f));

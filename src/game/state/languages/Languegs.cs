@@ -20,6 +20,21 @@ public sealed partial class Languegs : Component
         "Deutsch",
     ];
 
+    // In the order of Languge: each language under its own name.
+    static readonly string[] OwnNames =
+    [
+        "English",
+        "العربية",
+        "Русский",
+        "Türkçe",
+        "ไทย",
+        "Português",
+        "हिन्दी",
+        "Français",
+        "Español",
+        "Deutsch",
+    ];
+
     static readonly RunValue<Languge> Spoken = new(Languge.English);
 
     public required LANGS[] Lang_ID;
@@ -53,6 +68,8 @@ public sealed partial class Languegs : Component
         Statics.RegisterFirst(this);
         languge = Stored;
     }
+
+    public static string OwnName(Languge language) => OwnNames[(int)language];
 
     public static void Choose(Languge language)
     {

@@ -136,11 +136,18 @@ public sealed partial class Settings : Component
         vibration.Sprite = ShowSwitch("vibration", vibaritionButtonOn, vibrationButtonOff) ? vibrationOn : vibrationOff;
     }
 
+    /// <summary>
+    /// The language row offers English and Arabic, and the language in use in Arabic's place when it is another, so
+    /// that the chosen one always stands out.
+    /// </summary>
     public void LangugeButtonsUpdate()
     {
-        foreach (var (button, language) in new[] { (ar, Languegs.Languge.Arabic), (en, Languegs.Languge.English) })
+        var stored = Languegs.Stored;
+        var second = stored == Languegs.Languge.English ? Languegs.Languge.Arabic : stored;
+        ar.Label.Text = Languegs.OwnName(second);
+        foreach (var (button, language) in new[] { (ar, second), (en, Languegs.Languge.English) })
         {
-            button.Usable = Languegs.Stored != language;
+            button.Usable = stored != language;
             Mark(button, !button.Usable);
         }
     }

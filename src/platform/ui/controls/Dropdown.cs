@@ -48,8 +48,13 @@ public sealed class Dropdown : Button
     {
         var below = Place.Max.Y + ListGap;
         var fitsBelow = below + list.Height <= Engine.Current.WindowSize.Y / Ui.Scale;
+        // The list's sheet mirrors with the language, and then measures its left edge from the right.
         list.Wide(Place.Width)
-            .At(Platform.Anchor.TopLeft, Place.X, fitsBelow ? below : Math.Max(Place.Y - ListGap - list.Height, 0));
+            .At(
+                Ui.RightToLeft ? Platform.Anchor.TopRight : Platform.Anchor.TopLeft,
+                Place.X,
+                fitsBelow ? below : Math.Max(Place.Y - ListGap - list.Height, 0)
+            );
         sheet.Owner.Show();
         base.Click();
     }

@@ -1,6 +1,9 @@
 namespace Zephrana.Platform;
 
-/// <summary>A window on more children than fit, moved by dragging or by the wheel: sideways if a row, else up and down.</summary>
+/// <summary>
+/// A window on more children than fit, moved by dragging or by the wheel: sideways if a row, else up and down. A
+/// mirrored row starts at its right end.
+/// </summary>
 public sealed class ScrollList : Control
 {
     const float UnitsPerNotch = 70;
@@ -18,6 +21,9 @@ public sealed class ScrollList : Control
 
     Vector2 Way => Flow == Flow.Row ? Vector2.UnitX : Vector2.UnitY;
 
+    /// <summary>Which way along the window the content moves as it is scrolled on.</summary>
+    float Onward => Mirrored && Flow == Flow.Row ? 1 : -1;
+
     private protected override Rect Inside
     {
         get
@@ -26,7 +32,8 @@ public sealed class ScrollList : Control
             var length = Flow == Flow.Row ? ContentWidth() : ContentHeight(window.Width);
             overflow = Math.Max(length - Vector2.Dot(window.Size, Way), 0);
             scrolled = Math.Clamp(scrolled, 0, overflow);
-            return new(window.Min - Way * scrolled, window.Size + Way * overflow);
+            var start = Onward < 0 ? -scrolled : scrolled - overflow;
+            return new(window.Min + Way * start, window.Size + Way * overflow);
         }
     }
 
@@ -35,8 +42,8 @@ public sealed class ScrollList : Control
     internal override void Touch(Finger finger)
     {
         var moved = Vector2.Dot(finger.Moved, Way) / Ui.Scale;
-        scrolled -= moved;
-        speed = Maths.Lerp(speed, -moved / Math.Max(Clock.RealDelta, 0.001f), 0.5f);
+        scrolled += moved * Onward;
+        speed = Maths.Lerp(speed, moved * Onward / Math.Max(Clock.RealDelta, 0.001f), 0.5f);
     }
 
     protected override void OnFrame()
@@ -55,6 +62,6 @@ public sealed class ScrollList : Control
         var thumb = length * length / (length + overflow);
         var corner = Place.Min + across * (Place.Size - new Vector2(BarWidth));
         var along = Way * (length - thumb) * scrolled / overflow;
-        painter.Box(new(corner + along, Way * thumb + across * BarWidth), Accent.WithAlpha(0.7f), BarWidth / 2);
+        painter.Box(AsRead(new(corner + along, Way * thumb + across * BarWidth)), Accent.WithAlpha(0.7f), BarWidth / 2);
     }
 }

@@ -1,6 +1,9 @@
 namespace Zephrana.Platform;
 
-/// <summary>A value within a range, set by dragging a knob. Without the knob, and inert, it is a bar.</summary>
+/// <summary>
+/// A value within a range, set by dragging a knob. Without the knob, and inert, it is a bar. It grows to the right, or
+/// to the left where mirrored.
+/// </summary>
 public sealed class Slider(string name = "Slider", float min = 0, float max = 1) : Control(name)
 {
     public float Min { get; set; } = min;
@@ -52,7 +55,16 @@ public sealed class Slider(string name = "Slider", float min = 0, float max = 1)
         var knob = KnobAt(Value);
         var corner = Place.Center - new Vector2(Thickness / 2);
         var track = new Rect(Place.X, corner.Y, Place.Width, Thickness);
-        var done = track with { Width = knob.X - track.X };
+        var done = Mirrored
+            ? track with
+            {
+                X = knob.X,
+                Width = Place.Max.X - knob.X,
+            }
+            : track with
+            {
+                Width = knob.X - track.X,
+            };
         painter.Box(track, Track, Thickness / 2);
         painter.Box(done, Accent, Thickness / 2);
         if (KnobRadius <= 0)
@@ -64,6 +76,8 @@ public sealed class Slider(string name = "Slider", float min = 0, float max = 1)
     Vector2 KnobAt(float value)
     {
         var along = Maths.Fraction(Min, Max, value);
+        if (Mirrored)
+            along = 1 - along;
         return new(Maths.Lerp(Place.X + KnobRadius, Place.Max.X - KnobRadius, along), Place.Center.Y);
     }
 }

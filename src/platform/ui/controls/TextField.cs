@@ -91,7 +91,12 @@ public sealed class TextField : Button
             return;
         painter.Outline(Place, Accent, Radius, 2);
         if (blink % 1 < 0.6f)
-            painter.Box(new(shown.Place.Max.X + 1, Place.Y + Place.Height / 4, 2, Place.Height / 2), Accent);
+        {
+            // The next letter goes after the last, which is at the left of a text that reads from the right.
+            var fromRight = shown.Text.AsSpan().ContainsAnyInRange('\u0600', '\u06FF');
+            var after = fromRight ? shown.Place.X - 3 : shown.Place.Max.X + 1;
+            painter.Box(new(after, Place.Y + Place.Height / 4, 2, Place.Height / 2), Accent);
+        }
     }
 
     void Append(string typed)

@@ -1,6 +1,6 @@
 namespace Zephrana.Platform;
 
-/// <summary>A button that is on or off, with a switch drawn at its right end.</summary>
+/// <summary>A button that is on or off, with a switch drawn at its end: the right, or the left where mirrored.</summary>
 public sealed class Toggle(string name = "Toggle") : Button(name)
 {
     public static readonly Vector2 SwitchSize = new(46, 26);
@@ -45,16 +45,19 @@ public sealed class Toggle(string name = "Toggle") : Button(name)
     protected override void DrawInFront(Painter painter)
     {
         var radius = SwitchSize.Y / 2;
-        var right = new Vector2(Place.Max.X - Padding.X - radius, Place.Center.Y);
         var track = Color.Lerp(Color.White.WithAlpha(0.22f), Accent, knob);
+        // Worked out at the right end, and moved to the left where mirrored: "on" is toward the end.
+        var end = new Rect(Place.Max.X - Padding.X - SwitchSize.X, Place.Center.Y - radius, SwitchSize.X, SwitchSize.Y);
+        var dot = AsRead(new(end.Max.X - 2 * radius, end.Y, 2 * radius, 2 * radius));
         if (Rivals.Length > 0)
         {
-            painter.Outline(new(right - new Vector2(radius), new(2 * radius)), track, radius, 2);
-            painter.Disc(right, radius - 6, Accent.WithAlpha(knob));
+            painter.Outline(dot, track, radius, 2);
+            painter.Disc(dot.Center, radius - 6, Accent.WithAlpha(knob));
             return;
         }
         var travel = SwitchSize.X - SwitchSize.Y;
-        painter.Box(new(right - new Vector2(travel + radius, radius), SwitchSize), track, radius);
-        painter.Disc(right - new Vector2(travel * (1 - Maths.Smooth(knob)), 0), radius - 3, Color.White);
+        var off = AsRead(new(end.X, end.Y, 2 * radius, 2 * radius));
+        painter.Box(AsRead(end), track, radius);
+        painter.Disc(Vector2.Lerp(off.Center, dot.Center, Maths.Smooth(knob)), radius - 3, Color.White);
     }
 }

@@ -5,11 +5,11 @@ public class Image(string name = "Image") : Widget(name), IColored
 {
     public Color Color { get; set; } = Color.White;
 
-    /// <summary>Makes a box a gradient: the colour at its bottom, or at its right.</summary>
+    /// <summary>Makes a box a gradient: the colour at its bottom, or at its right (its left where mirrored).</summary>
     public Color? FadesTo { get; set; }
     public bool FadesSideways { get; set; }
 
-    /// <summary>Drawn as large as fits, in its own proportions.</summary>
+    /// <summary>Drawn as large as fits, in its own proportions; turned round where mirrored if it points.</summary>
     public Sprite? Sprite { get; set; }
 
     /// <summary>Crops the sprite to cover the whole place instead.</summary>
@@ -22,7 +22,7 @@ public class Image(string name = "Image") : Widget(name), IColored
     public Color Border { get; set; } = Color.Transparent;
     public float BorderWidth { get; set; } = 1;
 
-    /// <summary>How much of it shows, from the left: 0 to 1.</summary>
+    /// <summary>How much of it shows, from the left (the right where mirrored): 0 to 1.</summary>
     public float Filled { get; set; } = 1;
 
     protected override void Draw(Painter painter) => DrawFace(painter, Color, FadesTo, Border);
@@ -30,9 +30,13 @@ public class Image(string name = "Image") : Widget(name), IColored
     private protected void DrawFace(Painter painter, Color color, Color? fadesTo, Color border)
     {
         var part = new Rect(0, 0, Maths.Saturate(Filled), 1);
+        if (Mirrored)
+            part = new(1 - part.Width, 0, part.Width, 1);
         if (Sprite == null)
         {
             var place = new Rect(Place.Min + part.Min * Place.Size, part.Size * Place.Size);
+            if (Mirrored && FadesSideways && fadesTo is { } right)
+                (color, fadesTo) = (right, color);
             painter.Box(place, color, Radius, fadesTo, FadesSideways);
         }
         else if (Crops)
@@ -42,7 +46,7 @@ public class Image(string name = "Image") : Widget(name), IColored
             painter.Picture(Sprite, whole, color, new((Place.Min - whole.Min) / whole.Size, Place.Size / whole.Size));
         }
         else
-            painter.Picture(Sprite, Sprite.Fit(Place), color, part);
+            painter.Picture(Sprite, Sprite.Fit(Place), color, part, turned: Mirrored && Sprite.Points);
         painter.Outline(Place, border, Radius, BorderWidth);
     }
 }

@@ -10,6 +10,7 @@ public sealed class Label(string text = "", string name = "Text") : Widget(name)
     TextLayout? fitted;
     (string Text, TextStyle Style) measuredFor;
     Vector2 naturalSize;
+    (string Text, string Turned) turnedFor = ("", "");
 
     public string Text { get; set; } = text;
     public TextStyle Style { get; set; } = new(18);
@@ -27,19 +28,22 @@ public sealed class Label(string text = "", string name = "Text") : Widget(name)
     {
         get
         {
-            var wanted = (Text, Style, Place.Size - 2 * Padding);
+            var wanted = (Drawn, Style, Place.Size - 2 * Padding);
             if (fitted == null || fittedFor != wanted)
                 (fitted, fittedFor) = (Fit(wanted.Item3), wanted);
             return fitted;
         }
     }
 
+    /// <summary>How far it was made smaller to fit its place: 1 for not at all.</summary>
+    public float Shrink => Layout.Style.Size / Style.Size;
+
     Vector2 NaturalSize
     {
         get
         {
-            if (measuredFor != (Text, Style))
-                (naturalSize, measuredFor) = (TextLayout.Of(Text, Style).Size, (Text, Style));
+            if (measuredFor != (Drawn, Style))
+                (naturalSize, measuredFor) = (TextLayout.Of(Drawn, Style).Size, (Drawn, Style));
             return naturalSize;
         }
     }
@@ -47,15 +51,35 @@ public sealed class Label(string text = "", string name = "Text") : Widget(name)
     private protected override float OwnWidth => MathF.Ceiling(NaturalSize.X);
 
     private protected override float OwnHeight(float width) =>
-        Wraps && NaturalSize.X > width ? TextLayout.Of(Text, Style, MathF.Ceiling(width)).Size.Y : NaturalSize.Y;
+        Wraps && NaturalSize.X > width ? TextLayout.Of(Drawn, Style, MathF.Ceiling(width)).Size.Y : NaturalSize.Y;
 
     /// <summary>
-    /// The alignment as drawn. In a language that reads from right to left, left and right trade places, except for
-    /// one line that follows something in a row: rows keep their order, so that line stays beside its icon.
+    /// The text as drawn. Where mirrored, a reckoning such as "8020 ÷ 8" or "× 200" is read from the right like the
+    /// words around it, so the order of its parts turns round; each figure keeps its digits, and a clock or a count
+    /// such as "1 / 3" stays as it is.
     /// </summary>
-    public TextAlign Reading => Ui.RightToLeft && (!FollowsInRow || Layout.Lines.Count > 1) ? Align.Mirrored() : Align;
+    string Drawn
+    {
+        get
+        {
+            if (!Mirrored || !Text.Contains(' ') || Text.AsSpan().IndexOfAny('×', '÷') < 0)
+                return Text;
+            if (!ReferenceEquals(turnedFor.Text, Text))
+                turnedFor = (Text, HasLetters(Text) ? Text : string.Join(' ', Text.Split(' ').Reverse()));
+            return turnedFor.Turned;
+        }
+    }
 
-    private protected override bool KeepsToReadingSide => true;
+    static bool HasLetters(string text)
+    {
+        foreach (var c in text)
+            if (char.IsLetter(c))
+                return true;
+        return false;
+    }
+
+    /// <summary>The alignment as drawn: left and right trade places where the layout is mirrored.</summary>
+    public TextAlign Reading => Mirrored ? Align.Mirrored() : Align;
 
     /// <summary>Where a line of the text stands on the canvas.</summary>
     public Rect LinePlace(int line)
@@ -86,7 +110,7 @@ public sealed class Label(string text = "", string name = "Text") : Widget(name)
         var width = MathF.Ceiling(room.X);
         for (var style = Style; ; style = style with { Size = MathF.Floor(style.Size * ShrinkStep * 2) / 2 })
         {
-            var layout = Wraps ? TextLayout.Of(Text, style, width) : TextLayout.Of(Text, style);
+            var layout = Wraps ? TextLayout.Of(Drawn, style, width) : TextLayout.Of(Drawn, style);
             var fitsHeight = layout.Lines.Count == 1 || layout.Size.Y <= room.Y + 1;
             if ((layout.Size.X <= width + 0.1f && fitsHeight && !layout.SplitsAWord) || style.Size <= SmallestSize)
                 return layout;

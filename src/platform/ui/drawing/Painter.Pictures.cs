@@ -10,14 +10,16 @@ public sealed partial class Painter
     /// <summary>Drawings too large for the atlas, the latest last.</summary>
     readonly List<(Sprite Sprite, Vector2 Size, Texture Picture)> large = [];
 
-    /// <summary>Draws a sprite over a place, or only a part of it, given in fractions.</summary>
-    public void Picture(Sprite sprite, Rect place, Color color, Rect? part = null)
+    /// <summary>Draws a sprite over a place, or only a part of it, given in fractions; turned, as in a mirror.</summary>
+    public void Picture(Sprite sprite, Rect place, Color color, Rect? part = null, bool turned = false)
     {
         var (pixels, shown) = (PixelsOf(place), part ?? Rect.Unit);
         if (color.A <= 0 || pixels.Width < 1 || pixels.Height < 1)
             return;
         var (texture, uv) = Lookup(sprite, pixels.Size);
-        List.Add(texture, PartOf(pixels, shown), PartOf(uv, shown), Faded(color));
+        // Turned, the left edge of the part shows what lies as far in from the sprite's right.
+        var read = turned ? new Rect(1 - shown.X, shown.Y, -shown.Width, shown.Height) : shown;
+        List.Add(texture, PartOf(pixels, shown), PartOf(uv, read), Faded(color));
     }
 
     /// <summary>Draws a sprite turned clockwise about a point.</summary>

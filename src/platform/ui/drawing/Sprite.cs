@@ -19,6 +19,15 @@ public sealed class Sprite
 
     internal Texture? Texture => texture?.Value;
 
+    /// <summary>It points one way, as an arrow does, and so is drawn turned round where the layout is mirrored.</summary>
+    public bool Points { get; private set; }
+
+    public Sprite Pointing()
+    {
+        Points = true;
+        return this;
+    }
+
     Vector2 Size => Texture is { } picture ? new(picture.Width, picture.Height) : drawingSize;
 
     /// <summary>Its largest place within another, or its smallest around it.</summary>

@@ -36,11 +36,17 @@ public partial class Widget
     /// <summary>Where its children gather when there is room to spare.</summary>
     public Anchor Gravity { get; set; } = Platform.Anchor.Center;
 
-    /// <summary>A text: in a language that reads from right to left, it gathers on the other side of its room.</summary>
-    private protected virtual bool KeepsToReadingSide => false;
+    /// <summary>
+    /// Laid out as it is, with all it holds, in a language that reads from right to left: for what stands for the
+    /// world rather than for reading, such as the pedals or a map.
+    /// </summary>
+    public bool KeepsSides { get; set; }
 
-    /// <summary>Its last layout put it in a row after something else, such as the icon that it goes with.</summary>
-    private protected bool FollowsInRow { get; private set; }
+    /// <summary>
+    /// Its last layout mirrored it, as it does everything in a language that reads from right to left: rows and grids
+    /// start at the right, anchors, offsets and shifts trade left for right, and what it draws should follow.
+    /// </summary>
+    public bool Mirrored { get; private set; }
 
     /// <summary>The width of what it draws itself.</summary>
     private protected virtual float OwnWidth => 0;
@@ -53,7 +59,7 @@ public partial class Widget
     private protected void LayOut(Rect place)
     {
         MeasureWidths();
-        Arrange(place);
+        Arrange(place, Ui.RightToLeft);
     }
 
     void MeasureWidths()
@@ -142,29 +148,29 @@ public partial class Widget
         : Width == Fill ? Math.Max(room - 2 * Offset.X, 0)
         : Math.Clamp(room, 0, wantedWidth);
 
-    void Arrange(Rect place)
+    void Arrange(Rect place, bool mirrors)
     {
-        Place = place;
+        (Place, Mirrored) = (place, mirrors);
         if (shown.Count == 0 || Opacity <= 0)
             return;
         var inside = Inside;
         var share = ShareRow(inside.Width);
         var (cellHeight, spareHeight) = ShareHeight(inside);
         var next = inside.Min + new Vector2(share.Spare, spareHeight) * Fraction(Gravity);
-        var (index, first) = (0, true);
+        var index = 0;
         foreach (var child in shown)
         {
             if (child.Floats)
             {
-                child.FollowsInRow = false;
-                child.SettleIn(place, Gravity);
+                child.SettleIn(place, Gravity, mirrors);
                 continue;
             }
-            (child.FollowsInRow, first) = (Flow == Flow.Row && !first, false);
             var cell = new Rect(next.X, next.Y, CellWidth(child, inside.Width, share), cellHeight);
             if (Flow == Flow.Column && child.Height != Fill)
                 cell = cell with { Height = child.WantedHeight(child.WidthIn(cell.Width)) };
-            child.SettleIn(cell, Gravity);
+            // The cells are worked out from the left, then turned round the middle.
+            var placed = mirrors && Flow is Flow.Row or Flow.Grid ? Turned(cell, inside) : cell;
+            child.SettleIn(placed, Gravity, mirrors);
 
             if (Flow == Flow.Column || (Flow == Flow.Grid && ++index % Columns == 0))
                 next = new(inside.X, cell.Max.Y + Gap);
@@ -196,8 +202,9 @@ public partial class Widget
         return ((height + Gap) / rows - Gap, Math.Max(inside.Height - height, 0));
     }
 
-    void SettleIn(Rect cell, Anchor gravity)
+    void SettleIn(Rect cell, Anchor gravity, bool mirrors)
     {
+        mirrors &= !KeepsSides;
         var width = WidthIn(cell.Width);
         var height =
             Height >= 0 ? Height
@@ -205,21 +212,23 @@ public partial class Widget
             : Math.Min(WantedHeight(width), cell.Height);
         var size = new Vector2(width, Math.Max(height, 0));
         var at = Fraction(Anchor ?? gravity);
-        // A text that holds an anchor of its own keeps it: it was placed against something beside it.
-        if (KeepsToReadingSide && Anchor == null && Ui.RightToLeft && !FollowsInRow)
-            at.X = 1 - at.X;
-        Arrange(
-            new(
-                cell.X + Along(cell.Width - size.X, at.X, Offset.X, Width),
-                cell.Y + Along(cell.Height - size.Y, at.Y, Offset.Y, Height),
-                size.X,
-                size.Y
-            )
+        var place = new Rect(
+            cell.X + Along(cell.Width - size.X, at.X, Offset.X, Width),
+            cell.Y + Along(cell.Height - size.Y, at.Y, Offset.Y, Height),
+            size.X,
+            size.Y
         );
+        Arrange(mirrors ? Turned(place, cell) : place, mirrors);
 
         static float Along(float spare, float at, float offset, float length) =>
             length == Fill ? offset : spare * at + (at == 1 ? -offset : offset);
     }
+
+    /// <summary>A place turned round the upright through the middle of another.</summary>
+    static Rect Turned(Rect place, Rect round) => place with { X = round.X + round.Max.X - place.Max.X };
+
+    /// <summary>Where it draws a part of itself that it works out from the left.</summary>
+    private protected Rect AsRead(Rect part) => Mirrored ? Turned(part, Place) : part;
 
     private protected static Vector2 Fraction(Anchor anchor) => new((int)anchor % 3 / 2f, (int)anchor / 3 / 2f);
 }

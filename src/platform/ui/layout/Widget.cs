@@ -14,7 +14,10 @@ public partial class Widget : Component
     /// <summary>Of everything in it; at 0 it is neither drawn nor pressed.</summary>
     public float Opacity { get; set; } = 1;
 
-    /// <summary>Moves it away from its place without disturbing the layout, as do zoom and rotation.</summary>
+    /// <summary>
+    /// Moves it away from its place without disturbing the layout, as do zoom and rotation. Sideways, it moves the
+    /// other way where the layout is mirrored.
+    /// </summary>
     public Vector2 Shift { get; set; }
     public float Zoom { get; set; } = 1;
 
@@ -68,7 +71,7 @@ public partial class Widget : Component
         motion =
             Matrix3x2.CreateScale(Zoom * Emphasis.Zoom, pivot)
             * Matrix3x2.CreateRotation(Rotation * Maths.ToRadians, pivot)
-            * Matrix3x2.CreateTranslation(Vector2.Round(Shift * scale))
+            * Matrix3x2.CreateTranslation(Vector2.Round((Mirrored ? Shift with { X = -Shift.X } : Shift) * scale))
             * above;
         (toWindow, visible) = (Matrix3x2.CreateScale(scale) * motion, clip);
         if (IsInert)

@@ -36,6 +36,8 @@ public static class WidgetBuilding
 
         public T Floating() => widget.Set(it => it.Floats = true);
 
+        public T KeepingSides() => widget.Set(it => it.KeepsSides = true);
+
         public T Hidden() => widget.Set(it => it.Owner.Hide());
 
         /// <summary>Puts a further component on its object.</summary>
