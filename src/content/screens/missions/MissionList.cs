@@ -1,11 +1,27 @@
 namespace Zephrana.Content;
 
-/// <summary>The menu's page of missions: a tile for each, with its place, its targets and its reward or a tick.</summary>
-static class MissionList
+/// <summary>
+/// The menu's page of missions: a tile for each, with its place, its targets and its reward or a tick; five to a row,
+/// scrolling when there are more than twenty.
+/// </summary>
+public static class MissionList
 {
-    public static Widget Build(LoadLevel loader) =>
-        Grid(5, MissionTable.Levels.Select((mission, level) => Tile(mission, level, loader)))
-            .Carrying(new ChallangesMenuUIManager());
+    // Narrow enough that five and the arrows fit the window.
+    const float TileWidth = 212,
+        TileHeight = 120;
+
+    public static Widget Build(LoadLevel loader, IReadOnlyList<Mission> levels)
+    {
+        var page = ScrollingGrid(
+            5,
+            4,
+            TileHeight,
+            [.. levels.Select((mission, level) => Tile(mission, level, loader))],
+            out var tiles
+        );
+        tiles.Owner.Add(new ChallangesMenuUIManager());
+        return page;
+    }
 
     static Button Tile(Mission mission, int level, LoadLevel loader)
     {
@@ -26,7 +42,7 @@ static class MissionList
                 Stack(reward).Named("Panel")
             );
         return BareButton($"Mission {level}", () => loader.LoadChallangesOne(level))
-            .Sized(222, 120)
+            .Sized(TileWidth, TileHeight)
             .Padded(3)
             .Tinted(Color.Grey(0.9f))
             .With(
@@ -36,7 +52,7 @@ static class MissionList
                     .At(Anchor.Bottom, 0, 34)
                     .Set(it => it.FadesTo = Color.Black.WithAlpha(0.8f)),
                 Title(isChase ? Texts.ChaseName : place.Name, 19)
-                    .Wide(200)
+                    .Wide(TileWidth - 22)
                     .Aligned(TextAlign.Left)
                     .At(Anchor.BottomLeft, 10, 34),
                 padlock,

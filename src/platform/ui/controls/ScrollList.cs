@@ -30,7 +30,10 @@ public sealed class ScrollList : Control
         }
     }
 
-    internal void Wheel(float notches) => (scrolled, speed) = (scrolled - notches * UnitsPerNotch, 0);
+    internal void Wheel(float notches) => Step(-notches * UnitsPerNotch);
+
+    /// <summary>Moves on by so many units, or back if negative; the list stops at its ends.</summary>
+    public void Step(float units) => (scrolled, speed) = (scrolled + units, 0);
 
     internal override void Touch(Finger finger)
     {

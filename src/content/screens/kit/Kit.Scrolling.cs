@@ -1,0 +1,43 @@
+namespace Zephrana.Content;
+
+// Lists longer than the window.
+public static partial class Kit
+{
+    /// <summary>
+    /// A grid of like tiles that shows at most so many rows and scrolls the rest: by the wheel, by dragging, or a row
+    /// at a time with the arrows beside it, which the up and down keys press. The arrows show only when it can scroll.
+    /// </summary>
+    public static Widget ScrollingGrid(int columns, int rows, float rowHeight, IReadOnlyCollection<Widget> tiles) =>
+        ScrollingGrid(columns, rows, rowHeight, tiles, out _);
+
+    /// <inheritdoc cref="ScrollingGrid(int, int, float, IReadOnlyCollection{Widget})"/>
+    public static Widget ScrollingGrid(
+        int columns,
+        int rows,
+        float rowHeight,
+        IReadOnlyCollection<Widget> tiles,
+        out ScrollList grid
+    )
+    {
+        var (step, shownRows) = (rowHeight + Theme.Gap, Math.Clamp((tiles.Count + columns - 1) / columns, 1, rows));
+        var list = grid = new ScrollList("Tiles")
+        {
+            Flow = Flow.Grid,
+            Gap = Theme.Gap,
+            Accent = Theme.Amber,
+        }
+            .Set(list => list.Columns = columns)
+            .Tall(shownRows * step - Theme.Gap)
+            .With(tiles);
+        var arrows = Column(
+            RoundButton(Icons.Up, "Scroll up", () => list.Step(-step), 42).Keyed(Key.Up, Key.PadUp),
+            RoundButton(Icons.Down, "Scroll down", () => list.Step(step), 42).Keyed(Key.Down, Key.PadDown)
+        );
+        return Row(grid, arrows).Carrying(new ArrowsWhileScrolling(grid, arrows.Owner));
+    }
+
+    sealed class ArrowsWhileScrolling(ScrollList list, SceneObject arrows) : Component
+    {
+        protected override void OnLateFrame() => arrows.IsOn = list.CanScroll;
+    }
+}

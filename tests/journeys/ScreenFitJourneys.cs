@@ -1,0 +1,92 @@
+namespace Zephrana.Tests;
+
+/// <summary>The pages whose length grows with the game, laid out with one more than the game has.</summary>
+public class ScreenFitJourneys
+{
+    static readonly Postcard OneMorePlace = Postcards.All[^1] with
+    {
+        Name = new() { ID = Postcards.All[^1].Name.ID, English = "One more place" },
+    };
+
+    public static TheoryData<string> Pages => ["places", "missions"];
+
+    [Theory]
+    [MemberData(nameof(Pages))]
+    public void EveryTileCanBeReachedWithinTheWindow(string page)
+    {
+        using var game = AllWon();
+        var (panel, tiles) = Show(game, page);
+        var window = (Vector2.Zero, game.Engine.WindowSize);
+        var margin = new Vector2(Theme.Margin);
+
+        // A panel squeezed to the window's height has lost its border and its padding.
+        Assert.True(IsWithin(panel, (margin, window.Item2 - margin)), $"The {page} page fills the window's height.");
+        foreach (var name in tiles)
+        {
+            var tile = game.Reach<Button>(name);
+            var list = tile.Owner.GetAbove<ScrollList>();
+            var frame = list == null ? window : (list.InWindow(Vector2.Zero), list.InWindow(Vector2.One));
+            for (var step = 0; step < tiles.Count && !IsWithin(tile, frame); step++)
+            {
+                var arrow = tile.InWindow(Vector2.One).Y > frame.Item2.Y ? "Scroll down" : "Scroll up";
+                if (!game.CanPress(arrow))
+                    break;
+                game.Press(arrow);
+            }
+            Assert.True(IsWithin(tile, frame) && IsWithin(tile, panel), $"{name} cannot be shown whole.");
+        }
+    }
+
+    [Fact]
+    public void TheKeysTheArrowsAndDraggingScrollAPageThatIsTooLong()
+    {
+        using var game = AllWon();
+        game.OpenMissionList();
+        Assert.False(game.CanPress("Scroll down"));
+        game.Press("Close");
+
+        var (_, tiles) = Show(game, "missions");
+        var (first, last) = (tiles[0], tiles[^1]);
+        Assert.False(game.CanPress(last));
+        game.Tap(Key.Down).Frames(2);
+        Assert.True(game.CanPress(last));
+        game.Press("Scroll up");
+        Assert.True(game.CanPress(first));
+        Assert.False(game.CanPress(last));
+
+        var middle = game.Reach<Button>(tiles[7]).InWindow(new(0.5f));
+        game.Drag(middle, middle - new Vector2(0, 200), frames: 20).Wait(1);
+        Assert.True(game.CanPress(last));
+    }
+
+    /// <summary>Puts the page over the garage, as the play menu would show it.</summary>
+    static (Widget Panel, List<string> Tiles) Show(Play game, string page)
+    {
+        var loader = Scenes.Need<LoadLevel>(includeInactive: true);
+        MissionManager.instance.misiion = [.. MissionTable.Levels, MissionTable.Levels[^1]];
+        Postcard[] places = [.. Postcards.All, OneMorePlace];
+        var panel =
+            page == "places"
+                ? PlayPanels.Page(Texts.ChoosePlace, PlacePicker.Build(loader, places))
+                : PlayPanels.Page(Texts.PlayMissions, MissionList.Build(loader, MissionManager.instance.misiion));
+        Scenes.Active.Root.Sheet("One more", SheetOrder.Dialog, Kit.Modal("One more", panel.Shown()).Shown());
+        game.Wait(0.5f);
+        var missions = Enumerable
+            .Range(1, MissionManager.instance.misiion.Count - 1)
+            .Select(level => $"Mission {level}");
+        return (panel, [.. page == "places" ? places.Select(card => card.Name.English) : missions]);
+    }
+
+    static Play AllWon() => Play.AsGuest(prepare: state => state.challanges1 = MissionTable.LastLevel);
+
+    static bool IsWithin(Widget widget, Widget frame) =>
+        IsWithin(widget, (frame.InWindow(Vector2.Zero), frame.InWindow(Vector2.One)));
+
+    static bool IsWithin(Widget widget, (Vector2 From, Vector2 To) frame)
+    {
+        var (from, to) = frame;
+        const float Slack = 0.5f;
+        var (start, end) = (widget.InWindow(Vector2.Zero), widget.InWindow(Vector2.One));
+        return start.X >= from.X - Slack && start.Y >= from.Y - Slack && end.X <= to.X + Slack && end.Y <= to.Y + Slack;
+    }
+}
