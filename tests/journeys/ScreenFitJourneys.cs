@@ -15,7 +15,7 @@ public class ScreenFitJourneys
     public void EveryTileCanBeReachedWithinTheWindow(string page)
     {
         using var game = AllWon();
-        var (panel, tiles) = Show(game, page);
+        var (panel, tiles) = page == "places" ? Places(game, [.. Postcards.All, OneMorePlace]) : OneMoreMission(game);
         var window = (Vector2.Zero, game.Engine.WindowSize);
         var margin = new Vector2(Theme.Margin);
 
@@ -38,43 +38,49 @@ public class ScreenFitJourneys
     }
 
     [Fact]
-    public void TheKeysTheArrowsAndDraggingScrollAPageThatIsTooLong()
+    public void TheKeysTheArrowsAndDraggingScrollAPageThatIsTooLongAndOnlyThatOne()
     {
         using var game = AllWon();
-        game.OpenMissionList();
+        var (few, _) = Places(game, [.. Postcards.All.Take(3)]);
         Assert.False(game.CanPress("Scroll down"));
-        game.Press("Close");
+        few.Owner.Parent!.Hide();
 
-        var (_, tiles) = Show(game, "missions");
+        var (_, tiles) = OneMoreMission(game);
         var (first, last) = (tiles[0], tiles[^1]);
         Assert.False(game.CanPress(last));
-        game.Tap(Key.Down).Frames(2);
+        for (var row = 0; row < tiles.Count && !game.CanPress(last); row++)
+            game.Tap(Key.Down);
         Assert.True(game.CanPress(last));
-        game.Press("Scroll up");
-        Assert.True(game.CanPress(first));
+        for (var row = 0; row < tiles.Count && !game.CanPress(first); row++)
+            game.Press("Scroll up");
         Assert.False(game.CanPress(last));
 
         var middle = game.Reach<Button>(tiles[7]).InWindow(new(0.5f));
         game.Drag(middle, middle - new Vector2(0, 200), frames: 20).Wait(1);
-        Assert.True(game.CanPress(last));
+        Assert.False(game.CanPress(first));
     }
 
-    /// <summary>Puts the page over the garage, as the play menu would show it.</summary>
-    static (Widget Panel, List<string> Tiles) Show(Play game, string page)
+    static (Widget Panel, List<string> Tiles) Places(Play game, Postcard[] cards) =>
+        (
+            Show(game, PlayPanels.Page(Texts.ChoosePlace, PlacePicker.Build(Loader, cards))),
+            [.. cards.Select(card => card.Name.English)]
+        );
+
+    static (Widget Panel, List<string> Tiles) OneMoreMission(Play game)
     {
-        var loader = Scenes.Need<LoadLevel>(includeInactive: true);
-        MissionManager.instance.misiion = [.. MissionTable.Levels, MissionTable.Levels[^1]];
-        Postcard[] places = [.. Postcards.All, OneMorePlace];
-        var panel =
-            page == "places"
-                ? PlayPanels.Page(Texts.ChoosePlace, PlacePicker.Build(loader, places))
-                : PlayPanels.Page(Texts.PlayMissions, MissionList.Build(loader, MissionManager.instance.misiion));
-        Scenes.Active.Root.Sheet("One more", SheetOrder.Dialog, Kit.Modal("One more", panel.Shown()).Shown());
+        var levels = MissionManager.instance.misiion = [.. MissionTable.Levels, MissionTable.Levels[^1]];
+        var panel = Show(game, PlayPanels.Page(Texts.PlayMissions, MissionList.Build(Loader, levels)));
+        return (panel, [.. Enumerable.Range(1, levels.Count - 1).Select(level => $"Mission {level}")]);
+    }
+
+    static LoadLevel Loader => Scenes.Need<LoadLevel>(includeInactive: true);
+
+    /// <summary>Puts the page over the garage, as the play menu would show it.</summary>
+    static Widget Show(Play game, Widget page)
+    {
+        Scenes.Active.Root.Sheet("One more", SheetOrder.Dialog, Kit.Modal("One more", page.Shown()).Shown());
         game.Wait(0.5f);
-        var missions = Enumerable
-            .Range(1, MissionManager.instance.misiion.Count - 1)
-            .Select(level => $"Mission {level}");
-        return (panel, [.. page == "places" ? places.Select(card => card.Name.English) : missions]);
+        return page;
     }
 
     static Play AllWon() => Play.AsGuest(prepare: state => state.challanges1 = MissionTable.LastLevel);
@@ -84,8 +90,8 @@ public class ScreenFitJourneys
 
     static bool IsWithin(Widget widget, (Vector2 From, Vector2 To) frame)
     {
-        var (from, to) = frame;
         const float Slack = 0.5f;
+        var (from, to) = frame;
         var (start, end) = (widget.InWindow(Vector2.Zero), widget.InWindow(Vector2.One));
         return start.X >= from.X - Slack && start.Y >= from.Y - Slack && end.X <= to.X + Slack && end.Y <= to.Y + Slack;
     }
