@@ -5,7 +5,8 @@ public static partial class Kit
 {
     /// <summary>
     /// A grid of like tiles that shows at most so many rows and scrolls the rest: by the wheel, by dragging, or a row
-    /// at a time with the arrows beside it, which the up and down keys press. The arrows show only when it can scroll.
+    /// at a time with the arrows beside it, which the up and down keys press. The arrows show only when it can scroll;
+    /// the sides are padded so that the scroll bar keeps off the tiles.
     /// </summary>
     public static Widget ScrollingGrid(int columns, int rows, float rowHeight, IReadOnlyCollection<Widget> tiles) =>
         ScrollingGrid(columns, rows, rowHeight, tiles, out _);
@@ -28,6 +29,7 @@ public static partial class Kit
         }
             .Set(list => list.Columns = columns)
             .Tall(shownRows * step - Theme.Gap)
+            .Padded(8, 0)
             .With(tiles);
         var arrows = Column(
             RoundButton(Icons.Up, "Scroll up", () => list.Step(-step), 42).Keyed(Key.Up, Key.PadUp),
