@@ -1,13 +1,21 @@
 namespace Zephrana.Game;
 
 /// <summary>
-/// One option of the video settings: the key it is stored under (a whole number, read as 0 when absent), the value a
-/// new installation starts with (none: it stays absent), its value under each of the four presets (none: the preset
-/// leaves it as it is), and what applies it. The settings screen gives each its name and the texts of its choices.
+/// One option of the video settings: the key it is stored under (a whole number), the value a new installation starts
+/// with (none: it stays absent), its value under each of the four presets (none: the preset leaves it as it is), what
+/// applies it, and the value it is applied with while absent (the screen shows 0 then). The settings screen gives each
+/// its name and the texts of its values.
 /// </summary>
-public sealed record VideoOption(string Key, int? FirstRun, int?[] ByPreset, Action<SittingsInfo>? Apply = null)
+public sealed record VideoOption(
+    string Key,
+    int? FirstRun,
+    int?[] ByPreset,
+    Action<SittingsInfo>? Apply = null,
+    int Absent = 0
+)
 {
-    public static readonly VideoOption Resolution = new("Resolution", 0, [1, 1, 0, 0], it => it.ResolutionUpdate()),
+    public static readonly VideoOption Resolution =
+            new("Resolution", 0, [1, 1, 0, 0], it => it.ResolutionUpdate(), Absent: 1),
         Shadow = new("Shadow", 2, [0, 0, 1, 2], it => it.UpdateShadow()),
         Lights = new("lights", 1, [0, 0, 1, 1], it => it.LightsUpdate()),
         FrameRate = new("fps", 1, [0, 1, 1, 1]),
@@ -30,4 +38,7 @@ public sealed record VideoOption(string Key, int? FirstRun, int?[] ByPreset, Act
         Mirrors,
         Screens,
     ];
+
+    /// <summary>The value that is in force.</summary>
+    public int Value => Preferences.Int(Key, Absent);
 }
