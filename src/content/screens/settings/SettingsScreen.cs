@@ -49,9 +49,9 @@ public static partial class SettingsScreen
                 yesOrNoUI = commons.Dialog,
                 dropDonws =
                 [
-                    .. VideoOption.All.Select(option =>
-                        VideoChoices.Of[option] is var (name, values) ? Choice(name.English, values) : null!
-                    ),
+                    .. VideoOption
+                        .All.Select(option => VideoChoices.Of[option])
+                        .Select(shown => Choice(shown.Name.English, shown.Values)),
                 ],
                 qualityButtons =
                 [
