@@ -53,7 +53,7 @@ public class ScreenFitJourneys
         Assert.True(game.CanPress(last));
         for (var row = 0; row < tiles.Count && !game.CanPress(first); row++)
             game.Press("Scroll up");
-        Assert.False(game.CanPress(last));
+        Assert.False(game.CanPress(last) || game.CanPress("Scroll up"));
 
         var middle = game.Reach<Button>(tiles[7]).InWindow(new(0.5f));
         game.Drag(middle, middle - new Vector2(0, 200), frames: 20).Wait(1);

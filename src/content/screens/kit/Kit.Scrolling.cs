@@ -31,15 +31,20 @@ public static partial class Kit
             .Tall(shownRows * step - Theme.Gap)
             .Padded(8, 0)
             .With(tiles);
-        var arrows = Column(
+        var (up, down) = (
             RoundButton(Icons.Up, "Scroll up", () => list.Step(-step), 42).Keyed(Key.Up, Key.PadUp),
             RoundButton(Icons.Down, "Scroll down", () => list.Step(step), 42).Keyed(Key.Down, Key.PadDown)
         );
-        return Row(grid, arrows).Carrying(new ArrowsWhileScrolling(grid, arrows.Owner));
+        var arrows = Column(up, down);
+        return Row(grid, arrows).Carrying(new ArrowsWhileScrolling(grid, arrows.Owner, up, down));
     }
 
-    sealed class ArrowsWhileScrolling(ScrollList list, SceneObject arrows) : Component
+    sealed class ArrowsWhileScrolling(ScrollList list, SceneObject arrows, Button up, Button down) : Component
     {
-        protected override void OnLateFrame() => arrows.IsOn = list.CanScroll;
+        protected override void OnLateFrame()
+        {
+            arrows.IsOn = list.CanScroll;
+            (up.Usable, down.Usable) = (!list.IsAtStart, !list.IsAtEnd);
+        }
     }
 }

@@ -16,6 +16,10 @@ public sealed class ScrollList : Control
 
     public bool CanScroll => overflow > 0.5f;
 
+    public bool IsAtStart => scrolled < 0.5f;
+
+    public bool IsAtEnd => scrolled > overflow - 0.5f;
+
     Vector2 Way => Flow == Flow.Row ? Vector2.UnitX : Vector2.UnitY;
 
     private protected override Rect Inside
