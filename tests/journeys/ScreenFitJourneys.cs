@@ -40,24 +40,36 @@ public class ScreenFitJourneys
     [Fact]
     public void TheKeysTheArrowsAndDraggingScrollAPageThatIsTooLongAndOnlyThatOne()
     {
-        using var game = AllWon();
+        using var game = Play.AsGuest();
         var (few, _) = Places(game, [.. Postcards.All.Take(3)]);
         Assert.False(game.CanPress("Scroll down"));
         few.Owner.Parent!.Hide();
 
         var (_, tiles) = OneMoreMission(game);
         var (first, last) = (tiles[0], tiles[^1]);
-        Assert.False(game.CanPress(last));
-        for (var row = 0; row < tiles.Count && !game.CanPress(last); row++)
+        Assert.True(InSight(first) && !InSight(last) && !game.CanPress("Scroll up"));
+        for (var row = 0; row < tiles.Count && !InSight(last); row++)
             game.Tap(Key.Down);
-        Assert.True(game.CanPress(last));
-        for (var row = 0; row < tiles.Count && !game.CanPress(first); row++)
+        Assert.True(InSight(last) && !game.CanPress("Scroll down"));
+        for (var row = 0; row < tiles.Count && !InSight(first); row++)
             game.Press("Scroll up");
-        Assert.False(game.CanPress(last) || game.CanPress("Scroll up"));
+        Assert.True(InSight(first) && !InSight(last));
 
-        var middle = game.Reach<Button>(tiles[7]).InWindow(new(0.5f));
+        // A locked tile hands the drag to its list too.
+        var middle = Tile(tiles[7]).InWindow(new(0.5f));
         game.Drag(middle, middle - new Vector2(0, 200), frames: 20).Wait(1);
-        Assert.False(game.CanPress(first));
+        Assert.False(InSight(first));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheMissionListOpensWithTheNextLevelInSight(bool allWon)
+    {
+        var won = allWon ? MissionTable.LastLevel : 0;
+        using var game = Play.AsGuest(prepare: state => state.challanges1 = won);
+        OneMoreMission(game);
+        Assert.True(InSight($"Mission {won + 1}"));
     }
 
     static (Widget Panel, List<string> Tiles) Places(Play game, Postcard[] cards) =>
@@ -81,6 +93,18 @@ public class ScreenFitJourneys
         Scenes.Active.Root.Sheet("One more", SheetOrder.Dialog, Kit.Modal("One more", page.Shown()).Shown());
         game.Wait(0.5f);
         return page;
+    }
+
+    static Button Tile(string name) =>
+        Scenes.FindAll<Button>().First(button => button.Owner.Name == name && button.Owner.IsActive);
+
+    /// <summary>Whether the middle of a tile is within its list's window.</summary>
+    static bool InSight(string name)
+    {
+        var tile = Tile(name);
+        var list = tile.Owner.GetAbove<ScrollList>()!;
+        var (middle, from, to) = (tile.InWindow(new(0.5f)), list.InWindow(Vector2.Zero), list.InWindow(Vector2.One));
+        return middle.X > from.X && middle.Y > from.Y && middle.X < to.X && middle.Y < to.Y;
     }
 
     static Play AllWon() => Play.AsGuest(prepare: state => state.challanges1 = MissionTable.LastLevel);

@@ -10,17 +10,32 @@ public static class MissionList
     const float TileWidth = 212,
         TileHeight = 120;
 
+    const int Columns = 5,
+        Rows = 4;
+
     public static Widget Build(LoadLevel loader, IReadOnlyList<Mission> levels)
     {
         var page = ScrollingGrid(
-            5,
-            4,
+            Columns,
+            Rows,
             TileHeight,
             [.. levels.Select((mission, level) => Tile(mission, level, loader))],
             out var tiles
         );
         tiles.Owner.Add(new ChallangesMenuUIManager());
+        tiles.Owner.Add(new OnTheNextLevel(tiles));
         return page;
+    }
+
+    /// <summary>Opens the list with the row of the next level to play in sight.</summary>
+    sealed class OnTheNextLevel(ScrollList list) : Component
+    {
+        protected override void OnEnabled()
+        {
+            // Level 0 has no tile, so the next level's tile is the one after as many as have been won.
+            var row = TempCloudVarebals.instance.challanges1 / Columns;
+            list.ScrollTo(Math.Max(row - Rows + 1, 0) * (TileHeight + Theme.Gap));
+        }
     }
 
     static Button Tile(Mission mission, int level, LoadLevel loader)

@@ -37,7 +37,10 @@ public sealed class ScrollList : Control
     internal void Wheel(float notches) => Step(-notches * UnitsPerNotch);
 
     /// <summary>Moves on by so many units, or back if negative; the list stops at its ends.</summary>
-    public void Step(float units) => (scrolled, speed) = (scrolled + units, 0);
+    public void Step(float units) => ScrollTo(scrolled + units);
+
+    /// <summary>Shows the children from so many units along; the list stops at its ends.</summary>
+    public void ScrollTo(float units) => (scrolled, speed) = (units, 0);
 
     internal override void Touch(Finger finger)
     {
