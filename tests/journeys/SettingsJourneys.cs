@@ -2,6 +2,7 @@ namespace Zephrana.Tests;
 
 public class SettingsJourneys
 {
+    /// <summary>The options that the presets set, as the saved preferences name them.</summary>
     static readonly string[] VideoKeys =
     [
         "Resolution",

@@ -21,5 +21,12 @@ abstract class Measurement(string name, string description)
 
     public static void Print(string key, double value) => Console.WriteLine($"{key} {value:0.###}");
 
+    /// <summary>The last line: "yes" if every check holds, else the figures that do not.</summary>
+    protected void PrintHolds(params (string Figure, bool Holds)[] checks)
+    {
+        var failed = checks.Where(check => !check.Holds).Select(check => check.Figure).ToList();
+        Console.WriteLine($"{name}.holds {(failed.Count == 0 ? "yes" : "no: " + string.Join(", ", failed))}");
+    }
+
     protected abstract void Run(ParseResult given);
 }

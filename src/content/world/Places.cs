@@ -1,7 +1,10 @@
 namespace Zephrana.Content;
 
-/// <summary>A place of the open world: its plan and furnishing, and, if the menu offers it, its card.</summary>
-sealed record Place(Locality Look, PostcardArt? Card = null)
+/// <summary>
+/// A place of the open world: its plan and furnishing, if the menu offers it its card, and whether its streets are
+/// walled in by buildings (<see cref="CityStreets"/>).
+/// </summary>
+sealed record Place(Locality Look, PostcardArt? Card = null, bool IsCity = false)
 {
     public WorldPart Plan => Look.Part;
 }
@@ -11,7 +14,7 @@ static class Places
 {
     public static readonly IReadOnlyList<Place> All =
     [
-        new(new OldTown()),
+        new(new OldTown(), IsCity: true),
         new(
             new City(),
             new(
@@ -20,7 +23,8 @@ static class Places
                 0xFFB347,
                 0xD9576B,
                 it => it.Sky(900, 330, 104).Towers(0.3f, 400).Towers(0.66f, 270)
-            )
+            ),
+            IsCity: true
         ),
         new(
             new Desert(),
@@ -35,7 +39,8 @@ static class Places
                         .Hills(0.32f, 160, 0)
                         .Hills(0.52f, 105, 0)
                         .Palms(0.88f, 90, 200, 1070, 1140, 1240)
-            )
+            ),
+            IsCity: true
         ),
         new(
             new Airport(),

@@ -5,9 +5,11 @@ public static class WorldScenes
 {
     public static void Register(Catalog catalog)
     {
-        foreach (var locality in Places.All.Select(place => place.Look))
+        foreach (var (locality, isCity) in Places.All.Select(place => (place.Look, place.IsCity)))
             catalog.Scenes[locality.Part.SceneName] = root =>
             {
+                if (isCity)
+                    root.Add<CityStreets>();
                 AddStandIns(root, locality.Part);
                 locality.Build(root);
                 Streaming.AddTriggers(root, locality.Part);

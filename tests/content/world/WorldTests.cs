@@ -16,6 +16,19 @@ public class WorldTests
         Assert.Equal(Enumerable.Range(1, parts.Count - 1), Postcards.All.Select(card => card.Part));
     }
 
+    /// <summary>The tour is written by hand, since it turns round on lots; <c>./measure world</c> drives it.</summary>
+    [Fact]
+    public void TheWorldTourGoesThroughEveryPart()
+    {
+        var tour = WorldRoutes.Tour;
+        var passed = tour.Zip(tour.Skip(1))
+            .SelectMany(leg =>
+                Enumerable.Range(0, 100).Select(step => Vector3.Lerp(leg.First, leg.Second, step / 100f))
+            )
+            .Select(point => WorldMap.PartAt(point)!.Number);
+        Assert.Equal(WorldMap.Parts.Select(part => part.Number), passed.Distinct().Order());
+    }
+
     [Theory]
     [MemberData(nameof(Parts))]
     public void EveryLaneIsGroundToDriveOnWithNothingInTheWay(int number)

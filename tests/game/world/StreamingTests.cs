@@ -100,4 +100,40 @@ public class StreamingTests
 
         static SceneObject Point(int part) => new("Return point") { LocalPosition = new(part, 0, 0) };
     }
+
+    [Theory]
+    [InlineData("openWorld2", "second")]
+    [InlineData("openWorld10", "tenth")]
+    [InlineData("OpenWorld2", null)]
+    [InlineData("openWorld02", null)]
+    [InlineData("openWorld0", null)]
+    public void ABridgeSwitchesOnlyForTheExactNameOfItsPart(string scene, string? switched)
+    {
+        using var game = Play.Fixture(_ => { });
+        SceneObject Bridge(string name) => Scenes.Active.Root.Child(name);
+        var (second, tenth) = (Bridge("second"), Bridge("tenth"));
+        var (secondRoad, tenthRoad) = (Bridge("second road"), Bridge("tenth road"));
+        var bridges = Scenes.Active.Root.Add(
+            new Bridges
+            {
+                Scene2Bridge = [second],
+                scene2ForHide = [secondRoad],
+                laterBridges =
+                [
+                    [tenth],
+                ],
+                laterForHide =
+                [
+                    [tenthRoad],
+                ],
+            }
+        );
+        second.Hide();
+        tenth.Hide();
+
+        bridges.ShowBridge(scene);
+
+        Assert.Equal(switched == "second", second.IsOn && !secondRoad.IsOn);
+        Assert.Equal(switched == "tenth", tenth.IsOn && !tenthRoad.IsOn);
+    }
 }

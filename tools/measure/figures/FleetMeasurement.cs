@@ -31,12 +31,22 @@ sealed class FleetMeasurement() : Measurement("fleet", "Drives every car, stock 
             PrintRow($"car.{car.Id}.upgraded", tuned);
         }
         var all = fleet.SelectMany(it => new[] { it.Stock, it.Tuned }).ToList();
-        Print("fleet.cars", fleet.Count(it => it.Stock.ZeroTo100 < 60));
+        var (drivable, slower, undrivable) = (
+            fleet.Count(it => it.Stock.ZeroTo100 < 60),
+            fleet.Count(it => it.Tuned.Sprint >= it.Stock.Sprint),
+            fleet.Count(it => !it.Looks)
+        );
+        Print("fleet.cars", drivable);
         Print("fleet.worst_top_speed_ratio", all.Min(runs => runs.TopSpeedRatio));
         Print("fleet.worst_drift_held_s", all.Min(runs => runs.DriftHeld));
-        Print("fleet.upgrades_slower", fleet.Count(it => it.Tuned.Sprint >= it.Stock.Sprint));
-        Print("fleet.undrivable_looks", fleet.Count(it => !it.Looks));
+        Print("fleet.upgrades_slower", slower);
+        Print("fleet.undrivable_looks", undrivable);
         GarageMeasurement.PrintSlowestStep();
+        PrintHolds(
+            ("fleet.cars", drivable == Fleet.Cars.Length),
+            ("fleet.upgrades_slower", slower == 0),
+            ("fleet.undrivable_looks", undrivable == 0)
+        );
     }
 
     static void PrintRow(string key, Runs runs) =>

@@ -3,7 +3,7 @@ using System.CommandLine;
 namespace Zephrana.Measure;
 
 /// <summary>Plays every level from the menu in the starting car, with keys only: well, idly and without drifting.</summary>
-sealed class MissionsMeasurement() : Measurement("missions", "Plays the twenty missions")
+sealed class MissionsMeasurement() : Measurement("missions", "Plays every mission")
 {
     const int Tries = 5;
 
@@ -11,14 +11,29 @@ sealed class MissionsMeasurement() : Measurement("missions", "Plays the twenty m
     {
         var levels = Enumerable.Range(1, MissionTable.LastLevel).AsParallel().WithDegreeOfParallelism(4);
         var played = levels.Select(WinTwice).ToList();
-        Print("missions.won", played.Count(level => level.Tries <= Tries));
+        var (won, wonAgain, paidTwice) = (
+            played.Count(level => level.Tries <= Tries),
+            played.Count(level => level.WonAgain),
+            played.Count(level => level.PaidTwice)
+        );
+        var wonIdle = levels.Count(level => WinsInNormalMood(level, pedal: 0));
+        var wonWithoutDrifting = levels.Count(level =>
+            level != MissionTable.ChaseLevel && WinsInNormalMood(level, pedal: 1)
+        );
+        Print("missions.won", won);
         Print("missions.most_tries", played.Max(level => level.Tries));
-        Print("missions.won_again", played.Count(level => level.WonAgain));
-        Print("missions.paid_twice", played.Count(level => level.PaidTwice));
-        Print("missions.won_idle", levels.Count(level => WinsInNormalMood(level, pedal: 0)));
-        Print(
-            "missions.won_without_drifting",
-            levels.Count(level => level != MissionTable.ChaseLevel && WinsInNormalMood(level, pedal: 1))
+        Print("missions.won_again", wonAgain);
+        Print("missions.paid_twice", paidTwice);
+        Print("missions.won_idle", wonIdle);
+        Print("missions.won_without_drifting", wonWithoutDrifting);
+        // Every level can be won in a few tries and again, pays once, and asks for more than sitting still or
+        // driving straight.
+        PrintHolds(
+            ("missions.won", won == MissionTable.LastLevel),
+            ("missions.won_again", wonAgain == MissionTable.LastLevel),
+            ("missions.paid_twice", paidTwice == 0),
+            ("missions.won_idle", wonIdle == 0),
+            ("missions.won_without_drifting", wonWithoutDrifting == 0)
         );
     }
 

@@ -25,7 +25,8 @@ sealed class WorldMeasurement() : Measurement("world", "Tours the open world and
 
         var tour = new StreamWatch(game);
         Drive(game, tour, WorldRoutes.Tour, kmh: 120);
-        Print("world.parts_reached", reached.Count(part => part != null));
+        var partsReached = reached.Count(part => part != null);
+        Print("world.parts_reached", partsReached);
 
         game.BeforeFrame += KeepRealTime;
         game.PutCarAt(WorldMap.City.Start);
@@ -45,6 +46,12 @@ sealed class WorldMeasurement() : Measurement("world", "Tours the open world and
         Print("world.part_load_s", Math.Max(tour.SlowestLoadSeconds, highway.SlowestLoadSeconds));
         Print("world.memory_growth_mb", memory[^1] - memory[0]);
         EarningMeasurement.PrintMoneyPerMinute();
+        PrintHolds(
+            ("world.parts_reached", partsReached == WorldMap.Parts.Count),
+            ("world.falls", falls == 0),
+            ("world.border_waits", highway.BorderWaits == 0),
+            ("world.highway_kmh", fastestKmh >= HighwayKmh)
+        );
 
         void KeepRealTime() => Thread.Sleep(TimeSpan.FromSeconds(1 / game.FrameRate));
     }

@@ -16,8 +16,8 @@ sealed class CockpitPictures() : PictureGroup("cockpit")
         )
         {
             using var game = studio.NewGame();
-            Preferences.Set("realMirror", option);
-            Preferences.Set("screen", option);
+            Preferences.Set(VideoOption.Mirrors.Key, option);
+            Preferences.Set(VideoOption.Screens.Key, option);
             game.FreeDrive(WorldMap.City, traffic: 8, car: car)
                 .Tap(Key.C)
                 .HoldKeys(2, Key.W)

@@ -38,8 +38,8 @@ sealed class DrivingPictures() : PictureGroup("driving")
 
         foreach (var (option, name) in new[] { (1, "real"), (0, "chrome") })
         {
-            Preferences.Set("realMirror", option);
-            Preferences.Set("screen", option);
+            Preferences.Set(VideoOption.Mirrors.Key, option);
+            Preferences.Set(VideoOption.Screens.Key, option);
             Clock.Scale = 1;
             game.Open("DriftArea").Wait(0.5f).Tap(Key.C).Wait(0.5f);
             studio.Take($"mirror-{name}");

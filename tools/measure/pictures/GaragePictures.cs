@@ -13,6 +13,8 @@ sealed class GaragePictures() : PictureGroup("garage")
         Visit("gearbox", "GEARBOX");
         Visit("play", "Back", "Play");
         Visit("places", "Free driving");
+        if (game.CanPress("Scroll down"))
+            Visit("places-scrolled", "Scroll down");
         Visit("traffic", Postcards.All[0].Name.English);
 
         game.Press("Close").Press("Close").Press("Back").Press("Show mode");

@@ -8,6 +8,12 @@ sealed class MissionPictures() : PictureGroup("missions")
         using var game = studio.NewGame().SignInAsGuest(prepare: state => state.challanges1 = 3);
         game.OpenMissionList();
         studio.Take("mission-list");
+        if (game.CanPress("Scroll down"))
+        {
+            game.Press("Scroll down").Wait(0.5f);
+            studio.Take("mission-list-scrolled");
+            game.Press("Scroll up");
+        }
         game.Press("Mission 4").CloseAdvertisement().Wait(0.8f);
         for (int shot = 1; shot <= 3; shot++, game.Wait(1.7f))
             studio.Take($"mission-intro-{shot}");

@@ -3,7 +3,7 @@ namespace Zephrana.Measure;
 /// <summary>Every part of the open world from the chase camera: at its start, out on its roads, and from the air.</summary>
 sealed class WorldPictures() : PictureGroup("world")
 {
-    /// <summary>More spots in each part, relative to its centre.</summary>
+    /// <summary>More spots in the first parts, chosen by eye, relative to the part's centre.</summary>
     static readonly (float X, float Z, float Heading)[][] Views =
     [
         [(330, 2, -90), (-168, 90, 0)],
@@ -31,7 +31,7 @@ sealed class WorldPictures() : PictureGroup("world")
                 part.Centre + new Vector3(30, 0, 120),
                 60
             );
-            foreach (var (index, (x, z, heading)) in Views[part.Number].Index())
+            foreach (var (index, (x, z, heading)) in SpotsIn(part).Index())
             {
                 var spot = part.Centre + new Vector3(x, 0, z);
                 Physics.CastRay(
@@ -48,4 +48,10 @@ sealed class WorldPictures() : PictureGroup("world")
             }
         }
     }
+
+    /// <summary>A part without spots of its own is seen from the middle of each of its lots.</summary>
+    static IEnumerable<(float X, float Z, float Heading)> SpotsIn(WorldPart part) =>
+        part.Number < Views.Length
+            ? Views[part.Number]
+            : part.Lots.Select(lot => (lot.Centre.X - part.Centre.X, lot.Centre.Z - part.Centre.Z, 0f));
 }

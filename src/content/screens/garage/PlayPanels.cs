@@ -3,7 +3,7 @@ using static Zephrana.Content.GarageKit;
 namespace Zephrana.Content;
 
 /// <summary>The way out of the garage: the play modes, the pages of places and missions, and the amount of traffic.</summary>
-sealed class PlayPanels
+public sealed class PlayPanels
 {
     public readonly Widget Root;
     public readonly Animator Choice,
@@ -14,8 +14,8 @@ sealed class PlayPanels
     {
         Widget[] pages =
         [
-            Page(Texts.ChoosePlace, Grid(3, Postcards.All.Select(card => Place(card, loader)))),
-            Page(Texts.PlayMissions, MissionList.Build(loader)),
+            Page(Texts.ChoosePlace, PlacePicker.Build(loader, Postcards.All)),
+            Page(Texts.PlayMissions, MissionList.Build(loader, MissionTable.Levels)),
         ];
         PageList = [.. pages.Select(page => page.Owner)];
         Root = Layer(
@@ -84,7 +84,8 @@ sealed class PlayPanels
         Panels.OffLine(true);
     }
 
-    static Widget Page(TextRow title, params IEnumerable<Widget> content) =>
+    /// <summary>A page of places or missions, as the menu shows it.</summary>
+    public static Widget Page(TextRow title, params IEnumerable<Widget> content) =>
         Panel([Heading(title, () => Panels.OffLine(false)), .. content])
             .Tinted(Theme.Panel.WithAlpha(1))
             .Padded(24, 18)
@@ -104,18 +105,5 @@ sealed class PlayPanels
                     .Set(picture => (picture.Crops, picture.Keeps) = (true, new(0.8f, 0.5f))),
                 Row(Icon(icon).Tinted(Theme.Amber), Title(name, 26)).Tall(42),
                 Note(hint, 16).Sized(Widget.Fill, 56).Padded(8, 0)
-            );
-
-    static Button Place(Postcard card, LoadLevel loader) =>
-        BareButton(card.Name.English, () => loader.LoadOpenWorldLevel(card.Part))
-            .Sized(300, 174)
-            .Padded(6)
-            .With(
-                Picture(card.Picture).Filling().Set(picture => picture.Crops = true),
-                Block(Color.Transparent, 0)
-                    .Sized(Widget.Fill, 64)
-                    .At(Anchor.Bottom)
-                    .Set(shade => shade.FadesTo = Color.Black.WithAlpha(0.75f)),
-                Title(card.Name, 22).At(Anchor.BottomLeft, 12, 6)
             );
 }

@@ -1,11 +1,42 @@
 namespace Zephrana.Content;
 
-/// <summary>The menu's page of missions: a tile for each, with its place, its targets and its reward or a tick.</summary>
-static class MissionList
+/// <summary>
+/// The menu's page of missions: a tile for each, with its place, its targets and its reward or a tick; five to a row,
+/// scrolling when there are more than twenty.
+/// </summary>
+public static class MissionList
 {
-    public static Widget Build(LoadLevel loader) =>
-        Grid(5, MissionTable.Levels.Select((mission, level) => Tile(mission, level, loader)))
-            .Carrying(new ChallangesMenuUIManager());
+    // Narrow enough that five and the arrows fit the window.
+    const float TileWidth = 212,
+        TileHeight = 120;
+
+    const int Columns = 5,
+        Rows = 4;
+
+    public static Widget Build(LoadLevel loader, IReadOnlyList<Mission> levels)
+    {
+        var page = ScrollingGrid(
+            Columns,
+            Rows,
+            TileHeight,
+            [.. levels.Select((mission, level) => Tile(mission, level, loader))],
+            out var tiles
+        );
+        tiles.Owner.Add(new ChallangesMenuUIManager());
+        tiles.Owner.Add(new OnTheNextLevel(tiles));
+        return page;
+    }
+
+    /// <summary>Opens the list with the row of the next level to play in sight.</summary>
+    sealed class OnTheNextLevel(ScrollList list) : Component
+    {
+        protected override void OnEnabled()
+        {
+            // Level 0 has no tile, so the next level's tile is the one after as many as have been won.
+            var row = TempCloudVarebals.instance.challanges1 / Columns;
+            list.ScrollTo(Math.Max(row - Rows + 1, 0) * (TileHeight + Theme.Gap));
+        }
+    }
 
     static Button Tile(Mission mission, int level, LoadLevel loader)
     {
@@ -26,7 +57,7 @@ static class MissionList
                 Stack(reward).Named("Panel")
             );
         return BareButton($"Mission {level}", () => loader.LoadChallangesOne(level))
-            .Sized(222, 120)
+            .Sized(TileWidth, TileHeight)
             .Padded(3)
             .Tinted(Color.Grey(0.9f))
             .With(
@@ -36,7 +67,7 @@ static class MissionList
                     .At(Anchor.Bottom, 0, 34)
                     .Set(it => it.FadesTo = Color.Black.WithAlpha(0.8f)),
                 Title(isChase ? Texts.ChaseName : place.Name, 19)
-                    .Wide(200)
+                    .Wide(TileWidth - 22)
                     .Aligned(TextAlign.Left)
                     .At(Anchor.BottomLeft, 10, 34),
                 padlock,

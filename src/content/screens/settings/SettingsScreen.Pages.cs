@@ -61,23 +61,21 @@ public static partial class SettingsScreen
     {
         foreach (var (quality, button) in settings.qualityButtons.Index())
             qualities.With(button.Does(() => settings.SetQualltyFromStar(quality)));
-        return settings.videoPanel.Holding(
+        return settings.videoPanel.Holding([
             qualities.Padded(0, 2),
-            Option(Texts.VideoTextures, settings.resolutaion, settings.OnResolutionChange),
-            Option(Texts.VideoShadows, settings.shadow, settings.OnShadowChange),
-            Option(Texts.VideoLights, settings.lights, settings.OnLightsChange),
-            Option(Texts.VideoFrameRate, settings.framRate, settings.OnFPSChange),
-            Option(Texts.VideoSmoothing, settings.antiAllising, settings.OnAnitChange),
-            Option(Texts.VideoEffects, settings.imageEffects, settings.OnImageEffectChange),
-            Option(Texts.VideoSmoke, settings.smoke, settings.OnISmokeChange),
-            Option(Texts.VideoMirrors, settings.realMirrors, settings.OnRealMirrorsChange),
-            Option(Texts.VideoScreens, settings.screen, settings.OnScreenCHange),
+            .. VideoOption.All.Select(
+                (option, index) =>
+                    Entry(
+                        VideoChoices.Of[option].Name,
+                        settings
+                            .dropDonws[index]
+                            .Wide(230)
+                            .Set(it => it.Changed = value => settings.Store(option, value))
+                    )
+            ),
             settings.costumize.Need<Button>().Does(() => settings.SetQuallty(Settings.CustomQuality)),
-            settings.backformCostumize.Need<Button>().Does(() => settings.OnCustomizeVideo("enable"))
-        );
-
-        static Widget Option(TextRow name, Dropdown choice, Action<int> changed) =>
-            Entry(name, choice.Wide(230).Set(it => it.Changed = changed));
+            settings.backformCostumize.Need<Button>().Does(() => settings.OnCustomizeVideo("enable")),
+        ]);
     }
 
     static Widget Audio(Settings settings)

@@ -9,7 +9,6 @@ public static partial class SettingsScreen
     {
         var screen = ((Image)Modal("Settings panel")).Tinted(Theme.Dimmer.WithAlpha(0.35f));
         var (heading, tabs, qualities) = (Stack().Wide(), Column().Wide(190).At(Anchor.Top), Row().Spaced(6).Wide());
-        Wording[] offOn = [Texts.Off, Texts.On];
         var settings = screen.Owner.Add(
             new Settings
             {
@@ -48,18 +47,12 @@ public static partial class SettingsScreen
                 signInButton = TextButton(Icons.Cloud, Texts.SignIn).Wide(2 * HalfWidth + Theme.Gap),
                 signOutButton = TextButton(Icons.Cloud, Texts.SignOut).Wide(2 * HalfWidth + Theme.Gap),
                 yesOrNoUI = commons.Dialog,
-                resolutaion = Choice("Textures", [Texts.QualityHigh, Texts.QualityLow]),
-                shadow = Choice("Shadows", [Texts.Off, Texts.QualityLow, Texts.QualityHigh]),
-                lights = Choice("Lighting", offOn),
-                framRate = Choice("Frame rate", ["30", "60"]),
-                antiAllising = Choice("Smooth edges", offOn),
-                imageEffects = Choice(
-                    "Image effects",
-                    [Texts.Off, Texts.EffectBloom, Texts.EffectGrading, Texts.EffectAll]
-                ),
-                smoke = Choice("Tyre smoke", offOn),
-                realMirrors = Choice("Mirrors", offOn),
-                screen = Choice("Cabin screens", offOn),
+                dropDonws =
+                [
+                    .. VideoOption
+                        .All.Select(option => VideoChoices.Of[option])
+                        .Select(shown => Choice(shown.Name.English, shown.Values)),
+                ],
                 qualityButtons =
                 [
                     .. QualityChooser

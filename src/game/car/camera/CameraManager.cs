@@ -49,7 +49,7 @@ public sealed partial class CameraManager : Component
             return;
         }
         Statics.Register(this);
-        isCity = Scenes.Active.Name is "openWorld0" or "openWorld1" or "openWorld2";
+        isCity = Scenes.Active.Root.Get<CityStreets>() != null;
     }
 
     protected override void OnFirstFrame()

@@ -58,7 +58,7 @@ public sealed class Skidding : Component
     {
         var state = TempCloudVarebals.instance;
         wheelpos = Index >= 2 ? WheelPos.Back : WheelPos.Front;
-        canSmoke = Preferences.Int("smoke") == 1;
+        canSmoke = VideoOption.Smoke.Value == 1;
         (wheel, car) = (Owner.Need<Wheel>(), Scenes.Need<CarControler>());
         smokePartical = [.. smokeRefrance.AllBelow<ParticleEmitter>()];
         forceMood = state.forceMood[state.driveMood];

@@ -10,14 +10,9 @@ public static class FirstRunTable
     [
         ("7ES", 1),
         ("Quallty", 3),
-        ("Resolution", 0),
-        ("Shadow", 2),
-        ("lights", 1),
-        ("fps", 1),
-        ("anti", 1),
-        ("image", 2),
-        ("smoke", 1),
-        ("realMirror", 1),
+        .. VideoOption
+            .All.Where(option => option.FirstRun != null)
+            .Select(option => (option.Key, (float)option.FirstRun!)),
         ("SFX", 1),
         ("notification", 1),
         ("vibration", 0),

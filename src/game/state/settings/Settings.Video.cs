@@ -4,37 +4,18 @@ public sealed partial class Settings
 {
     public const int CustomQuality = 4;
 
-    static readonly string[] VideoKeys =
-    [
-        "Resolution",
-        "Shadow",
-        "lights",
-        "fps",
-        "anti",
-        "image",
-        "smoke",
-        "realMirror",
-        "screen",
-    ];
+    /// <summary>In the order of <see cref="VideoOption.All"/>.</summary>
+    public required Dropdown[] dropDonws;
 
-    // In the order of VideoKeys. The best preset leaves the last key as it is.
-    static readonly int[][] Presets =
-    [
-        [1, 0, 0, 0, 0, 0, 0, 0, 0],
-        [1, 0, 0, 1, 0, 1, 1, 0, 0],
-        [0, 1, 1, 1, 0, 2, 1, 1, 1],
-        [0, 2, 1, 1, 1, 3, 1, 1],
-    ];
-
-    public required Dropdown resolutaion,
-        shadow,
-        lights,
-        framRate,
-        antiAllising,
-        imageEffects,
-        smoke,
-        realMirrors,
-        screen;
+    public Dropdown resolutaion => Of(VideoOption.Resolution);
+    public Dropdown shadow => Of(VideoOption.Shadow);
+    public Dropdown lights => Of(VideoOption.Lights);
+    public Dropdown framRate => Of(VideoOption.FrameRate);
+    public Dropdown antiAllising => Of(VideoOption.Smoothing);
+    public Dropdown imageEffects => Of(VideoOption.Effects);
+    public Dropdown smoke => Of(VideoOption.Smoke);
+    public Dropdown realMirrors => Of(VideoOption.Mirrors);
+    public Dropdown screen => Of(VideoOption.Screens);
 
     /// <summary>One for each quality, the custom one last.</summary>
     public required Button[] qualityButtons;
@@ -45,18 +26,15 @@ public sealed partial class Settings
     public required SceneObject[] disableOnCustomize,
         disableOnCustomizeImage;
 
-    /// <summary>In the order of <see cref="VideoKeys"/>.</summary>
-    Dropdown[] dropDonws =>
-        [resolutaion, shadow, lights, framRate, antiAllising, imageEffects, smoke, realMirrors, screen];
-
     static SittingsInfo Renderer => SittingsInfo.instace!;
 
     /// <summary>Stores a quality and, unless it is the custom one, its video options.</summary>
     public static void StoreQuality(int quallty)
     {
         Preferences.Set("Quallty", quallty);
-        foreach (var (key, value) in VideoKeys.Zip(Presets.ElementAtOrDefault(quallty) ?? []))
-            Preferences.Set(key, value);
+        foreach (var option in VideoOption.All)
+            if (option.ByPreset.ElementAtOrDefault(quallty) is { } value)
+                Preferences.Set(option.Key, value);
     }
 
     public void SetQualltyFromStar(int quallty)
@@ -104,31 +82,34 @@ public sealed partial class Settings
 
     public void VideoUIUpdate()
     {
-        foreach (var (key, dropdown) in VideoKeys.Zip(dropDonws))
-            dropdown.Value = Preferences.Int(key);
+        foreach (var (option, dropdown) in VideoOption.All.Zip(dropDonws))
+            dropdown.Value = Preferences.Int(option.Key);
     }
 
-    public void OnResolutionChange(int value) => Store("Resolution", value, Renderer.ResolutionUpdate);
+    public void OnResolutionChange(int value) => Store(VideoOption.Resolution, value);
 
-    public void OnShadowChange(int value) => Store("Shadow", value, Renderer.UpdateShadow);
+    public void OnShadowChange(int value) => Store(VideoOption.Shadow, value);
 
-    public void OnLightsChange(int value) => Store("lights", value, Renderer.LightsUpdate);
+    public void OnLightsChange(int value) => Store(VideoOption.Lights, value);
 
-    public void OnFPSChange(int value) => Store("fps", value);
+    public void OnFPSChange(int value) => Store(VideoOption.FrameRate, value);
 
-    public void OnAnitChange(int value) => Store("anti", value, Renderer.AntiAllising);
+    public void OnAnitChange(int value) => Store(VideoOption.Smoothing, value);
 
-    public void OnImageEffectChange(int value) => Store("image", value, Renderer.ImageEffects);
+    public void OnImageEffectChange(int value) => Store(VideoOption.Effects, value);
 
-    public void OnISmokeChange(int value) => Store("smoke", value);
+    public void OnISmokeChange(int value) => Store(VideoOption.Smoke, value);
 
-    public void OnRealMirrorsChange(int value) => Store("realMirror", value, Renderer.MirrorsUpdate);
+    public void OnRealMirrorsChange(int value) => Store(VideoOption.Mirrors, value);
 
-    public void OnScreenCHange(int value) => Store("screen", value, Renderer.ScreenUpdate);
+    public void OnScreenCHange(int value) => Store(VideoOption.Screens, value);
 
-    static void Store(string key, int value, Action? apply = null)
+    /// <summary>What a choice on the screen does: stores its option and applies it.</summary>
+    public void Store(VideoOption option, int value)
     {
-        Preferences.Set(key, value);
-        apply?.Invoke();
+        Preferences.Set(option.Key, value);
+        option.Apply?.Invoke(Renderer);
     }
+
+    Dropdown Of(VideoOption option) => dropDonws[VideoOption.All.Index().First(it => it.Item == option).Index];
 }

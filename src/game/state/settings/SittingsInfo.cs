@@ -37,23 +37,23 @@ public sealed class SittingsInfo : Component
 
     public void UpdateShadow()
     {
-        if ((ShadowQuality)Preferences.Int("Shadow") is var quality && Enum.IsDefined(quality))
+        if ((ShadowQuality)VideoOption.Shadow.Value is var quality && Enum.IsDefined(quality))
             Graphics.Current.Shadows = quality;
     }
 
     public void ImageEffects()
     {
-        var choice = Preferences.Int("image");
+        var choice = VideoOption.Effects.Value;
         (Effects.Bloom, Effects.ColorGrading, Effects.FullStack) = (choice == 1, choice == 2, choice is < 0 or > 2);
     }
 
-    public void AntiAllising() => Effects.Fxaa = Preferences.Int("anti") != 0;
+    public void AntiAllising() => Effects.Fxaa = VideoOption.Smoothing.Value != 0;
 
-    public void ResolutionUpdate() => Graphics.Current.TextureLimit = Preferences.Int("Resolution", 1);
+    public void ResolutionUpdate() => Graphics.Current.TextureLimit = VideoOption.Resolution.Value;
 
-    public void LightsUpdate() => lights = Preferences.Int("lights") != 0;
+    public void LightsUpdate() => lights = VideoOption.Lights.Value != 0;
 
-    public void MirrorsUpdate() => mirrors = Preferences.Int("realMirror") != 0;
+    public void MirrorsUpdate() => mirrors = VideoOption.Mirrors.Value != 0;
 
-    public void ScreenUpdate() => screen = Preferences.Int("screen") != 0;
+    public void ScreenUpdate() => screen = VideoOption.Screens.Value != 0;
 }

@@ -30,7 +30,7 @@ public sealed partial class TrafficCar : Component, ICollisionListener
     {
         rb = Owner.Need<Body>();
         rb.CenterOfMass = Vector3.UnitY * centerOfMass;
-        shadows = Preferences.Int("Shadow") != 0;
+        shadows = VideoOption.Shadow.Value != 0;
         BecomeProbe();
     }
 

@@ -22,25 +22,47 @@ public sealed class Bridges : Component
         scene8ForHide = [],
         scene9ForHide = [];
 
+    /// <summary>The lists of the parts after the ninth, from the tenth on.</summary>
+    public SceneObject[][] laterBridges = [],
+        laterForHide = [];
+
     public static Bridges? instance => Statics.Instance<Bridges>();
 
+    /// <summary>Takes the exact name of a part from the first on; any other name does nothing.</summary>
     public void ShowBridge(string? scene)
     {
-        var (shown, hidden) = scene switch
-        {
-            "openWorld1" => (Scene1Bridge, scene1ForHide),
-            "openWorld2" => (Scene2Bridge, scene2ForHide),
-            "openWorld3" => (Scene3Bridge, scene3ForHide),
-            "openWorld4" => (Scene4Bridge, scene4ForHide),
-            "openWorld5" => (Scene5Bridge, scene5ForHide),
-            "openWorld6" => (Scene6Bridge, scene6ForHide),
-            "openWorld7" => (Scene7Bridge, scene7ForHide),
-            "openWorld8" => (Scene8Bridge, scene8ForHide),
-            "openWorld9" => (Scene9Bridge, scene9ForHide),
-            _ => ([], []),
-        };
-        Array.ForEach(shown, bridge => bridge.Show());
-        Array.ForEach(hidden, bridge => bridge.Hide());
+        SceneObject[][] shown =
+        [
+            Scene1Bridge,
+            Scene2Bridge,
+            Scene3Bridge,
+            Scene4Bridge,
+            Scene5Bridge,
+            Scene6Bridge,
+            Scene7Bridge,
+            Scene8Bridge,
+            Scene9Bridge,
+            .. laterBridges,
+        ];
+        SceneObject[][] hidden =
+        [
+            scene1ForHide,
+            scene2ForHide,
+            scene3ForHide,
+            scene4ForHide,
+            scene5ForHide,
+            scene6ForHide,
+            scene7ForHide,
+            scene8ForHide,
+            scene9ForHide,
+            .. laterForHide,
+        ];
+        for (var part = 1; part <= Math.Max(shown.Length, hidden.Length); part++)
+            if (scene == CarInstantiate.sceneName(part))
+            {
+                Array.ForEach(shown.ElementAtOrDefault(part - 1) ?? [], bridge => bridge.Show());
+                Array.ForEach(hidden.ElementAtOrDefault(part - 1) ?? [], bridge => bridge.Hide());
+            }
     }
 
     protected override void OnCreated() => Statics.RegisterFirst(this);

@@ -19,6 +19,10 @@ public sealed class ScrollList : Control
 
     public bool CanScroll => overflow > 0.5f;
 
+    public bool IsAtStart => scrolled < 0.5f;
+
+    public bool IsAtEnd => scrolled > overflow - 0.5f;
+
     Vector2 Way => Flow == Flow.Row ? Vector2.UnitX : Vector2.UnitY;
 
     /// <summary>Which way along the window the content moves as it is scrolled on.</summary>
@@ -37,7 +41,13 @@ public sealed class ScrollList : Control
         }
     }
 
-    internal void Wheel(float notches) => (scrolled, speed) = (scrolled - notches * UnitsPerNotch, 0);
+    internal void Wheel(float notches) => Step(-notches * UnitsPerNotch);
+
+    /// <summary>Moves on by so many units, or back if negative; the list stops at its ends.</summary>
+    public void Step(float units) => ScrollTo(scrolled + units);
+
+    /// <summary>Shows the children from so many units along; the list stops at its ends.</summary>
+    public void ScrollTo(float units) => (scrolled, speed) = (units, 0);
 
     internal override void Touch(Finger finger)
     {
