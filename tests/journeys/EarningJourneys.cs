@@ -96,6 +96,10 @@ public class EarningJourneys
             run.NearMass();
         (run.drift, run.fullTime) = (points, 0);
 
+        // While it counts, the drift row counts the same coins as the sum.
+        var screen = run.endEarningCollect;
+        game.Until(() => screen.monyToAdd > 0);
+        Assert.Equal(screen.monyToAddText.Text, screen.driftText.Text);
         game.Until(() => game.CanPress("Collect"));
         Assert.Subset(game.ShownTexts.ToHashSet(), shown.ToHashSet());
         Assert.Subset(game.Press("Collect").Wait(1.5f).ShownTexts.ToHashSet(), shown.ToHashSet());
