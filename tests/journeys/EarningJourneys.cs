@@ -48,6 +48,28 @@ public class EarningJourneys
     }
 
     [Fact]
+    public void SlowMotionThePauseAndTheControlTunerDuringTheTutorialLeaveTheRunsClockStanding()
+    {
+        using var game = new Play().FreeDrive(WorldMap.City);
+        Preferences.Set("MoneyLearning", 0);
+        game.Press("Earn money").Press("Start run").Wait(0.3f);
+        var run = MoneySystem.Instance!;
+        var time = run.fullTime;
+
+        game.Press("Slow motion").Wait(2).Press("Slow motion").Wait(2);
+        Assert.Equal(time, run.fullTime);
+        game.Press("Slow motion").Press("Pause").Press("Continue").Press("Slow motion").Wait(2);
+        Assert.Equal(time, run.fullTime);
+        game.Press("Pause").Press(Texts.Controls.English).Press($"Tune {Texts.SteerByButtons.English}").Wait(2);
+        Assert.Equal(time, run.fullTime);
+        game.Press("Close").Press("Close").Press("Continue").Wait(2);
+        Assert.Equal(time, run.fullTime);
+
+        game.Press("Continue").Press("Continue").Press("OK").Wait(2);
+        Assert.InRange(time - run.fullTime, 1.9f, 2.2f);
+    }
+
+    [Fact]
     public void ThePauseOverlayHidesTheRunWithTheRestOfTheHud()
     {
         using var game = new Play().FreeDrive(WorldMap.Port);
@@ -74,6 +96,10 @@ public class EarningJourneys
             run.NearMass();
         (run.drift, run.fullTime) = (points, 0);
 
+        // While it counts, the drift row counts the same coins as the sum.
+        var screen = run.endEarningCollect;
+        game.Until(() => screen.monyToAdd > 0);
+        Assert.Equal(screen.monyToAddText.Text, screen.driftText.Text);
         game.Until(() => game.CanPress("Collect"));
         Assert.Subset(game.ShownTexts.ToHashSet(), shown.ToHashSet());
         Assert.Subset(game.Press("Collect").Wait(1.5f).ShownTexts.ToHashSet(), shown.ToHashSet());

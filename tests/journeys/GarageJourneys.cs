@@ -216,7 +216,17 @@ public class GarageJourneys
             (GameManager.GameMood.Free, 6, 7),
             (GameManager.instance.playMood, GameManager.instance.openWorldLevel, Preferences.Int("_CarsCount"))
         );
+        var port = Postcards.All.Single(card => card.Name == Texts.PlacePort).Picture;
+        Assert.Same(port, LoadingPicture);
+        game.UntilScene("Stage1").CloseAdvertisement().Until(() => game.CanPress("Ready"));
+        Assert.Same(port, LoadingPicture);
     }
+
+    static Sprite? LoadingPicture =>
+        Scenes
+            .FindAll<Image>()
+            .SingleOrDefault(image => image.IsRunning && image.Owner.Name == "Loading screen")
+            ?.Sprite;
 
     /// <summary>Every per-car and per-mood array of the live state.</summary>
     static string Progress(Play game) =>

@@ -18,9 +18,11 @@ public class MissionJourneys
         Assert.True(game.PlayMission(MissionDriver.For));
         Assert.Single(sounds, Clips.CountdownGo);
         Assert.Contains("2,000", game.ShownTexts);
+        Assert.DoesNotContain(Texts.MissionPaidBefore.English, game.ShownTexts);
 
         Assert.True(game.ReplayMission().PlayMission(MissionDriver.For));
         Assert.DoesNotContain("2,000", game.ShownTexts);
+        Assert.Contains(Texts.MissionPaidBefore.English, game.ShownTexts);
 
         game.Press("Next mission").CloseAdvertisement().Wait(0.2f);
         Assert.True(Scenes.IsLoaded(WorldMap.Port.SceneName));

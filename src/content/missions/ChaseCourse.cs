@@ -49,6 +49,7 @@ public static class ChaseCourse
                 blackLines = screen.Lost,
                 winner = screen.Won,
                 mony = screen.Reward,
+                paidBefore = screen.AlreadyPaid.Owner,
                 LoadingScreen = rig.Commons.LoadLevel,
             }
         );

@@ -34,7 +34,8 @@ public static class LoginScene
             TextButton(Icons.Globe, Texts.Language, languages.OpenLangPanel)
                 .Tinted(Theme.Glass)
                 .Pinned(Anchor.TopRight),
-            Note("", 11).Named("Debuging").At(Anchor.BottomRight, 10, 6).Set(code => code.Opacity = 0.35f)
+            // The sign-in writes its step code here, for the developers: no player should find a stray digit.
+            Note("", 11).Named("Debuging").At(Anchor.BottomRight, 10, 6).Hidden()
         );
         start.Add(new SigninButtons { buttons = buttons });
         AddWatchdog(start, commons.Connection);

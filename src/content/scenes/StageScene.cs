@@ -59,6 +59,7 @@ public static class StageScene
                 MyCamera = camera,
                 notes = [.. notes.Select(note => note.Owner)],
                 backgrounds = Posters.All,
+                placePictures = Postcards.ByPart,
                 background = poster,
                 slider = bar,
                 readyButton = ready,

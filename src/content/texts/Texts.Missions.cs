@@ -22,6 +22,7 @@ public static partial class Texts
     public static readonly TextRow NearMissesReached = Text("All near misses done");
     public static readonly TextRow DriftLost = Text("Drift lost");
     public static readonly TextRow MissionWon = Text("Mission complete");
+    public static readonly TextRow MissionPaidBefore = Text("Already paid on your first win");
     public static readonly TextRow MissionLost = Text("Mission failed");
     public static readonly TextRow NextMission = Text("Next mission");
     public static readonly TextRow PlayAgain = Text("Replay");

@@ -20,6 +20,12 @@ public static class Postcards
         .. Places.All.Where(place => place.Card != null).Select(place => Painted(place.Plan.Number, place.Card!)),
     ];
 
+    /// <summary>The pictures by the number of their part, none for a place without a card: a loading screen shows them.</summary>
+    public static readonly IReadOnlyList<Sprite?> ByPart =
+    [
+        .. Places.All.Select(place => All.FirstOrDefault(card => card.Part == place.Plan.Number)?.Picture),
+    ];
+
     static Postcard Painted(int part, PostcardArt art)
     {
         return new(part, art.Name, new Sprite(Poster.Width * Scale, Poster.Height * Scale, Paint));

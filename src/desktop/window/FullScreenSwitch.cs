@@ -10,8 +10,6 @@ static class FullScreenSwitch
 {
     const string Preference = "FullScreen";
 
-    public static bool IsAltDown => Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
-
     static bool IsFull => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
 
     /// <summary>Puts the window as the player left it last time.</summary>
@@ -21,10 +19,10 @@ static class FullScreenSwitch
             Raylib.ToggleBorderlessWindowed();
     }
 
-    /// <summary>After the input of a frame was read.</summary>
-    public static void Poll()
+    /// <summary>After the input of a frame was read, with how often the player asked to switch in it.</summary>
+    public static void Switch(int times)
     {
-        if (!Raylib.IsKeyPressed(KeyboardKey.F11) && !(IsAltDown && Raylib.IsKeyPressed(KeyboardKey.Enter)))
+        if (times % 2 == 0)
             return;
         Raylib.ToggleBorderlessWindowed();
         Preferences.Set(Preference, IsFull ? 1 : 0);

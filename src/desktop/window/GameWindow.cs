@@ -29,7 +29,7 @@ public sealed class GameWindow : IDisposable
     public void PlayFrame(Engine engine, float seconds)
     {
         Feed(engine);
-        FullScreenSwitch.Poll();
+        FullScreenSwitch.Switch(input.TakeSwitches());
         engine.Frame(seconds);
         Show();
     }

@@ -30,7 +30,11 @@ sealed class WindowInput
         (Key.PadRightTrigger, GamepadButton.RightTrigger2),
     ];
 
+    readonly WindowKeys windowKeys = new();
     bool isPressed;
+
+    /// <summary>How often F11 or Alt+Enter was pressed since this was last asked.</summary>
+    public int TakeSwitches() => windowKeys.TakeSwitches();
 
     public void Poll(InputFeed feed)
     {
@@ -64,25 +68,44 @@ sealed class WindowInput
             feed.SetPointerButton(isPressed = false);
     }
 
-    static void ReadKeys(InputFeed feed)
+    void ReadKeys(InputFeed feed)
     {
-        // The queue also has the taps that were over within one frame.
+        // The queue also has the taps that were over within one frame, in the order they went down.
         while (Raylib.GetKeyPressed() is var pressed and not 0)
-            foreach (var (key, source) in Keys)
-                if (pressed == (int)source && !IsForWindow(key))
-                    feed.SetKey(key, true);
+            if (IsForGame((KeyboardKey)pressed))
+                foreach (var (key, source) in Keys)
+                    if (pressed == (int)source)
+                        feed.SetKey(key, true);
         // Let go and pressed again below, so that a held backspace goes on deleting.
         if (Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace))
             feed.SetKey(Key.Backspace, false);
         foreach (var (key, source) in Keys)
-            feed.SetKey(key, Raylib.IsKeyDown(source) && !IsForWindow(key));
+            feed.SetKey(key, Raylib.IsKeyDown(source) && !(key == Key.Enter && windowKeys.HasEnter));
+        windowKeys.EndFrame(IsAltDown, Raylib.IsKeyDown(KeyboardKey.Enter));
         while (Raylib.GetCharPressed() is var typed and not 0)
             if (feed.IsTyping)
                 feed.Type(char.ConvertFromUtf32(typed));
     }
 
-    /// <summary>Alt+Enter switches to full screen, and is no Enter for the game.</summary>
-    static bool IsForWindow(Key key) => key == Key.Enter && FullScreenSwitch.IsAltDown;
+    /// <summary>Tells the window of each key as it goes down. F11 and Alt+Enter are its own: they never reach the game.</summary>
+    bool IsForGame(KeyboardKey pressed)
+    {
+        switch (pressed)
+        {
+            case KeyboardKey.LeftAlt or KeyboardKey.RightAlt:
+                windowKeys.AltWentDown();
+                return true;
+            case KeyboardKey.F11:
+                windowKeys.F11WentDown();
+                return false;
+            case KeyboardKey.Enter:
+                return windowKeys.EnterWentDown();
+            default:
+                return true;
+        }
+    }
+
+    static bool IsAltDown => Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
 
     static void ReadPad(InputFeed feed)
     {

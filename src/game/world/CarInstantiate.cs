@@ -25,6 +25,9 @@ public sealed class CarInstantiate : Component
     public SceneObject? MyCamera;
     public SceneObject[] notes = [];
     public Sprite[] backgrounds = [];
+
+    /// <summary>The pictures of the places that have one, by the number of their part.</summary>
+    public IReadOnlyList<Sprite?> placePictures = [];
     public Image? background;
     public Slider? slider;
     public SceneObject? readyButton;
@@ -36,11 +39,7 @@ public sealed class CarInstantiate : Component
 
     static GameMood Mood => GameManager.instance.playMood;
 
-    /// <summary>The number of the world part where this drive starts.</summary>
-    static int Part =>
-        Mood == GameMood.Challanges1
-            ? PartOf(MissionManager.instance.misiion[GameManager.instance.level].location)
-            : GameManager.instance.openWorldLevel;
+    static int Part => GameManager.instance.DrivePart;
 
     public static string sceneName(int part) => $"openWorld{part}";
 
@@ -68,7 +67,11 @@ public sealed class CarInstantiate : Component
 
     protected override void OnEnabled()
     {
-        background?.Sprite = backgrounds[GameManager.instance.randomSprit];
+        background?.Sprite = GameManager.instance.LoadingPicture(
+            backgrounds,
+            placePictures,
+            GameManager.instance.IsDrive
+        );
         if (notes.Length > 0)
             Dice.Pick(notes).Show();
     }

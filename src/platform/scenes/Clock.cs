@@ -24,6 +24,16 @@ public static class Clock
     /// <summary>Stops game time from outside, as an advertisement does, without touching <see cref="Scale"/>.</summary>
     public static ref bool IsHeld => ref Own.IsHeld;
 
+    /// <summary>
+    /// Stops game time from the next frame on for as long as the holder runs, whatever the time scale is set to
+    /// meanwhile: a page that the player reads, and that must cost a timed run nothing, holds it until it closes.
+    /// </summary>
+    public static void HoldWhileRunning(Component holder)
+    {
+        if (!Own.Holders.Contains(holder))
+            Own.Holders.Add(holder);
+    }
+
     /// <summary>Above 0, every frame counts as 1 / this many seconds, however long it took.</summary>
     public static ref int CaptureRate => ref Own.CaptureRate;
 
@@ -41,13 +51,15 @@ public static class Clock
         public float Scale = 1;
         public bool IsHeld;
         public int CaptureRate;
+        public readonly List<Component> Holders = [];
         public long FrameNumber;
         float frameDelta;
 
         public void BeginFrame(float seconds)
         {
             RealDelta = CaptureRate > 0 ? 1f / CaptureRate : Math.Min(seconds, LongestFrame);
-            Delta = frameDelta = IsHeld ? 0 : RealDelta * Scale;
+            Holders.RemoveAll(static holder => !holder.IsRunning);
+            Delta = frameDelta = IsHeld || Holders.Count > 0 ? 0 : RealDelta * Scale;
             Now += Delta;
             Unstepped += Delta;
             FrameNumber++;

@@ -53,6 +53,7 @@ public sealed class EarningTests : IDisposable
     public void TheMultiplierClimbsToFiveAndSinksToOneABarAtATime()
     {
         Start();
+        Assert.Equal("01:00", run.timeText.Text);
         Drive(3);
         Assert.Equal("2", run.xText.Text);
         Drive(16);
@@ -61,7 +62,32 @@ public sealed class EarningTests : IDisposable
         Assert.Equal("4.5", run.xText.Text);
         Drive(18, skids: false);
         Assert.Equal((1, 0), (run.x, run.imageSlider.Filled));
-        Assert.Equal("00 : 19", run.timeText.Text);
+        Assert.Equal("00:20", run.timeText.Text);
+    }
+
+    [Theory]
+    [InlineData(new[] { 60, 59.98f, 59.01f }, "01:00")]
+    [InlineData(new[] { 125, 65.5f, 64.2f }, "01:05")]
+    [InlineData(new[] { 90, 0.4f, 0 }, "00:00")]
+    [InlineData(new[] { 5, 0.01f }, "00:01")]
+    public void TheTimeLeftCountsWholeSecondsRoundedUp(float[] times, string shown)
+    {
+        var (label, text) = (new Label(), new TimeLeftText());
+        foreach (var time in times)
+            text.Show(label, time);
+        Assert.Equal(shown, label.Text);
+    }
+
+    [Fact]
+    public void TheDashboardShowsTheWholePointsThatTheRunBanks()
+    {
+        Start();
+        (run.driftTotal, run.drift, run.driftSmooth) = (495, 51.6f, 0);
+        Drive(0.1f);
+        Assert.Equal("51", run.diftOnSlider.Text);
+        run.fullTime = 0.1f;
+        game.Until(() => !run.isEarningNow);
+        Assert.Equal(495 + 51, run.endEarningCollect.drift);
     }
 
     [Theory]

@@ -22,6 +22,7 @@ public static class LoadingScreen
             new LoadLevel
             {
                 backgrounds = Posters.All,
+                placePictures = Postcards.ByPart,
                 slider = bar,
                 yesOrNoPanel = dialog.Owner,
             }

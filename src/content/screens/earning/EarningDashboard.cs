@@ -7,7 +7,7 @@ sealed class EarningDashboard
 {
     public readonly Widget Root;
     public readonly Label Banked = Title("0", 26),
-        Time = Title("00 : 00", 32),
+        Time = Title("00:00", 32),
         NearMisses = Title("0", 26);
     public readonly Label Drift = Title("0", 42),
         Multiplier = Title("1", 24).Tinted(Theme.Ink);

@@ -11,7 +11,8 @@ sealed class ChaseScreen
 
     public readonly Animator Won = new(),
         Lost = new();
-    public readonly Label Reward = Pay();
+    public readonly Label Reward = Pay(),
+        AlreadyPaid = PaidBefore();
 
     readonly Button next = NextButton();
     readonly Button[] replays = [ReplayButton().Wide(), RetryButton()],
@@ -35,6 +36,7 @@ sealed class ChaseScreen
             Row(stars),
             Title(Texts.MissionWon, 34).Wide(),
             Reward,
+            AlreadyPaid,
             next,
             replays[0],
             homes[0]
@@ -67,7 +69,7 @@ sealed class ChaseScreen
                 stars[i].Opacity = isLit ? 1 : 0.2f;
                 stars[i].Bump(isLit ? beats - i - 1 : 1, 0.8f);
             }
-            Reward.Opacity = beats >= 4 ? 1 : 0;
+            Reward.Opacity = AlreadyPaid.Opacity = beats >= 4 ? 1 : 0;
             Reward.Bump(beats - 4);
         }
     }

@@ -99,6 +99,9 @@ static class MissionOverlays
     /// <summary>As the only way on, replaying takes the keys of the main button too.</summary>
     public static Button RetryButton() => ReplayButton().Primary().Keyed(Key.R, Key.PadWest, Key.Enter, Key.PadSouth);
 
+    /// <summary>Stands for the pay of a mission that was won before, which pays on its first win only.</summary>
+    public static Label PaidBefore() => Note(Texts.MissionPaidBefore, 17).Wide().Hidden();
+
     /// <summary>A sum with a coin before it; hiding the label hides both.</summary>
     public static Label Pay() =>
         Title("0", 48)

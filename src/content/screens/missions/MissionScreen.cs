@@ -43,6 +43,7 @@ static class MissionScreen
             Icon(Icons.Trophy, 72).Tinted(Theme.Amber),
             Texts.MissionWon,
             Pay().As(out var cash),
+            PaidBefore().As(out var paidBefore),
             NextButton().As(out var next),
             ReplayButton().Wide().As(out var replay),
             MenuButton().Wide().As(out var menu)
@@ -68,6 +69,7 @@ static class MissionScreen
                 currentCrashes = crashes,
                 maxCraches = mostCrashes,
                 cash = cash,
+                paidBefore = paidBefore,
                 tablu = dashboard,
                 uiControl = rig.Screen.Controls.Owner.GetAbove<Canvas>()!,
                 winnerPanel = won,

@@ -54,7 +54,6 @@ public sealed class UIMangment : Component
         Preferences.Set("SFX", soundValue);
         Preferences.Set("MUSIC", musicValue);
         ShowOnly(tabu, ControlPanel);
-        // Time first: what shows again may hold it once more, as the earning run's tutorial does.
         Clock.Scale = timeScale;
         for (int i = 0; i < playModeHudShown.Length; i++)
             if (playModeHudShown[i] && playModeHud[i].Exists())

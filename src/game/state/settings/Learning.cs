@@ -15,21 +15,19 @@ public sealed class Learning : Component
             Preferences.Set("Learning", Shown);
     }
 
+    // The first drive may be a mission, whose clock must not run while the player reads, whatever sets the time scale.
+    protected override void OnEnabled() => Clock.HoldWhileRunning(this);
+
     protected override void OnFirstFrame()
     {
         DefaultValues.instance.SetDefaultValues(TempCloudVarebals.instance.driveMood);
         TempCloudVarebals.instance.Save();
-        // The first drive may be a mission, whose clock must not run while the player reads.
-        Clock.Scale = 0;
     }
 
     public void Press()
     {
         if (panels[1].IsOn)
-        {
-            Clock.Scale = 1;
             Owner.Destroy();
-        }
         panels[1].Show();
         panels[0].Hide();
     }

@@ -20,6 +20,9 @@ public sealed class ChallangesMenus : Component
     public required LoadLevel LoadingScreen;
     public required Label mony;
 
+    /// <summary>Says, in place of the reward, that a chase won before was paid then.</summary>
+    public SceneObject? paidBefore;
+
     /// <summary>The player has won.</summary>
     public bool ended;
 
@@ -54,7 +57,10 @@ public sealed class ChallangesMenus : Component
             return;
         var progress = TempCloudVarebals.instance;
         int reward = 0;
-        if (progress.challanges1 < Level)
+        bool isFirstWin = progress.challanges1 < Level;
+        mony.Owner.IsOn = isFirstWin;
+        paidBefore?.IsOn = !isFirstWin;
+        if (isFirstWin)
         {
             reward = Rewards.ElementAtOrDefault(Level);
             progress.challanges1 = Level;

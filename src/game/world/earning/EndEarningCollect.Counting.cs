@@ -24,20 +24,10 @@ public sealed partial class EndEarningCollect
         if (!isReady)
             return;
         if (
-            !monyLerp
-            && Count(
-                ref tempDrift,
-                driftText,
-                Digits.Grouped,
-                PointsPerMoney,
-                DriftMoneyPerSecond,
-                drift / PointsPerMoney
-            )
+            !monyLerp && Count(ref tempDrift, driftText, PointsPerMoney, DriftMoneyPerSecond, 0, drift / PointsPerMoney)
         )
         {
             monyLerp = true;
-            // A counted row shows what it came to, not the zero it ran down to.
-            driftText.Text = Digits.Grouped(drift / PointsPerMoney);
             if (nearmiss != 0)
                 nearmissNimator.Play("nearmissmulti");
             else
@@ -45,17 +35,26 @@ public sealed partial class EndEarningCollect
         }
         if (
             nearMissLerp
-            && Count(ref nearmiss, nearmissTextAfter, Digits.Grouped, 1, NearMissMoneyPerSecond, nearMissAndDrift)
+            && Count(
+                ref nearmiss,
+                nearmissTextAfter,
+                1,
+                NearMissMoneyPerSecond,
+                drift / PointsPerMoney,
+                nearMissAndDrift
+            )
         )
         {
             nearMissLerp = false;
-            nearmissTextAfter.Text = Digits.Grouped(nearMissAndDrift - drift / PointsPerMoney);
             AllowPay(true);
         }
     }
 
-    /// <summary>Runs a counter down and the money up to a sum. When either arrives, both do.</summary>
-    bool Count(ref int counter, Label shown, Func<int, string> format, int countsPerMoney, int moneyPerSecond, int sum)
+    /// <summary>
+    /// Runs a counter down and the money up from one sum to the next. When either arrives, both do. The row's figure
+    /// shows the money counted from it so far, so that it counts up in coins beside the sum and ends at what it came to.
+    /// </summary>
+    bool Count(ref int counter, Label shown, int countsPerMoney, int moneyPerSecond, int from, int sum)
     {
         if (!audioSource.IsPlaying)
             Play(moneyLoop);
@@ -64,7 +63,7 @@ public sealed partial class EndEarningCollect
         bool isDone = monyToAdd == sum || counter == 0;
         if (isDone)
             (monyToAdd, counter) = (sum, 0);
-        shown.Text = format(counter);
+        shown.Text = Digits.Grouped(monyToAdd - from);
         monyToAddText.Text = Digits.Grouped(monyToAdd);
         return isDone;
     }
@@ -77,8 +76,7 @@ public sealed partial class EndEarningCollect
 
     void ShowCounters()
     {
-        driftText.Text = Digits.Grouped(tempDrift);
-        nearmissTextAfter.Text = Digits.Grouped(nearmiss);
+        driftText.Text = nearmissTextAfter.Text = Digits.Grouped(0);
         monyToAddText.Text = Digits.Grouped(monyToAdd);
     }
 }

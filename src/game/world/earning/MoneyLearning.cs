@@ -10,12 +10,8 @@ public sealed class MoneyLearning : Component
         nearmiss,
         center;
 
-    /// <summary>As it was before the pages opened.</summary>
-    float timeScale = 1;
-
-    protected override void OnEnabled() => (timeScale, Clock.Scale) = (Clock.Scale, 0);
-
-    protected override void OnDisabled() => Clock.Scale = timeScale;
+    // A hold of its own, since slow motion, the pause and the control tuner all set the time scale.
+    protected override void OnEnabled() => Clock.HoldWhileRunning(this);
 
     public void Press()
     {

@@ -46,7 +46,7 @@ public sealed class MoneySystem : Component
     public required SceneObject learning;
 
     float chosenTime = 60;
-    int shownSeconds = -1;
+    TimeLeftText shownTime = new();
     float shownMultiplier;
 
     /// <summary>There is one in free driving only.</summary>
@@ -162,7 +162,8 @@ public sealed class MoneySystem : Component
     void Gather()
     {
         drift += driftSmooth * x * Clock.Delta;
-        diftOnSlider.Text = Digits.Grouped(Maths.Round(drift));
+        // Whole points, as a crash or the end of the run banks them.
+        diftOnSlider.Text = Digits.Grouped((int)drift);
         if (sliderValue < 1)
             sliderValue = MathF.Min(sliderValue + sliderSmooth * Clock.Delta, 1);
         else if (x < HighestMultiplier)
@@ -186,13 +187,7 @@ public sealed class MoneySystem : Component
 
     void ShowPanel(bool isOpen) => (earnButton.IsOn, earningPanel.IsOn) = (!isOpen, isOpen);
 
-    void ShowTime()
-    {
-        int seconds = (int)fullTime;
-        if (seconds != shownSeconds)
-            timeText.Text = $"{seconds / 60:00} : {seconds % 60:00}";
-        shownSeconds = seconds;
-    }
+    void ShowTime() => shownTime.Show(timeText, fullTime);
 
     void ShowMultiplier()
     {

@@ -31,6 +31,22 @@ public sealed class GameManager : Component
 
     public static GameManager instance => Statics.Instance<GameManager>()!;
 
+    /// <summary>Whether the play is a drive in the open world, which goes to one of its parts.</summary>
+    public bool IsDrive => playMood is GameMood.Free or GameMood.Challanges1;
+
+    /// <summary>The number of the world part where the drive starts: the mission's, or free driving's.</summary>
+    public int DrivePart =>
+        playMood == GameMood.Challanges1
+            ? CarInstantiate.PartOf(MissionManager.instance.misiion[level].location)
+            : openWorldLevel;
+
+    /// <summary>
+    /// The picture of a loading screen: on the way to a drive, its place's own if it has one (by part number), or
+    /// else the background that was drawn.
+    /// </summary>
+    public Sprite LoadingPicture(Sprite[] backgrounds, IReadOnlyList<Sprite?> places, bool isToDrive) =>
+        isToDrive && DrivePart < places.Count && places[DrivePart] is { } place ? place : backgrounds[randomSprit];
+
     protected override void OnCreated()
     {
         if (!Statics.RegisterFirst(this))

@@ -8,6 +8,9 @@ public sealed class LoadLevel : Component
     const int UsualTraffic = 15;
 
     public required Sprite[] backgrounds;
+
+    /// <summary>The pictures of the places that have one, by the number of their part.</summary>
+    public IReadOnlyList<Sprite?> placePictures = [];
     public required Slider slider;
     public Action? yesAction,
         noAction;
@@ -23,12 +26,6 @@ public sealed class LoadLevel : Component
     public int levelNo;
 
     static GameManager Game => instance;
-
-    protected override void OnEnabled()
-    {
-        Game.randomSprit = Dice.Roll(0, backgrounds.Length);
-        Owner.Need<Image>().Sprite = backgrounds[Game.randomSprit];
-    }
 
     /// <summary>Asks before leaving for "Menu" or "Edit".</summary>
     public void LoadMineMenu(string? quastion)
@@ -113,6 +110,9 @@ public sealed class LoadLevel : Component
 
     void Load(string scene)
     {
+        // A drive shows where it goes, from this screen on to the one that waits for the car.
+        Game.randomSprit = Dice.Roll(0, backgrounds.Length);
+        Owner.Need<Image>().Sprite = Game.LoadingPicture(backgrounds, placePictures, scene == "Stage1" && Game.IsDrive);
         Owner.Show();
         Run(ShowProgress(Scenes.BeginLoad(scene)));
     }

@@ -10,6 +10,9 @@ public sealed partial class NewFreecash
     public required int lastLevel;
     public required Label cash;
 
+    /// <summary>Says, in place of the pay, that a mission won before was paid then.</summary>
+    public SceneObject? paidBefore;
+
     /// <summary>The mission's dashboard, and the driving controls.</summary>
     public required SceneObject tablu,
         uiControl;
@@ -63,6 +66,7 @@ public sealed partial class NewFreecash
         winning = true;
         var progress = TempCloudVarebals.instance;
         cash.Owner.IsOn = progress.challanges1 < Game.level;
+        paidBefore?.IsOn = !cash.Owner.IsOn;
         if (cash.Owner.IsOn)
         {
             progress.challanges1 = Game.level;

@@ -42,7 +42,7 @@ public sealed partial class NewFreecash : Component
         driftMissedInfo;
 
     CollisionManager collisionManager = null!;
-    int shownSeconds = -1;
+    TimeLeftText shownTime = new();
 
     /// <summary>There is none outside missions, nor in the chase.</summary>
     public static NewFreecash? instance => Statics.Instance<NewFreecash>();
@@ -142,13 +142,7 @@ public sealed partial class NewFreecash : Component
         timerF -= Clock.Delta;
     }
 
-    void ShowTime()
-    {
-        int seconds = (int)timerF;
-        if (seconds != shownSeconds)
-            timer.Text = $"{seconds / 60:00}:{seconds % 60:00}";
-        shownSeconds = seconds;
-    }
+    void ShowTime() => shownTime.Show(timer, timerF);
 
     void ScoreDrift()
     {
