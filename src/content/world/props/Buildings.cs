@@ -199,6 +199,7 @@ public static class Buildings
             var (x, half) = ((i + 0.5f - count / 2f) * width / count, MathF.Min(width / count - 0.8f, 9.5f) / 2);
             site.Sign(site.Random.Pick(SignSheet.ShopFronts), x, 2.05f, -front - 0.06f, 2 * half, 4.1f);
             if (hasAwnings && site.Random.Next(2) == 0)
+            {
                 site.Detail.Mesh(site.Random.Pick<uint>([0xC8402E, 0x2E7C5C, 0xE0A838, 0x34609C]))
                     .Plate(
                         new(x - half, 2.95f, -front),
@@ -206,6 +207,9 @@ public static class Buildings
                         new(x + half, 2.45f, -front - 1.4f),
                         new(x - half, 2.45f, -front - 1.4f)
                     );
+                // Cars pass under it, but a camera that backs in keeps out of it.
+                site.Solid(x, 2.45f, -front - 0.7f, 2 * half, 0.5f, 1.4f);
+            }
         }
     }
 }
