@@ -8,8 +8,9 @@ public class CameraJourneys
     static readonly string[] Streets = ["Bank street", "Theatre street", "Market street", "Tower avenue"];
 
     /// <summary>
-    /// Backs at the houses across the street and along the shops beside it, then scrapes along them, in the view from
-    /// behind, from the roof and in the controls set-up view: no camera stands in a wall or shows what is behind one.
+    /// Backs at the houses across the street and drives off, backs along the shops beside it and scrapes along them, in
+    /// the view from behind, from the roof and in the controls set-up view: no camera stands in a wall or shows what is
+    /// behind one, and the view from behind goes back out without a jump.
     /// </summary>
     [Fact]
     public void TheCamerasKeepOnTheCarsSideOfTheCitysWalls()
@@ -21,6 +22,7 @@ public class CameraJourneys
         {
             spots++;
             Look($"backing at {front}", game.PutCarAt(front + outward * 6, outward.Heading()), 2.5f, -1, 0);
+            Look($"driving off {front}", game, 1.5f, 1, 0);
             var toWall = Vector3.Dot(Vector3.Cross(Vector3.UnitY, along), outward) > 0 ? -1 : 1;
             game.PutCarAt(front + outward * 1.8f, along.Heading());
             Look($"backing along {front}", game, 2.5f, -1, -toWall);
@@ -36,7 +38,9 @@ public class CameraJourneys
         var firsts = faults.GroupBy(fault => fault.Split(" at ")[0]).Select(kind => $"{kind.Count()} × {kind.First()}");
         Assert.True(faults.Count == 0, $"{faults.Count} of {looked} frames:\n{string.Join('\n', firsts)}");
 
-        void Look(string what, Play game, float seconds, int pedal, int steer) =>
+        void Look(string what, Play game, float seconds, int pedal, int steer)
+        {
+            float? last = null;
             game.Drive(pedal, steer)
                 .Watch(
                     seconds,
@@ -45,8 +49,13 @@ public class CameraJourneys
                         looked++;
                         if (Fault() is { } fault)
                             faults.Add($"{what}, {Instance.cameraPosition}: {fault}");
+                        var away = Vector3.Distance(Camera.Main!.Owner.Position, game.Car.Position);
+                        if (Instance.cameraPosition == CameraPosition.normal && away > last + 0.5f)
+                            faults.Add($"{what}: jumps out from {last:0.0} to {away:0.0} m");
+                        last = away;
                     }
                 );
+        }
     }
 
     [Fact]
