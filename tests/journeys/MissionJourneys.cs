@@ -63,6 +63,28 @@ public class MissionJourneys
         Assert.Equal(CameraManager.CameraPosition.cinamatice, CameraManager.Instance.cameraPosition);
     }
 
+    /// <summary>The view finds its spot by the walls ahead; one just ahead must not leave it looking down on the roof.</summary>
+    [Fact]
+    public void TheWinViewFramesTheCarInFrontOfANearWall()
+    {
+        using var game = AtStartOf(2).UntilGo();
+        var (spot, heading) = Play.FacingAWall(game.Car.Position, 7, 11);
+        game.PutCarAt(spot, heading);
+        (Referee.forScore, Referee.nearMass) = (Referee.wantedDriftInt, true);
+
+        game.Watch(
+            8,
+            () =>
+            {
+                var (camera, car) = (Camera.Main!.Owner, game.Car.Position);
+                var below = Vector3.Dot(Vector3.Normalize(car - camera.Position), -Vector3.UnitY);
+                Assert.InRange(Vector3.Distance(camera.Position, car), 8, 45);
+                Assert.InRange(below, -1, MathF.Sin(40 * Maths.ToRadians));
+            }
+        );
+        Assert.Equal(CameraManager.CameraPosition.cinamatice, CameraManager.Instance.cameraPosition);
+    }
+
     [Fact]
     public void AMissionAsTheFirstDriveWaitsForTheTutorial()
     {

@@ -31,4 +31,30 @@ public sealed partial class Play
         body.Velocity = body.AngularVelocity = default;
         return Wait(1.5f);
     }
+
+    /// <summary>A spot near a place with nothing over it, and a heading from it at a wall so many metres off.</summary>
+    public static (Vector3 Spot, float Heading) FacingAWall(Vector3 near, float nearest, float farthest)
+    {
+        var world = Layers.Mask(Layers.World);
+        for (var east = -120; east <= 120; east += 15)
+        for (var north = -120; north <= 120; north += 15)
+        {
+            var spot = (near + new Vector3(east, 0, north)) with { Y = 0 };
+            if (Physics.CastLine(spot + Vector3.UnitY * 30, spot + Vector3.UnitY * 0.3f, out _, world))
+                continue;
+            for (var heading = 0f; heading < 360; heading += 15)
+                if (
+                    Physics.CastRay(
+                        spot + Vector3.UnitY,
+                        Turn.Yaw(heading).Apply(Vector3.UnitZ),
+                        farthest,
+                        out var hit,
+                        world
+                    )
+                    && hit.Distance > nearest
+                )
+                    return (spot, heading);
+        }
+        throw new InvalidOperationException($"No wall stands {nearest} to {farthest} m from a spot near {near}.");
+    }
 }

@@ -9,6 +9,9 @@ public sealed record Tunnel(Vector3 Mouth, Vector3 Inward, RoadKind Kind, float 
     /// <summary>How much of the tunnel is built and can be driven into.</summary>
     public const float OpenLength = 30;
 
+    /// <summary>The height of its roof.</summary>
+    public const float Headroom = 7;
+
     /// <summary>The land above a stretch of the tunnel.</summary>
     public Plot Stretch(float from, float to, float halfWidth)
     {

@@ -194,11 +194,15 @@ public static class Buildings
     static void ShopRow(this Site site, float width, float front, bool hasAwnings = true)
     {
         var count = Math.Max(1, (int)(width / 8));
+        // Where the awnings next to each other began, for the collider that they share.
+        float? awnings = null;
         for (var i = 0; i < count; i++)
         {
             var (x, half) = ((i + 0.5f - count / 2f) * width / count, MathF.Min(width / count - 0.8f, 9.5f) / 2);
             site.Sign(site.Random.Pick(SignSheet.ShopFronts), x, 2.05f, -front - 0.06f, 2 * half, 4.1f);
-            if (hasAwnings && site.Random.Next(2) == 0)
+            var hasAwning = hasAwnings && site.Random.Next(2) == 0;
+            if (hasAwning)
+            {
                 site.Detail.Mesh(site.Random.Pick<uint>([0xC8402E, 0x2E7C5C, 0xE0A838, 0x34609C]))
                     .Plate(
                         new(x - half, 2.95f, -front),
@@ -206,6 +210,16 @@ public static class Buildings
                         new(x + half, 2.45f, -front - 1.4f),
                         new(x - half, 2.45f, -front - 1.4f)
                     );
+                awnings ??= x - half;
+            }
+            var isLast = i == count - 1;
+            if (awnings is { } from && (!hasAwning || isLast))
+            {
+                var to = hasAwning ? x + half : x - width / count + half;
+                // Cars pass under it, but a camera that backs in keeps out of it.
+                site.Solid((from + to) / 2, 2.45f, -front - 0.7f, to - from, 0.5f, 1.4f);
+                awnings = null;
+            }
         }
     }
 }

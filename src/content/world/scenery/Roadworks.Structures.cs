@@ -89,7 +89,7 @@ public sealed partial class Roadworks
 
     void Portal(Tunnel tunnel)
     {
-        const float Headroom = 7,
+        const float Headroom = Tunnel.Headroom,
             Length = Tunnel.OpenLength,
             Top = Land.TunnelCover + 0.4f;
         var site = scenery.At(tunnel.Mouth, tunnel.Inward.Heading());
@@ -106,6 +106,8 @@ public sealed partial class Roadworks
             for (var x = half + 1; x < wing; x += 5.5f)
                 site.Block(0xA6A298, side * x, 0, -1.2f, 1.2f, Top, 0.5f);
         }
+        // The roof that is seen from inside, up to the cover, so that a raised view stays under it.
+        site.Solid(0, Headroom, Length / 2, 2 * half, Top - Headroom, Length);
         Bore(site, half - 0.05f, Headroom - 0.05f);
         // Traffic drives on through the dark; the player does not.
         scenery.Slab(tunnel.Stretch(0, tunnel.Depth, half));

@@ -25,6 +25,12 @@ public sealed partial class CameraManager
 
     public float nDistance = 6.4f;
 
+    /// <summary>
+    /// Metres kept between the camera and a wall, round the whole of its line to the car: its picture starts a little in
+    /// front of it, and is wider than a point.
+    /// </summary>
+    public float collidCameraFixer = 0.35f;
+
     /// <summary>It aims this many metres over the car's middle, which leaves room in the picture for the road ahead.</summary>
     public float aimAbove;
     public float rotationDamping = 1.5f;
@@ -32,9 +38,6 @@ public sealed partial class CameraManager
 
     /// <summary>Degrees of view gained for each m/s.</summary>
     public float zoomRacio = 0.2f;
-
-    /// <summary>Metres kept in front of a wall.</summary>
-    public float collidCameraFixer = 0.1f;
 
     public bool isShaking;
     public float shakingMagntude = 1;
@@ -45,8 +48,8 @@ public sealed partial class CameraManager
 
     float lastDragTime;
 
-    /// <summary>Where the camera would have stood last frame without any wall.</summary>
-    Vector3 tempPosition;
+    /// <summary>The height that the view from behind is easing toward the car's, whether or not a wall pulls it down.</summary>
+    float chaseHeight;
 
     // Height, distance factor, and the three angles.
     float CameraShake1;
@@ -78,16 +81,11 @@ public sealed partial class CameraManager
     void Chase()
     {
         Lens.FieldOfView = DefaultFOV + carRB.Velocity.Length() * zoomRacio;
-        var isBlocked = Physics.CastLine(car.Position, tempPosition, out var wall, occlusionLayerMask);
         var yaw = Maths.BlendAngle(Owner.Euler.Y, car.Euler.Y + OrbitY, rotationDamping * Clock.Delta);
-        var height = Maths.Lerp(Owner.Position.Y, car.Position.Y + OrbitH, heightDamping * Clock.Delta);
+        chaseHeight = Maths.Lerp(chaseHeight, car.Position.Y + OrbitH, heightDamping * Clock.Delta);
         var ahead = Turn.Yaw(yaw).Apply(Vector3.UnitZ);
-        tempPosition = (car.Position - ahead * nDistance) with { Y = height };
-
-        var distance = isBlocked ? Math.Max(wall.Distance - collidCameraFixer, 0.1f) : nDistance * CameraShake2;
-        Lens.Near = isBlocked ? Math.Max(wall.Distance * 0.125f, 0.05f) : 1;
-        Owner.Position = (car.Position - ahead * distance) with { Y = height + CameraShake1 };
-        Owner.LookAt(car.Position + Vector3.UnitY * aimAbove * distance / nDistance);
+        Owner.Position = (car.Position - ahead * nDistance * CameraShake2) with { Y = chaseHeight + CameraShake1 };
+        Owner.LookAt(ChasePivot);
         ShakeView();
 
         if (!isCameraReset && Clock.Now >= lastDragTime + resetTime && drivetrain.currentSpeed > 15)
@@ -99,19 +97,8 @@ public sealed partial class CameraManager
             motinplure.Emit();
     }
 
-    /// <summary>
-    /// A spot for the camera, brought in front of whatever stands between it and the car, as the view from behind is:
-    /// so no view looks out from inside a wall or a parked aeroplane.
-    /// </summary>
-    Vector3 OutOfScenery(Vector3 spot)
-    {
-        // From the middle of the car: its origin lies at the road, which a line from there might graze.
-        var middle = car.PointToWorld(Vector3.UnitY);
-        if (!Physics.CastLine(middle, spot, out var wall, occlusionLayerMask))
-            return spot;
-        var way = spot - middle;
-        return middle + way * (Math.Max(wall.Distance - collidCameraFixer, 0.1f) / way.Length());
-    }
+    /// <summary>What the view from behind looks at, and what it is pulled in toward in front of a wall.</summary>
+    Vector3 ChasePivot => car.Position + Vector3.UnitY * aimAbove;
 
     void RollShake() =>
         (CameraShake1, CameraShake2, CameraShake3, CameraShake4, CameraShake5) = isShaking

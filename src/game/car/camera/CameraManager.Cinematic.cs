@@ -8,6 +8,9 @@ public sealed partial class CameraManager
     public float minimumFOV = 20;
     public float maximumFOV = 60;
 
+    /// <summary>Metres that the camera comes toward the car from the wall that it found.</summary>
+    const float StepIn = 5;
+
     /// <summary>Among houses, a spot in the open would most likely be inside one.</summary>
     bool isCity;
     Vector3 watched;
@@ -15,21 +18,23 @@ public sealed partial class CameraManager
     public void ChangePosition()
     {
         var (a1, a2) = (Dice.Between(-30, 30), Dice.Between(20, 30));
-        watched = car.Position;
+        (watched, reach) = (car.Position, float.PositiveInfinity);
         foreach (var angle in (ReadOnlySpan<float>)[a1, a2, -a2])
-            if (Physics.CastRay(car.Position, Ahead(angle), maxDistance, out var hit, occlusionLayerMask))
+            if (
+                Physics.CastRay(car.Position, Ahead(angle), maxDistance, out var hit, occlusionLayerMask)
+                // A wall just ahead would leave the camera over the car, looking down on its roof.
+                && hit.Distance >= mineDistance + StepIn
+            )
             {
                 Owner.Position = hit.Point;
                 Owner.LookAt(car.Position + Vector3.UnitY * Math.Clamp(angle, 0.5f, 5));
-                Owner.Move(new(0, 0, 5));
-                Owner.Position = OutOfScenery(Owner.Position);
+                Owner.Move(new(0, 0, StepIn));
                 return;
             }
         if (isCity)
             return;
         Owner.Position = car.Position + Vector3.UnitY * Math.Clamp(a1, 0, 5) + Ahead(a1) * 0.9f * maxDistance;
         Owner.Move(new(0, 5, 0));
-        Owner.Position = OutOfScenery(Owner.Position);
     }
 
     Vector3 Ahead(float degrees) => Turn.About(car.Up, degrees).Apply(car.Forward);
@@ -47,6 +52,5 @@ public sealed partial class CameraManager
         watched = Maths.Lerp(watched, car.Position + car.Forward * drivetrain.speed * 0.05f, Clock.Delta * 5);
         Owner.LookAt(watched);
         Owner.Move(car.Forward * drivetrain.speed / -50 * Clock.Delta);
-        Owner.Position = OutOfScenery(Owner.Position);
     }
 }

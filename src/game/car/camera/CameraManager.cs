@@ -57,7 +57,7 @@ public sealed partial class CameraManager : Component
         ResetOrbit();
         car = Owner.Parent!;
         (carRB, drivetrain) = (car.Need<Body>(), car.Need<CarControler>());
-        tempPosition = Owner.Position;
+        chaseHeight = Owner.Position.Y;
         Owner.MoveUnder(null);
         Lens.Near = 1;
     }
@@ -85,7 +85,7 @@ public sealed partial class CameraManager : Component
                 WatchFromTheRoadside();
                 break;
             case CameraPosition.custmomizWheel:
-                Owner.Position = OutOfScenery(wheelCameraHolder.Position);
+                Owner.Position = wheelCameraHolder.Position;
                 Owner.LookAt(car.Position);
                 break;
         }
@@ -94,6 +94,26 @@ public sealed partial class CameraManager : Component
             : drivetrain.speed < 150 ? 0.3f
             : 0.1f;
     }
+
+    // After the view has been swung in behind the car's path, which happens in the frame.
+    protected override void OnLateFrame()
+    {
+        switch (cameraPosition)
+        {
+            case CameraPosition.normal:
+                KeepClear(ChasePivot, 1);
+                break;
+            case CameraPosition.top:
+                KeepClear(Middle, insideNerCam);
+                break;
+            case CameraPosition.cinamatice or CameraPosition.custmomizWheel:
+                KeepClear(Middle, 1);
+                break;
+        }
+    }
+
+    /// <summary>The middle of the car: its origin lies at the road, which a line from there might graze.</summary>
+    Vector3 Middle => car.PointToWorld(Vector3.UnitY);
 
     /// <summary>The camera button: chase, driver's seat, roof, roadside, and round again.</summary>
     public void CameraCleckier()

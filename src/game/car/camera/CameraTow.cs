@@ -2,14 +2,15 @@ namespace Zephrana.Game;
 
 /// <summary>
 /// Swings the chase camera in behind the car's path. By itself that camera turns so slowly, which suits a drift, that
-/// it would still look down the old street seconds after a corner.
+/// it would still look down the old street seconds after a corner. It swings the view before the camera keeps clear of
+/// walls, at the end of the frame.
 /// </summary>
 public sealed class CameraTow(CameraManager camera, Body car) : Component
 {
     const float FullPullAboveMetresASecond = 12;
     const float Pull = 3.5f;
 
-    protected override void OnLateFrame()
+    protected override void OnFrame()
     {
         if (camera.cameraPosition != CameraManager.CameraPosition.normal)
             return;

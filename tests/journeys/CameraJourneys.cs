@@ -1,0 +1,108 @@
+using static Zephrana.Game.CameraManager;
+
+namespace Zephrana.Tests;
+
+public class CameraJourneys
+{
+    const float Aspect = 1280f / 720;
+    static readonly string[] Streets = ["Bank street", "Theatre street", "Market street", "Tower avenue"];
+
+    /// <summary>
+    /// Backs at the houses across the street and drives off, backs along the shops beside it and scrapes along them, in
+    /// the view from behind, from the roof and in the controls set-up view: no camera stands in a wall or shows what is
+    /// behind one, and the view from behind goes back out without a jump.
+    /// </summary>
+    [Fact]
+    public void TheCamerasKeepOnTheCarsSideOfTheCitysWalls()
+    {
+        using var game = new Play().FreeDrive(WorldMap.City, mood: Moods.Normal);
+        List<string> faults = [];
+        var (spots, looked) = (0, 0);
+        foreach (var (front, outward, along) in Fronts().Take(8))
+        {
+            spots++;
+            Look($"backing at {front}", game.PutCarAt(front + outward * 6, outward.Heading()), 2.5f, -1, 0);
+            Look($"driving off {front}", game, 1.5f, 1, 0);
+            var toWall = Vector3.Dot(Vector3.Cross(Vector3.UnitY, along), outward) > 0 ? -1 : 1;
+            game.PutCarAt(front + outward * 1.8f, along.Heading());
+            Look($"backing along {front}", game, 2.5f, -1, -toWall);
+            Look($"scraping along {front}", game, 1.5f, 1, toWall);
+            Look($"roof view along {front}", game.Drive(0).Tap(Key.C).Tap(Key.C), 1, -1, -toWall);
+            Assert.Equal(CameraPosition.top, Instance.cameraPosition);
+            game.Drive(0).Tap(Key.C).Tap(Key.C).Wait(1).Press("Pause").Press("Controls").Press("Tune Buttons");
+            Look($"set-up view along {front}", game, 0.5f, 0, 0);
+            Assert.Equal(CameraPosition.custmomizWheel, Instance.cameraPosition);
+            game.Press("Close").Press("Close").Press("Continue");
+        }
+        Assert.Equal(8, spots);
+        var firsts = faults.GroupBy(fault => fault.Split(" at ")[0]).Select(kind => $"{kind.Count()} × {kind.First()}");
+        Assert.True(faults.Count == 0, $"{faults.Count} of {looked} frames:\n{string.Join('\n', firsts)}");
+
+        void Look(string what, Play game, float seconds, int pedal, int steer)
+        {
+            float? last = null;
+            game.Drive(pedal, steer)
+                .Watch(
+                    seconds,
+                    () =>
+                    {
+                        looked++;
+                        if (Fault() is { } fault)
+                            faults.Add($"{what}, {Instance.cameraPosition}: {fault}");
+                        var away = Vector3.Distance(Camera.Main!.Owner.Position, game.Car.Position);
+                        if (Instance.cameraPosition == CameraPosition.normal && away > last + 0.5f)
+                            faults.Add($"{what}: jumps out from {last:0.0} to {away:0.0} m");
+                        last = away;
+                    }
+                );
+        }
+    }
+
+    [Fact]
+    public void TheViewRaisedInATunnelStaysUnderItsRoof()
+    {
+        using var game = new Play().FreeDrive(WorldMap.City, mood: Moods.Normal);
+        var tunnel = WorldMap.City.Tunnels[0];
+        game.PutCarAt(tunnel.Mouth + tunnel.Inward * 12, (-tunnel.Inward).Heading());
+        Instance.OnDrag(new(0, -400));
+        Assert.Equal(Instance.MaxOrbitH, Instance.OrbitH);
+
+        game.Drive(-1).Watch(2.5f, () => Assert.InRange(Camera.Main!.Owner.Position.Y, 0, Tunnel.Headroom - 0.2f));
+        Assert.Null(Fault());
+    }
+
+    /// <summary>Shop fronts that face a street: a point on one, the way out of it, and the way along the street.</summary>
+    static IEnumerable<(Vector3 Front, Vector3 Outward, Vector3 Along)> Fronts()
+    {
+        foreach (var road in Streets.Select(WorldMap.City.Road))
+            for (var distance = 40f; distance < road.Length - 40; distance += 50)
+                foreach (var side in (int[])[1, -1])
+                {
+                    var (from, across) = (road.PointAt(distance) + Vector3.UnitY * 1.2f, road.RightAt(distance) * side);
+                    if (
+                        Physics.CastRay(from, across, 20, out var wall, Layers.Mask(Layers.World))
+                        && wall.Distance > 9
+                        && Vector3.Dot(wall.Normal, across) < -0.95f
+                    )
+                        yield return (wall.Point with { Y = 0 }, -across, road.DirectionAt(distance));
+                }
+    }
+
+    /// <summary>What is wrong with where the camera stands, if anything.</summary>
+    static string? Fault()
+    {
+        var (camera, lens) = (Camera.Main!.Owner, Camera.Main);
+        var middle = Scenes.Need<CarControler>().Owner.PointToWorld(Vector3.UnitY);
+        var world = Layers.Mask(Layers.World);
+        if (Physics.CastLine(middle, camera.Position, out var wall, world))
+            return $"stands at {camera.Position} behind a wall at {wall.Point}";
+        var high = lens.Near * MathF.Tan(lens.FieldOfView * Maths.ToRadians / 2);
+        foreach (var (x, y) in ((float, float)[])[(-1, -1), (-1, 1), (1, -1), (1, 1)])
+        {
+            var corner = camera.PointToWorld(new(x * high * Aspect, y * high, lens.Near));
+            if (Physics.CastLine(camera.Position, corner, out wall, world))
+                return $"stands at {camera.Position} with its picture starting in a wall at {wall.Point}";
+        }
+        return null;
+    }
+}
