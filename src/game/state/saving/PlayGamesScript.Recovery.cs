@@ -83,6 +83,6 @@ public sealed partial class PlayGamesScript
     void NoteDamaged(string path)
     {
         damaged = path;
-        damagedEnding = ".damaged-" + DateTime.Now.ToString("yyyy-MM-dd-HHmmss", CultureInfo.InvariantCulture);
+        damagedEnding = AtomicFile.DamagedEnding(DateTime.Now);
     }
 }
