@@ -24,6 +24,10 @@ sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> copy)
     public TCopy? JustUsed(TSource source) =>
         entries.TryGetValue(source, out var entry) && entry.LastUsed >= frame - 1 ? entry.Copy : default;
 
+    public int Count => entries.Count;
+
+    public IEnumerable<TCopy> Copies => entries.Values.Select(entry => entry.Copy);
+
     public void EndFrame()
     {
         if (++frame % FramesBetweenSweeps != 0)
