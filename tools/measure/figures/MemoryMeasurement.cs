@@ -45,74 +45,30 @@ sealed class MemoryMeasurement()
             clock.Restart();
         };
 
-        var first = default(Held);
+        var last = default(Held);
         for (var lap = 1; lap <= given.GetValue(laps); lap++)
         {
             var timer = Stopwatch.StartNew();
-            Lap(game, seconds);
+            game.VisitEveryPlace(seconds);
             var held = Held.Now(window.Renderer);
-            first = lap == 1 ? held : first;
             held.Print($"memory.lap_{lap}");
             Print($"memory.lap_{lap}_s", timer.Elapsed.TotalSeconds);
             if (lap > 1)
             {
-                Print($"memory.lap_{lap}_heap_growth_mb", held.HeapMb - first.HeapMb);
-                Print($"memory.lap_{lap}_resident_growth_mb", held.ResidentMb - first.ResidentMb);
+                Print($"memory.lap_{lap}_heap_growth_mb", held.HeapMb - last.HeapMb);
+                Print($"memory.lap_{lap}_resident_growth_mb", held.ResidentMb - last.ResidentMb);
             }
+            last = held;
         }
     }
 
-    /// <summary>The garage, the arena, a free drive in every place, and a mission of each kind, each left for the garage.</summary>
-    static void Lap(Play game, float seconds)
-    {
-        foreach (var way in new[] { "Next car", "Previous car" })
-        foreach (var _ in Fleet.Order.Take(4))
-            game.Press(way).Wait(0.5f);
-        Yes(game.Press("Look").Wait(1).Press("Back")).Wait(1);
-
-        game.Press("Play").Press("Drift arena").UntilScene("DriftArea").Wait(1);
-        Drive(game, seconds, new DriftDriver(game) { ChangesSideEvery = 3 });
-
-        foreach (var card in Postcards.All)
-        {
-            game.Press("Play").Wait(0.5f).Press("Free driving").Wait(0.5f).Press(card.Name.English).Press("Drive");
-            game.UntilScene("Stage1").CloseAdvertisement().Until(() => game.CanPress("Ready"), 30).Press("Ready");
-            Drive(game, seconds, new DriftDriver(game) { ChangesSideEvery = 3 });
-        }
-
-        foreach (var level in Missions)
-        {
-            game.ChooseMission(level).UntilGo();
-            Drive(game, seconds, MissionDriver.For(game));
-        }
-    }
-
-    /// <summary>The first level at each place, and the chase.</summary>
-    static IEnumerable<int> Missions =>
-        MissionTable
-            .Levels.Index()
-            .Skip(1)
-            .DistinctBy(level => level.Index == MissionTable.ChaseLevel ? null : (object)level.Item.location)
-            .Select(level => level.Index);
-
-    static void Drive(Play game, float seconds, Driver driver)
-    {
-        using (driver)
-            game.Wait(seconds);
-        Yes(game.Tap(Key.Escape).Press("Main menu")).UntilScene("Menu").Until(() => !Scenes.IsLoading).Wait(1);
-        // What the garage may offer on the way back: an advertisement, or a request to rate the game.
-        for (var asked = 0; !game.CanPress("Play") && asked < 5; asked++)
-            if (game.ShowsAdvertisement)
-                game.CloseAdvertisement();
-            else if (game.CanPress("Remind me later"))
-                game.Press("Remind me later").Wait(0.5f);
-            else
-                game.Wait(0.5f);
-    }
-
-    static Play Yes(Play game) => game.CanPress("Yes") ? game.Press("Yes") : game;
-
-    readonly record struct Held(double HeapMb, double ResidentMb, GpuObjects Gpu)
+    readonly record struct Held(
+        double HeapMb,
+        double CommittedMb,
+        double ResidentMb,
+        (double InUseMb, double KeptMb) Native,
+        GpuObjects Gpu
+    )
     {
         public static Held Now(Renderer renderer)
         {
@@ -120,13 +76,17 @@ sealed class MemoryMeasurement()
             GC.WaitForPendingFinalizers();
             var heap = GC.GetTotalMemory(forceFullCollection: true);
             using var process = Process.GetCurrentProcess();
-            return new(heap / 1e6, process.WorkingSet64 / 1e6, renderer.Alive);
+            var committed = GC.GetGCMemoryInfo().TotalCommittedBytes;
+            return new(heap / 1e6, committed / 1e6, process.WorkingSet64 / 1e6, NativeHeap.Now(), renderer.Alive);
         }
 
         public void Print(string lap)
         {
             Measurement.Print($"{lap}_heap_mb", HeapMb);
+            Measurement.Print($"{lap}_heap_committed_mb", CommittedMb);
             Measurement.Print($"{lap}_resident_mb", ResidentMb);
+            Measurement.Print($"{lap}_native_in_use_mb", Native.InUseMb);
+            Measurement.Print($"{lap}_native_kept_mb", Native.KeptMb);
             Measurement.Print($"{lap}_meshes", Gpu.Meshes);
             Measurement.Print($"{lap}_buffers", Gpu.Buffers);
             Measurement.Print($"{lap}_textures", Gpu.Textures);
