@@ -19,6 +19,9 @@ sealed unsafe class Gpu
     const int FewestTrianglesBeforeFlush = 4000;
     const int MostTrianglesBeforeFlush = 16_000;
 
+    /// <summary>By then, the copy of something that was last used this frame has been freed.</summary>
+    public const int FramesUntilFreed = GpuCache<Mesh, GpuMesh>.FramesUntilFreed;
+
     readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new(mesh));
     readonly GpuCache<Texture, GpuTexture> textures = new(source => new(source.Repeats));
     DrawCounts counts;

@@ -10,6 +10,9 @@ sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> copy)
     const int FramesKept = 400;
     const int FramesBetweenSweeps = 50;
 
+    /// <summary>By then, a copy that was last used this frame has been freed.</summary>
+    public const int FramesUntilFreed = FramesKept + FramesBetweenSweeps + 1;
+
     readonly Dictionary<TSource, (TCopy Copy, long LastUsed)> entries = [];
     long frame;
 
