@@ -43,14 +43,21 @@ public sealed partial class Play
     {
         using (driver)
             Wait(seconds);
-        Tap(Key.Escape).Press("Main menu");
-        AnswerYes().UntilScene("Menu").Until(() => !Scenes.IsLoading).Wait(1);
-        // What the garage may offer on the way back: an advertisement, or a request to rate the game.
-        for (var asked = 0; !CanPress("Play") && asked < 5; asked++)
+        // A mission may have ended by then, and offer the way home itself.
+        if (Scenes.Active.Name != "Menu")
+        {
+            if (!CanPress("Main menu"))
+                Tap(Key.Escape);
+            Press("Main menu");
+            AnswerYes();
+        }
+        UntilScene("Menu").Until(() => !Scenes.IsLoading).Wait(1);
+        // What the garage may offer on the way back: an advertisement, the end of a mission, a request for a rating.
+        for (var asked = 0; !CanPress("Play") && asked < 8; asked++)
             if (ShowsAdvertisement)
                 CloseAdvertisement();
-            else if (CanPress("Remind me later"))
-                Press("Remind me later").Wait(0.5f);
+            else if (Pressable.Find(control => control.Owner.Name is "Continue" or "Remind me later") is { } other)
+                Press(other).Wait(0.5f);
             else
                 Wait(0.5f);
     }
