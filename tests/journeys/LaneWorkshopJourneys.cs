@@ -72,6 +72,28 @@ public sealed class LaneWorkshopJourneys : IDisposable
     }
 
     [Fact]
+    public void AStoreOverAFileThatDidNotLoadChecksTheLanesAndKeepsTheOldFile()
+    {
+        const string Refused = "{\"Lanes\": [{\"Name\": \"hand-made\"";
+        File.WriteAllText(LaneWorkshop.FilePath, Refused);
+        game.Press("Network").Press("Load").Press("Node");
+        BuildLoop();
+        game.Press("Network").Press("Store");
+
+        var backup = LaneWorkshop.FilePath + ".bak";
+        Assert.Equal(Refused, File.ReadAllText(backup));
+        Assert.Contains(Log.Recent, line => line.Text.EndsWith("Evreything OK"));
+        Assert.Contains("kept as lanes.json.bak", string.Join('\n', game.ShownTexts));
+        var count = shop.Lanes.Count;
+        game.Press("Load");
+        Assert.Equal($"Loaded {count} lanes.", Log.Recent[^1].Text);
+
+        // A file that loads is the workshop's own, and is replaced without a copy.
+        game.Press("Store");
+        Assert.False(File.Exists(backup + "2"));
+    }
+
+    [Fact]
     public void ADeletedBranchStartLeavesNoLinkBehind()
     {
         BuildLoop();

@@ -103,7 +103,7 @@ public sealed class StickerJourneys : IDisposable
     }
 
     [Fact]
-    public void AFailedWriteIsLoggedAndLeavesTheOldFile()
+    public void AFailedWriteIsToldAndLeavesTheOldFile()
     {
         Stick(game.OpenStickers(), "Star");
         var before = File.ReadAllBytes(SkinFile.PathOf(Car));
@@ -111,8 +111,31 @@ public sealed class StickerJourneys : IDisposable
         game.Press("Back").Wait(0.3f);
 
         Assert.Contains(Log.Recent, line => line.Kind == LogKind.Error);
+        Assert.Contains(Texts.SkinNotSavedNotice.English, game.ShownTexts);
         Assert.Equal(before, File.ReadAllBytes(SkinFile.PathOf(Car)));
-        Assert.True(game.Wait(0.5f).CanPress("Colours"));
+        Assert.True(game.Press("OK").Wait(0.5f).CanPress("Colours"));
+    }
+
+    [Fact]
+    public void ASkinThatDoesNotDecodeIsKeptAsideToldOfAndNotPaintedOver()
+    {
+        var path = SkinFile.PathOf(Car);
+        byte[] damaged = [.. Texture.Plain(8, 8, Color.Blue).ToPng()[..40]];
+        File.WriteAllBytes(path, damaged);
+        game.Restart().Wait(0.5f);
+
+        Assert.Contains(Texts.SkinUnreadableNotice.English, game.ShownTexts);
+        var kept = Assert.Single(Directory.GetFiles(Path.GetDirectoryName(path)!, "VRL*skn.vrl.damaged-*"));
+        Assert.Equal(damaged, File.ReadAllBytes(kept));
+        Assert.False(File.Exists(path));
+
+        // Told once: the next visit to the car says nothing, and painting makes a new file beside the kept one.
+        game.Press("OK").Press("Next car").Wait(0.3f).Press("Previous car").Wait(0.3f);
+        Assert.DoesNotContain(Texts.SkinUnreadableNotice.English, game.ShownTexts);
+        var painted = Stick(game.OpenStickers(), "Star").Skin!.Pixels;
+        game.Press("Back").Wait(0.3f);
+        Assert.True(SkinFile.LoadPNG(Car)!.Pixels.AsSpan().SequenceEqual(painted));
+        Assert.Equal(damaged, File.ReadAllBytes(kept));
     }
 
     [Fact]

@@ -3,6 +3,9 @@ namespace Zephrana.Desktop;
 /// <summary>What one frame drew, over all its passes.</summary>
 public record struct DrawCounts(int Calls, int Triangles);
 
+/// <summary>The copies that the graphics card holds: meshes with their buffers, pictures, and surfaces to draw on.</summary>
+public record struct GpuObjects(int Meshes, int Buffers, int Textures, int Surfaces);
+
 /// <summary>The graphics card as the passes use it: it knows meshes and textures, and counts what is drawn.</summary>
 sealed unsafe class Gpu
 {
@@ -15,6 +18,9 @@ sealed unsafe class Gpu
     const int PixelsPerTriangleBeforeFlush = 58;
     const int FewestTrianglesBeforeFlush = 4000;
     const int MostTrianglesBeforeFlush = 16_000;
+
+    /// <summary>By then, the copy of something that was last used this frame has been freed.</summary>
+    public const int FramesUntilFreed = GpuCache<Mesh, GpuMesh>.FramesUntilFreed;
 
     readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new(mesh));
     readonly GpuCache<Texture, GpuTexture> textures = new(source => new(source.Repeats));
@@ -39,6 +45,9 @@ sealed unsafe class Gpu
             Math.Min(texture.Width, texture.Height) < SmallestHalved ? 0 : Math.Clamp(halvings, 0, 4)
         );
     }
+
+    public GpuObjects Alive =>
+        new(meshes.Count, meshes.Copies.Sum(mesh => mesh.Buffers), textures.Count, Targets.Count);
 
     public GpuMesh Use(Mesh mesh) => meshes.Use(mesh);
 

@@ -10,6 +10,9 @@ sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> copy)
     const int FramesKept = 400;
     const int FramesBetweenSweeps = 50;
 
+    /// <summary>By then, a copy that was last used this frame has been freed.</summary>
+    public const int FramesUntilFreed = FramesKept + FramesBetweenSweeps + 1;
+
     readonly Dictionary<TSource, (TCopy Copy, long LastUsed)> entries = [];
     long frame;
 
@@ -23,6 +26,10 @@ sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> copy)
     /// <summary>The copy of something that the last frame used; asking does not count as a use.</summary>
     public TCopy? JustUsed(TSource source) =>
         entries.TryGetValue(source, out var entry) && entry.LastUsed >= frame - 1 ? entry.Copy : default;
+
+    public int Count => entries.Count;
+
+    public IEnumerable<TCopy> Copies => entries.Values.Select(entry => entry.Copy);
 
     public void EndFrame()
     {

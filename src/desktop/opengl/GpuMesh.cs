@@ -27,6 +27,9 @@ sealed unsafe class GpuMesh : IDisposable
     /// <summary>Empty for a mesh that is always drawn whole.</summary>
     public Cluster[] Clusters { get; }
 
+    /// <summary>Its vertex and index buffers.</summary>
+    public int Buffers => buffers.Count;
+
     public void Draw()
     {
         Gl.BindVertexArray(array);

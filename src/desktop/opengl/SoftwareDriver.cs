@@ -15,14 +15,27 @@ static unsafe class SoftwareDriver
     {
         const int TrimThreshold = -1;
         const int MapThreshold = -3;
-        if (
-            !IsInUse
-            || !NativeLibrary.TryLoad("libc.so.6", out var library)
-            || !NativeLibrary.TryGetExport(library, "mallopt", out var export)
-        )
+        if (Export("mallopt") is not { } export)
             return;
         var set = (delegate* unmanaged<int, int, int>)export;
         set(TrimThreshold, 64 << 20);
         set(MapThreshold, 2 << 20);
     }
+
+    /// <summary>
+    /// Hands back to the system what was freed and kept. Each of the driver's threads keeps what it freed, so over
+    /// a long session the memory kept follows the most that any scene ever needed; after a scene has gone it is not.
+    /// </summary>
+    public static void GiveBackFreedMemory()
+    {
+        if (Export("malloc_trim") is { } export)
+            ((delegate* unmanaged<nuint, int>)export)(0);
+    }
+
+    static nint? Export(string name) =>
+        IsInUse
+        && NativeLibrary.TryLoad("libc.so.6", out var library)
+        && NativeLibrary.TryGetExport(library, name, out var export)
+            ? export
+            : null;
 }

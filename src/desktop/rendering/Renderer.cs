@@ -24,6 +24,9 @@ public sealed class Renderer
 
     public PassTimes Times { get; } = new();
 
+    /// <summary>What the graphics card holds for the game now.</summary>
+    public GpuObjects Alive => gpu.Alive;
+
     /// <summary>
     /// Draws a frame on the window, and calls <paramref name="swap"/> to put it on the screen. A software driver finishes
     /// all that it was asked to draw before it swaps, and meanwhile draws nothing. So there a frame is swapped only when

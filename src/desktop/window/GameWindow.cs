@@ -7,6 +7,8 @@ public sealed class GameWindow : IDisposable
 {
     static readonly Action swap = Raylib.SwapScreenBuffer;
     readonly WindowInput input = new();
+    Scene? shownScene;
+    int framesUntilGiveBack;
 
     /// <summary>Ends the process with one line if there is no display, or no OpenGL 3.3.</summary>
     public GameWindow(bool isHidden = false)
@@ -47,6 +49,16 @@ public sealed class GameWindow : IDisposable
         if (Raylib.IsWindowMinimized())
             return;
         Renderer.DrawToWindow(swap);
+        GiveBackWhatTheLastSceneKept();
+    }
+
+    // Once the copies of the last scene's meshes and textures are freed, what the driver kept for them goes back.
+    void GiveBackWhatTheLastSceneKept()
+    {
+        if (Scenes.Active != shownScene)
+            (shownScene, framesUntilGiveBack) = (Scenes.Active, Gpu.FramesUntilFreed);
+        else if (framesUntilGiveBack > 0 && --framesUntilGiveBack == 0)
+            SoftwareDriver.GiveBackFreedMemory();
     }
 
     /// <summary>Puts a frame that was left waiting for the next one on the screen now.</summary>

@@ -14,7 +14,9 @@ public sealed class YesOrNoUI : Component
         local,
         ChangeColor,
         Clear,
-        CarDontSupportDecals;
+        CarDontSupportDecals,
+        skinUnreadable,
+        skinNotSaved;
     public required Button yesButton,
         noButton,
         okButton;
@@ -48,6 +50,8 @@ public sealed class YesOrNoUI : Component
                 editNoSave,
                 local,
                 CarDontSupportDecals,
+                skinUnreadable,
+                skinNotSaved,
             ],
             question => question.Hide()
         );
@@ -78,6 +82,8 @@ public sealed class YesOrNoUI : Component
             "ChangeColor" => ChangeColor,
             "Go To Edit Mood ?" => editQuation,
             "CarDontSupportDecals" when !hasNoAction => CarDontSupportDecals,
+            SkinFile.UnreadableQuestion when !hasNoAction => skinUnreadable,
+            SkinFile.NotSavedQuestion when !hasNoAction => skinNotSaved,
             "X[][]X" when !hasNoAction => buyCarQuation,
             "buy this car ?" when hasNoAction => buyCarQuation,
             _ => null,

@@ -76,6 +76,10 @@ public static partial class AtomicFile
         return aside;
     }
 
+    /// <summary>What is appended to the name of a file that does not decode when it is kept aside: that, and since when.</summary>
+    public static string DamagedEnding(DateTime since) =>
+        ".damaged-" + since.ToString("yyyy-MM-dd-HHmmss", System.Globalization.CultureInfo.InvariantCulture);
+
     /// <summary>The path with the ending appended, numbered from 2 where that is taken.</summary>
     public static string FreeName(string path, string ending)
     {

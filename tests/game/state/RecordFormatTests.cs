@@ -15,6 +15,51 @@ public class RecordFormatTests
     /// <summary>The record's fields in a class that the framework's formatter accepts, in reverse order.</summary>
     static readonly Type Foreign = ForeignClass("CloudVariables", field => field.FieldType);
 
+    /// <summary>The stored format: a field renamed, retyped or moved makes every old save unreadable or wrong.</summary>
+    // csharpier-ignore
+    static readonly string[] Format =
+    [
+        "string status", "string gameVersion", "int favoriteCar", "bool[] carGo", "int cM", "int driveMood",
+        "int[] mainTexture", "int challanges1", "float[] challanges1Stars", "int challanges2",
+        "float[] challanges2Stars", "int challanges3", "float[] challanges3Stars", "string[] carWheelsColorString",
+        "string[] carWindowsColorString", "string[] carBodyColorString", "string[] carCoversColorString",
+        "string[] carFrontColorString", "string[] carBackColorString", "string[] carUpColorString",
+        "string[] carWheelsColorString2", "string[] carWindowsColorString2", "string[] carBodyColorString2",
+        "string[] carCoversColorString2", "string[] carFrontColorString2", "string[] carBackColorString2",
+        "string[] carUpColorString2", "float[] carWheelsColorSmothness", "float[] carWindowsColorSmothness",
+        "float[] carBodyColorSmothness", "float[] carCoversColorSmothness", "float[] carFrontColorSmothness",
+        "float[] carBackColorSmothness", "float[] carUpColorSmothness", "float[] carWheelsColorMitalecaSmothness",
+        "float[] carWindowsColorMitalecaSmothness", "float[] carBodyColorMitalecaSmothness",
+        "float[] carCoversColorMitalecaSmothness", "float[] carFrontColorMitalecaSmothness",
+        "float[] carBackColorMitalecaSmothness", "float[] carUpColorMitalecaSmothness", "int[] wheelsModleID",
+        "int[] frontsModleID", "int[] spilersModleID", "int[] upsModleID", "int[] spriteBordID",
+        "string[] boardOneValus", "string[] boardTwoValus", "string[] boardThreeValus", "string[] boardFoureValus",
+        "int[] carTurpo", "bool[,] carTurpoGo", "int[] carHorsePower", "bool[,] carHorsePowerGo", "int[] carGearBox",
+        "bool[,] carGearBoxGo", "int[] carNitro", "bool[,] carNitroGo", "int[] forceMood", "int[] breakMood",
+        "float[] bWFF", "float[] fWFF", "float[] bWSF", "float[] fWSF", "float[] bWDR", "float[] fWDR",
+        "float[] bWRE", "float[] fWRE", "float[] bWRB", "float[] fWRB", "float[] fWRS", "float[] control",
+        "float[] suspensionSpring", "float[] spring", "float[] damper", "float[] targetPosition",
+        "float[] centerOfMassX", "float[] centerOfMassY", "bool[] antiFlip", "string[] MoodsNames",
+        "float[] frontwheelPosition", "float[] frontwheelSize", "float[] frontwheelDistance",
+        "float[] frontWheelCamber", "float[] frontWheelwidth", "float[] backwheelPosition", "float[] backwheelSize",
+        "float[] backwheelDistance", "float[] backWheelCamber", "float[] backWheelwidth", "bool[] fSadam",
+        "bool[] bSadam",
+    ];
+
+    [Fact]
+    public void EveryFieldKeepsItsNameTypeAndPlace()
+    {
+        Assert.Equal(Format, RecordFields.Stored.Select(field => $"{Name(field.FieldType)} {field.Name}"));
+
+        static string Name(Type type) =>
+            type.IsArray ? Name(type.GetElementType()!) + $"[{new string(',', type.GetArrayRank() - 1)}]"
+            : type == typeof(int) ? "int"
+            : type == typeof(float) ? "float"
+            : type == typeof(bool) ? "bool"
+            : type == typeof(string) ? "string"
+            : type.Name;
+    }
+
     [Fact]
     public void AnIndependentDecoderFindsTheMembersInOrder()
     {

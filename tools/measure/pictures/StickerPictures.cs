@@ -43,6 +43,19 @@ sealed class StickerPictures() : PictureGroup("stickers")
         game.Press("Back").Wait(1);
         studio.Take("stickers-painted", new(4.2f, 2, 5), new(0, 0.6f, 0), fieldOfView: 30);
 
+        // What the garage says when the skin file does not decode, and when it cannot be written.
+        var skin = SkinFile.PathOf(TempCloudVarebals.FirstCar);
+        File.WriteAllText(skin, "not a picture");
+        game.Press("Back");
+        if (game.CanPress("Yes"))
+            game.Press("Yes");
+        Show("unreadable", game);
+        game.Press("OK").Press("Look").Press("Stickers").Wait(2);
+        Directory.CreateDirectory(skin + ".tmp");
+        game.ChooseSticker("Shapes", "Star").Press("Paint").Press("Back");
+        Show("not-saved", game);
+        Directory.Delete(skin + ".tmp");
+
         void Show(string name, Play played)
         {
             played.Wait(0.6f);

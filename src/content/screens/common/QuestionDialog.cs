@@ -1,6 +1,6 @@
 namespace Zephrana.Content;
 
-/// <summary>The shared dialog with its twelve questions.</summary>
+/// <summary>The shared dialog with its fourteen questions.</summary>
 public static class QuestionDialog
 {
     public static YesOrNoUI Add(SceneObject parent)
@@ -26,6 +26,8 @@ public static class QuestionDialog
                 ChangeColor = Question(Icons.Spray, Texts.AskChangeColour),
                 Clear = Question(Icons.Trash, Texts.AskClear),
                 CarDontSupportDecals = Question(Icons.Info, Texts.NoStickersNotice),
+                skinUnreadable = Question(Icons.Warning, Texts.SkinUnreadableNotice),
+                skinNotSaved = Question(Icons.Warning, Texts.SkinNotSavedNotice),
                 yesButton = yes,
                 noButton = no,
                 okButton = ok,

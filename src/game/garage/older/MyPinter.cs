@@ -138,7 +138,7 @@ public sealed class MyPinter : Component
     void SaveNow()
     {
         if (renTex != null)
-            SkinFile.Save(Car.id, Car.body.MainTexture = renTex);
+            SkinFile.SaveOrTell(Car.id, Car.body.MainTexture = renTex);
         Forget();
         plzWaite.Hide();
     }

@@ -36,6 +36,9 @@ public sealed class CarChanger : Component
         LoadCar();
     }
 
+    // The car's skin is read on its first frame, here or in the scene before.
+    protected override void OnFrame() => SkinFile.TellIfFoundDamaged(Record.carID);
+
     protected override void OnDestroyed() => SkinFile.ReadAhead();
 
     public void NextCar() => Step(1);

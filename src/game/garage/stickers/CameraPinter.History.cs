@@ -41,18 +41,19 @@ public sealed partial class CameraPinter
         CallAfter(CreateImage.IndicatorSeconds, SaveNow);
     }
 
-    protected override void OnDestroyed() => Write();
+    // The scene has gone, so only the log can tell that this write failed.
+    protected override void OnDestroyed() => Write(static (car, skin) => SkinFile.Save(car, skin));
 
     void SaveNow()
     {
-        Write();
+        Write(SkinFile.SaveOrTell);
         plzWaite.Hide();
     }
 
-    void Write()
+    void Write(Action<int, Texture> save)
     {
         if (unwritten is var (carId, skin))
-            SkinFile.Save(carId, skin);
+            save(carId, skin);
         unwritten = null;
     }
 

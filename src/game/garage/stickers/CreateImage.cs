@@ -21,7 +21,8 @@ public sealed class CreateImage : Component
 
     protected override void OnCreated() => Statics.Register(this);
 
-    protected override void OnDestroyed() => MakeOrdered();
+    // The scene has gone, so only the log can tell that a write failed.
+    protected override void OnDestroyed() => MakeOrdered(static (car, skin) => SkinFile.Save(car, skin));
 
     /// <summary>In the saved body colour, in a moment.</summary>
     public void SetColorImage() => Order(SavedColor, _SetColorImage);
@@ -37,7 +38,7 @@ public sealed class CreateImage : Component
     }
 
     /// <summary>In the saved body colour, at once.</summary>
-    public void Clean() => Make(Car, SavedColor);
+    public void Clean() => Make(Car, SavedColor, SkinFile.SaveOrTell);
 
     // The car is noted now: by the time the skin is made, another may be on the stand.
     void Order(Color color, Action make)
@@ -49,7 +50,7 @@ public sealed class CreateImage : Component
 
     void _SetColorImage()
     {
-        MakeOrdered();
+        MakeOrdered(SkinFile.SaveOrTell);
         plzWait.Hide();
     }
 
@@ -57,16 +58,16 @@ public sealed class CreateImage : Component
 
     void GenerateNow() => _SetColorImage();
 
-    void MakeOrdered()
+    void MakeOrdered(Action<int, Texture> save)
     {
         while (orders.TryDequeue(out var order))
-            Make(order.Car, order.Color);
+            Make(order.Car, order.Color, save);
     }
 
-    void Make(CarDisplay car, Color color)
+    void Make(CarDisplay car, Color color, Action<int, Texture> save)
     {
         var skin = lastTexture = Texture.Plain(imageX, imageY, color);
-        SkinFile.Save(car.id, skin);
+        save(car.id, skin);
         (car.body.MainTexture, car.body.Color, car.isColorChanded) = (skin, Color.White, false);
     }
 }

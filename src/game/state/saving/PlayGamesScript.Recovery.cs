@@ -160,10 +160,7 @@ public sealed partial class PlayGamesScript
     {
         // The same save keeps the name the panel showed for it, however often it is met again.
         if (endingFor != path)
-            (endingFor, damagedEnding) = (
-                path,
-                ".damaged-" + DateTime.Now.ToString("yyyy-MM-dd-HHmmss", CultureInfo.InvariantCulture)
-            );
+            (endingFor, damagedEnding) = (path, AtomicFile.DamagedEnding(DateTime.Now));
         (damaged, this.unreadable) = (path, unreadable);
     }
 }

@@ -51,7 +51,10 @@ public sealed record LaneFile(LaneFile.Lane[] Lanes)
         return null;
     }
 
-    /// <summary>Writes the file only if it would load again; otherwise the old one stays, and the log says why.</summary>
+    /// <summary>
+    /// Writes the file only if it would load again; otherwise the old one stays, and the log says why. An old file that
+    /// does not load is kept beside it first, as it may hold work that its reader refused.
+    /// </summary>
     public bool Write(string path)
     {
         var bytes = JsonSerializer.SerializeToUtf8Bytes(this, Format);
@@ -60,7 +63,28 @@ public sealed record LaneFile(LaneFile.Lane[] Lanes)
             Log.Error($"{Path.GetFileName(path)} was kept as it was, as the lanes would not load: {fault}");
             return false;
         }
-        return AtomicFile.TryWrite(path, bytes);
+        return KeepsUnloadable(path) && AtomicFile.TryWrite(path, bytes);
+    }
+
+    /// <summary>Copies a file that does not load to a backup beside it; false if that was refused.</summary>
+    static bool KeepsUnloadable(string path)
+    {
+        try
+        {
+            if (!File.Exists(path) || Parse(File.ReadAllBytes(path), out _) != null)
+                return true;
+            var backup = AtomicFile.FreeName(path, ".bak");
+            File.Copy(path, backup);
+            Log.Info($"The {Path.GetFileName(path)} that did not load was kept as {Path.GetFileName(backup)}.");
+            return true;
+        }
+        catch (Exception error) when (AtomicFile.IsFileError(error))
+        {
+            Log.Error(
+                $"{Path.GetFileName(path)} was kept as it was, as it did not load and no copy of it could be made: {error.Message}"
+            );
+            return false;
+        }
     }
 
     /// <summary>The file, or none and why.</summary>

@@ -34,8 +34,12 @@ public sealed partial class LaneWorkshop
             network.Bake();
     }
 
+    /// <summary>Checks the lanes that are being edited, so that the log tells of their faults, and stores all.</summary>
     public void Store()
     {
+        // Unfinished lanes are stored with their loose ends, so a fault found here does not stop the storing.
+        foreach (var lane in Lanes.Where(lane => !lane.isfinlized).ToList())
+            Select(lane.ChackForBugs());
         if (LaneFile.Of(Lanes).Write(FilePath))
             Log.Info($"Stored {Lanes.Count} lanes in {Path.GetFileName(FilePath)}.");
     }
