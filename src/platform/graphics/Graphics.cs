@@ -23,6 +23,12 @@ public sealed class Graphics : Subsystem
     /// </summary>
     public float WorldScale => TextureLimit > 0 ? MathF.Sqrt(0.5f) : 1;
 
+    /// <summary>
+    /// With halved textures and no shadows the world is drawn plainly, for speed: lit at the corners of its triangles,
+    /// under a sky without clouds, with a nearer haze and the simpler shapes sooner.
+    /// </summary>
+    public bool IsPlain => TextureLimit > 0 && Shadows == ShadowQuality.Off;
+
     public DebugLines Lines { get; } = new();
 
     /// <summary>Set by a host that can draw: fills a texture with what a camera sees.</summary>
