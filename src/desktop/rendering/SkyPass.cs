@@ -27,9 +27,11 @@ sealed class SkyPass(Gpu gpu)
 
     public void Draw(Atmosphere air)
     {
-        gpu.Bind(Sampler.MainTexture, clouds.Value, mipmaps: false);
+        var plain = Graphics.Current.IsPlain;
+        if (!plain)
+            gpu.Bind(Sampler.MainTexture, clouds.Value, mipmaps: false);
         Gl.ShowFaces(both: true, flipped: false);
-        shader.Use(Features.None, new Vector4(air.Clouds, Clock.Now * CloudSpeed % 1, 0, 0));
+        shader.Use(plain ? Features.Plain : Features.None, new Vector4(air.Clouds, Clock.Now * CloudSpeed % 1, 0, 0));
         gpu.Draw(dome ??= Dome(air));
     }
 
