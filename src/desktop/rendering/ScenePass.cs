@@ -3,6 +3,9 @@ namespace Zephrana.Desktop;
 /// <summary>Draws what one camera sees.</summary>
 sealed unsafe class ScenePass
 {
+    // Where things vanish in a plain picture, if the air is clearer: what is nearer costs less to draw.
+    const float PlainHaze = 350;
+
     readonly Atmosphere lateAfternoon = new();
     readonly uint viewBuffer = Gl.Make(Gl.GenBuffers);
     readonly List<Sighting> nearby = [];
@@ -36,10 +39,17 @@ sealed unsafe class ScenePass
     {
         var view = new Viewpoint(camera, surface);
         var air = CurrentAtmosphere();
-        Sighting.Gather(view, nearby);
+        var haze = Math.Min(air.HazeDistance, camera.Far);
+        if (Graphics.Current.IsPlain && haze > PlainHaze)
+        {
+            haze = PlainHaze;
+            Sighting.Gather(view, nearby, hazedWithin: haze);
+        }
+        else
+            Sighting.Gather(view, nearby);
         walls.Draw(camera, view.Eye, view.ToClip);
         meshes.Sort(view, nearby);
-        Describe(view, air, shadowQuality, marksGlow);
+        Describe(view, air, haze, shadowQuality, marksGlow);
 
         Gl.Enable(Gl.DepthTest);
         Gl.DepthFunc(Gl.LessOrEqual);
@@ -79,7 +89,7 @@ sealed unsafe class ScenePass
         return current;
     }
 
-    void Describe(in Viewpoint view, Atmosphere air, ShadowQuality shadowQuality, bool marksGlow)
+    void Describe(in Viewpoint view, Atmosphere air, float haze, ShadowQuality shadowQuality, bool marksGlow)
     {
         var values = new ViewValues
         {
@@ -88,7 +98,7 @@ sealed unsafe class ScenePass
             SunLight = new(ViewValues.Linear(air.SunColor) * air.SunIntensity, 0),
             SkyLight = new(ViewValues.Linear(air.SkyLight), 0),
             GroundLight = new(ViewValues.Linear(air.GroundLight), 0),
-            HazeColor = new(ViewValues.Rgb(air.HazeColor), 1 / Math.Min(air.HazeDistance, view.Camera.Far)),
+            HazeColor = new(ViewValues.Rgb(air.HazeColor), 1 / haze),
             SunGlow = new(ViewValues.Rgb(air.SunGlow), marksGlow ? 1 : 0),
         };
         lamps.Choose(view, ref values);
