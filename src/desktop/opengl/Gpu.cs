@@ -16,6 +16,10 @@ sealed unsafe class Gpu
     const int FewestTrianglesBeforeFlush = 4000;
     const int MostTrianglesBeforeFlush = 16_000;
 
+    // A plain picture sends so few triangles that it pays to start on its pixels seldom: each start is a pass over
+    // all the tiles, and the pixels are cheap.
+    const int PlainTrianglesBeforeFlush = 40_000;
+
     readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new(mesh));
     readonly GpuCache<Texture, GpuTexture> textures = new(source => new(source.Repeats));
     DrawCounts counts;
@@ -50,11 +54,13 @@ sealed unsafe class Gpu
 
     /// <summary>Meshes are drawn on this surface from now on.</summary>
     public void DrawOn(Surface surface) =>
-        trianglesBeforeFlush = Math.Clamp(
-            surface.Size.Width * surface.Size.Height / PixelsPerTriangleBeforeFlush,
-            FewestTrianglesBeforeFlush,
-            MostTrianglesBeforeFlush
-        );
+        trianglesBeforeFlush = Graphics.Current.IsPlain
+            ? PlainTrianglesBeforeFlush
+            : Math.Clamp(
+                surface.Size.Width * surface.Size.Height / PixelsPerTriangleBeforeFlush,
+                FewestTrianglesBeforeFlush,
+                MostTrianglesBeforeFlush
+            );
 
     /// <summary>Counts a call that drew some triangles.</summary>
     public void Drawn(int triangles)
