@@ -40,13 +40,11 @@ sealed unsafe class ScenePass
         var view = new Viewpoint(camera, surface);
         var air = CurrentAtmosphere();
         var haze = Math.Min(air.HazeDistance, camera.Far);
+        // Beyond this the haze hides all that it wholly covers.
+        var hazedWithin = float.PositiveInfinity;
         if (Graphics.Current.IsPlain && haze > PlainHaze)
-        {
-            haze = PlainHaze;
-            Sighting.Gather(view, nearby, hazedWithin: haze);
-        }
-        else
-            Sighting.Gather(view, nearby);
+            haze = hazedWithin = PlainHaze;
+        Sighting.Gather(view, nearby, hazedWithin);
         walls.Draw(camera, view.Eye, view.ToClip);
         meshes.Sort(view, nearby);
         Describe(view, air, haze, shadowQuality, marksGlow);
@@ -74,7 +72,7 @@ sealed unsafe class ScenePass
         sprites.DrawTrails(view);
         meshes.DrawBlended(view);
         sprites.DrawParticles(view, air);
-        sprites.DrawFlares(view);
+        sprites.DrawFlares(view, hazedWithin);
         sprites.DrawDebugLines(view);
         Gl.Disable(Gl.DepthTest);
         times?.End(Pass.Blended);

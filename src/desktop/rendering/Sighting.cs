@@ -18,7 +18,7 @@ readonly record struct Sighting(MeshView View, Vector3 Center, Vector3 Half)
 
     /// <summary>Lists the meshes within their drawing distances, on all sides of the eye.</summary>
     /// <param name="hazedWithin">Beyond this the haze hides all that it wholly covers.</param>
-    public static void Gather(in Viewpoint view, List<Sighting> found, float hazedWithin = float.PositiveInfinity)
+    public static void Gather(in Viewpoint view, List<Sighting> found, float hazedWithin)
     {
         found.Clear();
         var camera = view.Camera;

@@ -48,7 +48,13 @@ vec4 hazeAlong(vec3 ray, float distance) {
     float far = saturate(distance * HazeColor.w) * Haziness;
     float sunward = saturate(dot(ray, TowardSun.xyz));
     sunward *= sunward;
-    return vec4(mix(HazeColor.rgb, SunGlow.rgb, sunward * sunward), far * (0.75 + 0.25 * far * far));
+#ifdef PLAIN
+    // A plain picture's haze is near, so it keeps clear for longer.
+    float haze = far * far;
+#else
+    float haze = far * (0.75 + 0.25 * far * far);
+#endif
+    return vec4(mix(HazeColor.rgb, SunGlow.rgb, sunward * sunward), haze);
 }
 
 #ifdef VERTEX
