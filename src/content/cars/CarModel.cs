@@ -27,7 +27,7 @@ public sealed class CarModel
         (Description, Root, meshes) = (car, root, isPlain ? car.PlainMeshes : car.Meshes);
         var body = root.Child("Bodywork", Drop);
         (frontBumper, rearBumper) = (body.Child("Front bumper"), body.Child("Rear bumper"));
-        (Cabin, Outside) = (new(car, body), body.Child("Outside"));
+        (Cabin, Outside) = (new(car, meshes, body, isPlain), body.Child("Outside"));
         SceneObject[] pieces = [body, frontBumper, rearBumper, Cabin.Inside, Outside];
         foreach (var ((piece, stuff), mesh) in meshes.Meshes)
         {
