@@ -14,9 +14,10 @@
 VARYING vec2 uv;
 #endif
 #ifdef PLAIN
-// The light that a white surface would give back, and the colour and share of the haze, from the corners.
+// The light that a white surface would give back, and the colour of the haze, from the corners. The share of the haze
+// is worked out for each pixel, since the corners of a large triangle may lie in the haze while its middle is near.
 VARYING vec3 lit;
-VARYING vec4 hazed;
+VARYING vec3 hazeColor;
 #elif !defined(UNLIT)
 VARYING vec3 normal;
 #endif
@@ -43,18 +44,22 @@ vec3 ambientLight(vec3 n, float facing) {
     return mix(GroundLight.rgb, SkyLight.rgb, n.y * 0.5 + 0.5) * (1.0 + 0.15 * facing);
 }
 
-// How much of the haze's colour covers what is seen along a ray, at a distance.
-vec4 hazeAlong(vec3 ray, float distance) {
-    float far = saturate(distance * HazeColor.w) * Haziness;
+// The colour of the haze along a ray.
+vec3 hazeAlong(vec3 ray) {
     float sunward = saturate(dot(ray, TowardSun.xyz));
     sunward *= sunward;
+    return mix(HazeColor.rgb, SunGlow.rgb, sunward * sunward);
+}
+
+// How much of it covers what is seen at a distance.
+float hazeAt(float distance) {
+    float far = saturate(distance * HazeColor.w) * Haziness;
 #ifdef PLAIN
     // A plain picture's haze is near, so it keeps clear for longer.
-    float haze = far * far;
+    return far * far;
 #else
-    float haze = far * (0.75 + 0.25 * far * far);
+    return far * (0.75 + 0.25 * far * far);
 #endif
-    return vec4(mix(HazeColor.rgb, SunGlow.rgb, sunward * sunward), haze);
 }
 
 #ifdef VERTEX
@@ -72,8 +77,7 @@ void main() {
 #endif
     float facing = dot(n, TowardSun.xyz);
     lit = ambientLight(n, facing) + SunLight.rgb * max(facing, 0.0) + lampLight(n);
-    float distance = length(position);
-    hazed = hazeAlong(position / max(distance, 0.001), distance);
+    hazeColor = hazeAlong(normalize(position));
 #elif !defined(UNLIT)
     normal = place(vec4(Normal * InverseScaleSquared, 0));
 #endif
@@ -153,10 +157,10 @@ void main() {
     vec3 light = base.rgb * base.rgb * lit + emitted * emitted * 1.6;
     float glow = max(emitted.r, brightness(emitted)) + saturate(brightness(light) * 0.6 - 0.9);
     vec3 shown = sqrt(min(light * inversesqrt(0.9 + 0.55 * light * light), 1.0));
-    vec4 haze = hazed;
+    vec4 haze = vec4(hazeColor, hazeAt(length(position)));
 #else
     float distance = length(position);
-    vec4 haze = hazeAlong(position / distance, distance);
+    vec4 haze = vec4(hazeAlong(position / distance), hazeAt(distance));
 #ifdef UNLIT
     vec3 shown = (base.rgb + emitted) * alpha;
     float glow = brightness(emitted) + saturate(brightness(shown) * 4.0 - 3.3);
