@@ -12,7 +12,9 @@ readonly record struct Sighting(MeshView View, Vector3 Center, Vector3 Half)
     // A plain picture changes to the simpler shapes at half the distance, and leaves out more of what is small, but
     // nothing nearer than this: what a driver must see does not come and go close by.
     const float PlainNearest = 80;
-    const float PlainFewestPixels = 12;
+
+    // Of a plain picture, which is drawn at half the window's size: twelve of the window's.
+    const float PlainFewestPixels = 6;
 
     public float DistanceTo(Vector3 point) => Vector3.Max(Vector3.Abs(point - Center) - Half, default).Length();
 
