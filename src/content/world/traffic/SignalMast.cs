@@ -13,9 +13,6 @@ sealed record SignalMast(RoadKind Road, bool HasCountdown, bool ShowsLeftArrow)
     const float Face = -0.3f;
     const float SeenWithin = 260;
 
-    // Beyond this the mast is drawn with fewer sides round its poles and lamps.
-    const float FarBeyond = 60;
-
     static readonly Color Steel = Color.Hex(0x4A5158);
     static readonly Color Housing = Color.Hex(0x15171A);
     static readonly Color Border = Color.Hex(0xE8B923);
@@ -38,17 +35,7 @@ sealed record SignalMast(RoadKind Road, bool HasCountdown, bool ShowsLeftArrow)
 
     public LightsGroub Build(SceneObject mast, SceneObject stopCollider)
     {
-        mast.Add(
-            new MeshView(Made.Once(this, static key => key.Frame(isFar: false)), Painted) { VisibleWithin = FarBeyond }
-        );
-        mast.Child("Far")
-            .Add(
-                new MeshView(Made.Once(this, static key => key.Frame(isFar: true)), Painted)
-                {
-                    VisibleBeyond = FarBeyond,
-                    VisibleWithin = SeenWithin,
-                }
-            );
+        mast.Add(new MeshView(Made.Once(this, static key => key.Frame()), Painted) { VisibleWithin = SeenWithin });
         mast.Add(new BoxCollider { Center = Vector3.UnitY * 3, Size = new(0.3f, 6, 0.3f) });
         var timer = !HasCountdown
             ? null
@@ -103,16 +90,14 @@ sealed record SignalMast(RoadKind Road, bool HasCountdown, bool ShowsLeftArrow)
         return mesh.Build();
     }
 
-    /// <param name="isFar">With fewer sides, and without the hoods over the lamps, which are then too thin to see.</param>
-    Mesh Frame(bool isFar)
+    Mesh Frame()
     {
         var (top, tip) = (Vector3.UnitY * ArmHeight, Overhead.First());
-        var (sides, armSides) = isFar ? (5, 4) : (8, 6);
         var mesh = new MeshBuilder()
             .Tint(Steel)
-            .Tube(default, Vector3.UnitY * 0.9f, 0.22f, 0.17f, sides)
-            .Tube(default, top + Vector3.UnitY * 1.3f, 0.14f, 0.09f, sides)
-            .Tube(top, tip, 0.1f, 0.06f, armSides)
+            .Tube(default, Vector3.UnitY * 0.9f, 0.22f, 0.17f)
+            .Tube(default, top + Vector3.UnitY * 1.3f, 0.14f, 0.09f)
+            .Tube(top, tip, 0.1f, 0.06f, sides: 6)
             .Tube(top + Vector3.UnitY * 1.2f, Vector3.Lerp(top, tip, 0.55f), 0.025f, sides: 4, caps: false);
         foreach (var head in Heads)
         {
@@ -120,9 +105,8 @@ sealed record SignalMast(RoadKind Road, bool HasCountdown, bool ShowsLeftArrow)
             for (var row = 0; row < Glows.Length; row++)
             {
                 var lamp = LampAt(head, row, proud: 0.015f);
-                Disc(mesh.Tint(Glows[row].Shade(0.2f)), lamp, isFar ? 6 : 12);
-                if (!isFar)
-                    mesh.Tint(Housing).Box(lamp + new Vector3(0, LampRadius + 0.02f, -0.1f), new(0.44f, 0.025f, 0.22f));
+                Disc(mesh.Tint(Glows[row].Shade(0.2f)), lamp);
+                mesh.Tint(Housing).Box(lamp + new Vector3(0, LampRadius + 0.02f, -0.1f), new(0.44f, 0.025f, 0.22f));
             }
         }
         if (HasCountdown)
@@ -142,6 +126,6 @@ sealed record SignalMast(RoadKind Road, bool HasCountdown, bool ShowsLeftArrow)
                 Vector3.UnitY * (size.Y / 2 + 0.09f)
             );
 
-    static void Disc(MeshBuilder mesh, Vector3 at, int sides = 12) =>
-        mesh.At(at, Turn.Euler(90, 0, 0), disc => disc.Lathe([new(0, 0), new(LampRadius, 0)], sides));
+    static void Disc(MeshBuilder mesh, Vector3 at) =>
+        mesh.At(at, Turn.Euler(90, 0, 0), disc => disc.Lathe([new(0, 0), new(LampRadius, 0)], 12));
 }
