@@ -30,20 +30,6 @@ static unsafe partial class Gl
     public static readonly delegate* unmanaged<uint, void> BindVertexArray = (delegate* unmanaged<uint, void>)Find(
         "glBindVertexArray"
     );
-    public static readonly delegate* unmanaged<
-        int,
-        int,
-        int,
-        int,
-        int,
-        int,
-        int,
-        int,
-        uint,
-        uint,
-        void> BlitFramebuffer = (delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void>)Find(
-        "glBlitFramebuffer"
-    );
     public static readonly delegate* unmanaged<uint, uint, uint, uint, void> BlendFuncSeparate = (delegate* unmanaged<
         uint,
         uint,

@@ -50,8 +50,6 @@ static unsafe partial class Gl
         StreamDraw = 0x88E0,
         StaticDraw = 0x88E4;
     public const uint Framebuffer = 0x8D40,
-        ReadFramebuffer = 0x8CA8,
-        DrawFramebuffer = 0x8CA9,
         FramebufferBinding = 0x8CA6,
         ColorAttachment = 0x8CE0,
         DepthAttachment = 0x8D00;

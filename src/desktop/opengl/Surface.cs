@@ -58,17 +58,6 @@ sealed unsafe class Surface : IDisposable
         Gl.Clear(Gl.DepthBit | (color == null ? 0 : Gl.ColorBit));
     }
 
-    /// <summary>Copies the colour onto another surface, stretched to its size and the right way up.</summary>
-    public void StretchOnto(Surface to)
-    {
-        Gl.BindFramebuffer(Gl.ReadFramebuffer, framebuffer);
-        Gl.BindFramebuffer(Gl.DrawFramebuffer, to.framebuffer);
-        var (width, height) = to.Size;
-        var (top, bottom) = Up == to.Up ? (0, height) : (height, 0);
-        Gl.BlitFramebuffer(0, 0, Size.Width, Size.Height, 0, top, width, bottom, Gl.ColorBit, Gl.Linear);
-        to.Bind();
-    }
-
     public void ReadInto(Texture texture)
     {
         Bind();

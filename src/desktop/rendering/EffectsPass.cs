@@ -23,13 +23,6 @@ sealed unsafe class EffectsPass(Gpu gpu)
 
     public void Apply(Features effects, Surface from, Surface to)
     {
-        // The driver copies a picture quicker than a shader can.
-        if (effects == Features.Stretched)
-        {
-            from.StretchOnto(to);
-            gpu.Count(0);
-            return;
-        }
         Gl.Disable(Gl.Blend);
         Gl.ShowFaces(both: true, flipped: false);
         var (width, height) = from.Size;
