@@ -62,6 +62,10 @@ public sealed class CarDescription(int id, string name)
     public BodyMeshes Meshes =>
         Made.Once(this, static car => Bodywork.Build(car.Shape, Detail.Full, car.HasLooseBumpers));
 
+    /// <summary>What the lowest presets draw, built as <see cref="Meshes"/> is.</summary>
+    public BodyMeshes PlainMeshes =>
+        Made.Once(this, static car => Bodywork.Build(car.Shape, Detail.Plain, car.HasLooseBumpers));
+
     public ImCar Record() =>
         new()
         {

@@ -21,12 +21,13 @@ public sealed class CarModel
     readonly SceneObject rearBumper;
     readonly NumberPlates plates;
 
-    public CarModel(CarDescription car, SceneObject root)
+    /// <param name="isPlain">Built of the car's plain meshes.</param>
+    public CarModel(CarDescription car, SceneObject root, bool isPlain = false)
     {
-        (Description, Root, meshes) = (car, root, car.Meshes);
+        (Description, Root, meshes) = (car, root, isPlain ? car.PlainMeshes : car.Meshes);
         var body = root.Child("Bodywork", Drop);
         (frontBumper, rearBumper) = (body.Child("Front bumper"), body.Child("Rear bumper"));
-        (Cabin, Outside) = (new(car, body), body.Child("Outside"));
+        (Cabin, Outside) = (new(car, meshes, body, isPlain), body.Child("Outside"));
         SceneObject[] pieces = [body, frontBumper, rearBumper, Cabin.Inside, Outside];
         foreach (var ((piece, stuff), mesh) in meshes.Meshes)
         {
@@ -103,9 +104,9 @@ public sealed class CarModel
     }
 
     /// <summary>Builds a copy only to drop it, so that its meshes and textures are at hand. For any thread.</summary>
-    public static void Rehearse(CarDescription car, int rims, int spoiler, int livery)
+    public static void Rehearse(CarDescription car, int rims, int spoiler, int livery, bool isPlain)
     {
-        var display = new CarModel(car, new SceneObject("Car")).AddDisplay([]);
+        var display = new CarModel(car, new SceneObject("Car"), isPlain).AddDisplay([]);
         display.carWheelsModel.ElementAtOrDefault(rims)?.Build();
         if (display.spoiler)
             display.spilersModels.ElementAtOrDefault(spoiler)?.Build();

@@ -28,4 +28,7 @@ enum Features
     Vignette = 1 << 16,
     Grey = 1 << 17,
     Stretched = 1 << 18,
+
+    // Solid meshes lit at their corners, and a sky without clouds
+    Plain = 1 << 19,
 }

@@ -22,6 +22,10 @@ sealed unsafe class Gpu
     /// <summary>By then, the copy of something that was last used this frame has been freed.</summary>
     public const int FramesUntilFreed = GpuCache<Mesh, GpuMesh>.FramesUntilFreed;
 
+    // A plain picture sends so few triangles that it pays to start on its pixels seldom: each start is a pass over
+    // all the tiles, and the pixels are cheap.
+    const int PlainTrianglesBeforeFlush = 40_000;
+
     readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new(mesh));
     readonly GpuCache<Texture, GpuTexture> textures = new(source => new(source.Repeats));
     DrawCounts counts;
@@ -59,11 +63,13 @@ sealed unsafe class Gpu
 
     /// <summary>Meshes are drawn on this surface from now on.</summary>
     public void DrawOn(Surface surface) =>
-        trianglesBeforeFlush = Math.Clamp(
-            surface.Size.Width * surface.Size.Height / PixelsPerTriangleBeforeFlush,
-            FewestTrianglesBeforeFlush,
-            MostTrianglesBeforeFlush
-        );
+        trianglesBeforeFlush = Graphics.Current.IsPlain
+            ? PlainTrianglesBeforeFlush
+            : Math.Clamp(
+                surface.Size.Width * surface.Size.Height / PixelsPerTriangleBeforeFlush,
+                FewestTrianglesBeforeFlush,
+                MostTrianglesBeforeFlush
+            );
 
     /// <summary>Counts a call that drew some triangles.</summary>
     public void Drawn(int triangles)

@@ -102,6 +102,9 @@ sealed unsafe class MeshPass(Gpu gpu, ShadowPass shadows, Lamps lamps, Occlusion
             return features | Features.Unlit;
         if (material.IsDoubleSided)
             features |= Features.TwoSided;
+        // Glass keeps its gloss, without which it would hardly be seen.
+        if (Graphics.Current.IsPlain && material.Blend is Blend.Opaque or Blend.Cutout)
+            return features | Features.Plain | (lamps.Reach(mesh) ? Features.LampLit : 0);
         if (material.Smoothness >= LeastSmoothness || material.Metallic > 0)
             features |= Features.Glossy;
         if (shadows.Covers(mesh))

@@ -3,6 +3,9 @@ namespace Zephrana.Desktop;
 /// <summary>Draws what one camera sees.</summary>
 sealed unsafe class ScenePass
 {
+    // Where things vanish in a plain picture, if the air is clearer: what is nearer costs less to draw.
+    const float PlainHaze = 350;
+
     readonly Atmosphere lateAfternoon = new();
     readonly uint viewBuffer = Gl.Make(Gl.GenBuffers);
     readonly List<Sighting> nearby = [];
@@ -36,10 +39,15 @@ sealed unsafe class ScenePass
     {
         var view = new Viewpoint(camera, surface);
         var air = CurrentAtmosphere();
-        Sighting.Gather(view, nearby);
+        var haze = Math.Min(air.HazeDistance, camera.Far);
+        // Beyond this the haze hides all that it wholly covers.
+        var hazedWithin = float.PositiveInfinity;
+        if (Graphics.Current.IsPlain && haze > PlainHaze)
+            haze = hazedWithin = PlainHaze;
+        Sighting.Gather(view, nearby, hazedWithin);
         walls.Draw(camera, view.Eye, view.ToClip);
         meshes.Sort(view, nearby);
-        Describe(view, air, shadowQuality, marksGlow);
+        Describe(view, air, haze, shadowQuality, marksGlow);
 
         Gl.Enable(Gl.DepthTest);
         Gl.DepthFunc(Gl.LessOrEqual);
@@ -64,7 +72,7 @@ sealed unsafe class ScenePass
         sprites.DrawTrails(view);
         meshes.DrawBlended(view);
         sprites.DrawParticles(view, air);
-        sprites.DrawFlares(view);
+        sprites.DrawFlares(view, hazedWithin);
         sprites.DrawDebugLines(view);
         Gl.Disable(Gl.DepthTest);
         times?.End(Pass.Blended);
@@ -79,7 +87,7 @@ sealed unsafe class ScenePass
         return current;
     }
 
-    void Describe(in Viewpoint view, Atmosphere air, ShadowQuality shadowQuality, bool marksGlow)
+    void Describe(in Viewpoint view, Atmosphere air, float haze, ShadowQuality shadowQuality, bool marksGlow)
     {
         var values = new ViewValues
         {
@@ -88,7 +96,7 @@ sealed unsafe class ScenePass
             SunLight = new(ViewValues.Linear(air.SunColor) * air.SunIntensity, 0),
             SkyLight = new(ViewValues.Linear(air.SkyLight), 0),
             GroundLight = new(ViewValues.Linear(air.GroundLight), 0),
-            HazeColor = new(ViewValues.Rgb(air.HazeColor), 1 / Math.Min(air.HazeDistance, view.Camera.Far)),
+            HazeColor = new(ViewValues.Rgb(air.HazeColor), 1 / haze),
             SunGlow = new(ViewValues.Rgb(air.SunGlow), marksGlow ? 1 : 0),
         };
         lamps.Choose(view, ref values);

@@ -9,13 +9,22 @@ readonly record struct Sighting(MeshView View, Vector3 Center, Vector3 Half)
     // Two levels of detail differ a little in size; they had better overlap than leave a gap.
     const float DetailOverlap = 0.3f;
 
+    // A plain picture changes to the simpler shapes at half the distance, and leaves out more of what is small, but
+    // nothing nearer than this: what a driver must see does not come and go close by.
+    const float PlainNearest = 80;
+
+    // Of a plain picture, which is drawn at half the window's size: twelve of the window's.
+    const float PlainFewestPixels = 6;
+
     public float DistanceTo(Vector3 point) => Vector3.Max(Vector3.Abs(point - Center) - Half, default).Length();
 
     /// <summary>Lists the meshes within their drawing distances, on all sides of the eye.</summary>
-    public static void Gather(in Viewpoint view, List<Sighting> found)
+    /// <param name="hazedWithin">Beyond this the haze hides all that it wholly covers.</param>
+    public static void Gather(in Viewpoint view, List<Sighting> found, float hazedWithin)
     {
         found.Clear();
         var camera = view.Camera;
+        var plain = Graphics.Current.IsPlain;
         foreach (var mesh in Scenes.Listed<MeshView>())
         {
             if (!view.Sees(mesh))
@@ -24,14 +33,22 @@ readonly record struct Sighting(MeshView View, Vector3 Center, Vector3 Half)
             var sighting = new Sighting(mesh, bounds.Center - view.Eye, bounds.Size / 2);
             var distance = sighting.DistanceTo(default);
             var reach = camera.Reach(mesh.Owner.Layer);
+            if (mesh.Material.Haziness >= 1)
+                reach = Math.Min(reach, hazedWithin);
+            var (within, beyond) = plain
+                ? (Sooner(mesh.VisibleWithin), Sooner(mesh.VisibleBeyond))
+                : (mesh.VisibleWithin, mesh.VisibleBeyond);
+            var fewest = plain && distance > PlainNearest ? PlainFewestPixels : FewestPixels;
             if (
-                distance < Math.Min(mesh.VisibleWithin, reach)
-                && distance >= mesh.VisibleBeyond - DetailOverlap
-                && bounds.Size.Length() * view.PixelsPerRadian > FewestPixels * distance
+                distance < Math.Min(within, reach)
+                && distance >= beyond - DetailOverlap
+                && bounds.Size.Length() * view.PixelsPerRadian > fewest * distance
             )
                 found.Add(sighting);
         }
     }
+
+    static float Sooner(float distance) => Math.Max(distance / 2, Math.Min(distance, PlainNearest));
 
     /// <summary>The object's pose as the first three Item slots of a shader.</summary>
     public static Matrix4x4 PoseOf(MeshView view, Vector3 eye)

@@ -7,14 +7,14 @@ sealed class SkyPass(Gpu gpu)
 
     readonly Shader shader = new("sky");
     readonly Lazy<Texture> clouds = new(PaintClouds);
-    (Atmosphere Air, Color Haze) madeFor;
+    (Atmosphere Air, Color Haze, bool IsPlain) madeFor;
     Mesh? dome;
     Texture? outdoors;
 
     public void BindSurroundings(in Viewpoint view, Atmosphere air)
     {
-        if (madeFor != (air, air.HazeColor))
-            (madeFor, dome, outdoors) = ((air, air.HazeColor), null, null);
+        if (madeFor != (air, air.HazeColor, Graphics.Current.IsPlain))
+            (madeFor, dome, outdoors) = ((air, air.HazeColor, Graphics.Current.IsPlain), null, null);
         Texture? baked = null;
         foreach (var probe in Scenes.Listed<ReflectionProbe>())
             if (probe.IsRunning && new Box(probe.Owner.Position, probe.Size).Contains(view.Eye))
@@ -27,27 +27,28 @@ sealed class SkyPass(Gpu gpu)
 
     public void Draw(Atmosphere air)
     {
-        gpu.Bind(Sampler.MainTexture, clouds.Value, mipmaps: false);
+        var plain = Graphics.Current.IsPlain;
+        if (!plain)
+            gpu.Bind(Sampler.MainTexture, clouds.Value, mipmaps: false);
         Gl.ShowFaces(both: true, flipped: false);
-        shader.Use(Features.None, new Vector4(air.Clouds, Clock.Now * CloudSpeed % 1, 0, 0));
-        gpu.Draw(dome ??= Dome(air));
+        shader.Use(plain ? Features.Plain : Features.None, new Vector4(air.Clouds, Clock.Now * CloudSpeed % 1, 0, 0));
+        gpu.Draw(dome ??= plain ? Dome(air, sides: 32, rings: 12) : Dome(air, sides: 64, rings: 24));
     }
 
-    static Mesh Dome(Atmosphere air)
+    // A plain sky has no clouds to draw its corners' colours on, so a coarser dome does as well.
+    static Mesh Dome(Atmosphere air, int sides, int rings)
     {
-        const int Sides = 64;
-        const int Rings = 24;
         var dome = new MeshBuilder();
-        for (var ring = -1; ring <= Rings; ring++)
+        for (var ring = -1; ring <= rings; ring++)
         {
             // The rings crowd toward the horizon, where the colour changes fastest.
-            var elevation = ring < 0 ? -90 : 90 * MathF.Pow((float)ring / Rings, 2);
-            for (var side = 0; side <= Sides; side++)
+            var elevation = ring < 0 ? -90 : 90 * MathF.Pow((float)ring / rings, 2);
+            for (var side = 0; side <= sides; side++)
             {
-                var direction = Turn.Euler(-elevation, 360f * side / Sides, 0).Apply(Vector3.UnitZ);
+                var direction = Turn.Euler(-elevation, 360f * side / sides, 0).Apply(Vector3.UnitZ);
                 var corner = dome.Vertex(direction, direction, default, air.SkyColor(direction));
                 if (ring >= 0 && side > 0)
-                    dome.Face(corner - 1, corner, corner - Sides - 1, corner - Sides - 2);
+                    dome.Face(corner - 1, corner, corner - sides - 1, corner - sides - 2);
             }
         }
         return dome.Build();

@@ -35,7 +35,8 @@ sealed class SpritePass(QuadBatch quads)
         quads.Draw(sprite);
     }
 
-    public void DrawFlares(in Viewpoint view)
+    /// <param name="hazedWithin">Flares fade into a plain picture's haze as their lamps do.</param>
+    public void DrawFlares(in Viewpoint view, float hazedWithin)
     {
         foreach (var flare in Scenes.Listed<LensFlare>())
         {
@@ -43,6 +44,8 @@ sealed class SpritePass(QuadBatch quads)
                 continue;
             var at = flare.Owner.Position - view.Eye;
             var strength = flare.IsDirectional ? Maths.Smooth(-1.4f * Vector3.Dot(flare.Owner.Forward, at.Unit())) : 1;
+            var hazed = at.Length() / hazedWithin;
+            strength *= Math.Max(0, 1 - hazed * hazed);
             // In front of its lamp, which would otherwise cut it in half.
             at -= at.Unit() * Math.Min(0.5f, at.Length() / 2);
             var half = Math.Min(flare.Brightness, 2) * view.Opening.Y * at.Length() / 6;

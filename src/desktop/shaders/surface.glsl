@@ -13,11 +13,54 @@
 #define HAS_UV
 VARYING vec2 uv;
 #endif
-#ifndef UNLIT
+#ifdef PLAIN
+// The light that a white surface would give back, and the colour of the haze, from the corners. The share of the haze
+// is worked out for each pixel, since the corners of a large triangle may lie in the haze while its middle is near.
+VARYING vec3 lit;
+VARYING vec3 hazeColor;
+#elif !defined(UNLIT)
 VARYING vec3 normal;
 #endif
 VARYING vec3 position;
 VARYING vec4 color;
+
+vec3 lampLight(vec3 n) {
+    vec3 sum = vec3(0);
+#ifdef LAMPLIT
+    for (int i = 0; i < int(SkyLight.w); i++) {
+        vec3 toLamp = LampPlace[i].xyz - position;
+        float squared = dot(toLamp, toLamp) + 0.01;
+        toLamp *= inversesqrt(squared);
+        float fade = saturate(1.0 - squared * LampPlace[i].w);
+        float beam = saturate(dot(LampAim[i], vec4(toLamp, 1)));
+        sum += LampLight[i].rgb * (fade * fade * beam * beam * saturate(dot(n, toLamp) * 0.85 + 0.15));
+    }
+#endif
+    return sum;
+}
+
+// Shade is a little lighter on the sun's side, so that walls in it can still be told apart.
+vec3 ambientLight(vec3 n, float facing) {
+    return mix(GroundLight.rgb, SkyLight.rgb, n.y * 0.5 + 0.5) * (1.0 + 0.15 * facing);
+}
+
+// The colour of the haze along a ray.
+vec3 hazeAlong(vec3 ray) {
+    float sunward = saturate(dot(ray, TowardSun.xyz));
+    sunward *= sunward;
+    return mix(HazeColor.rgb, SunGlow.rgb, sunward * sunward);
+}
+
+// How much of it covers what is seen at a distance.
+float hazeAt(float distance) {
+    float far = saturate(distance * HazeColor.w) * Haziness;
+#ifdef PLAIN
+    // A plain picture's haze is near, so it keeps clear for longer.
+    return far * far;
+#else
+    return far * (0.75 + 0.25 * far * far);
+#endif
+}
 
 #ifdef VERTEX
 
@@ -27,7 +70,15 @@ void main() {
 #ifdef HAS_UV
     uv = Uv;
 #endif
-#ifndef UNLIT
+#ifdef PLAIN
+    vec3 n = normalize(place(vec4(Normal * InverseScaleSquared, 0)));
+#ifdef TWOSIDED
+    if (dot(n, position) > 0.0) n = -n;
+#endif
+    float facing = dot(n, TowardSun.xyz);
+    lit = ambientLight(n, facing) + SunLight.rgb * max(facing, 0.0) + lampLight(n);
+    hazeColor = hazeAlong(normalize(position));
+#elif !defined(UNLIT)
     normal = place(vec4(Normal * InverseScaleSquared, 0));
 #endif
     gl_Position = WorldToClip * vec4(position, 1);
@@ -54,21 +105,6 @@ float sunShare(vec3 n) {
 #else
     return 1.0;
 #endif
-}
-
-vec3 lampLight(vec3 n) {
-    vec3 sum = vec3(0);
-#ifdef LAMPLIT
-    for (int i = 0; i < int(SkyLight.w); i++) {
-        vec3 toLamp = LampPlace[i].xyz - position;
-        float squared = dot(toLamp, toLamp) + 0.01;
-        toLamp *= inversesqrt(squared);
-        float fade = saturate(1.0 - squared * LampPlace[i].w);
-        float beam = saturate(dot(LampAim[i], vec4(toLamp, 1)));
-        sum += LampLight[i].rgb * (fade * fade * beam * beam * saturate(dot(n, toLamp) * 0.85 + 0.15));
-    }
-#endif
-    return sum;
 }
 
 // Smooth paint mirrors its surroundings in a clear coat; metal mirrors them in its own colour too.
@@ -117,13 +153,19 @@ void main() {
 #ifdef EMISSIONMAPPED
     emitted *= texture(EmissionMap, uv).rgb;
 #endif
+#ifdef PLAIN
+    vec3 light = base.rgb * base.rgb * lit + emitted * emitted * 1.6;
+    float glow = max(emitted.r, brightness(emitted)) + saturate(brightness(light) * 0.6 - 0.9);
+    vec3 shown = sqrt(min(light * inversesqrt(0.9 + 0.55 * light * light), 1.0));
+    vec4 haze = vec4(hazeColor, hazeAt(length(position)));
+#else
     float distance = length(position);
-    vec3 ray = position / distance;
-
+    vec4 haze = vec4(hazeAlong(position / distance), hazeAt(distance));
 #ifdef UNLIT
     vec3 shown = (base.rgb + emitted) * alpha;
     float glow = brightness(emitted) + saturate(brightness(shown) * 4.0 - 3.3);
 #else
+    vec3 ray = position / distance;
     vec3 n = normalize(normal);
 #ifdef TWOSIDED
     if (!gl_FrontFacing && dot(n, ray) > 0.0) n = -n;
@@ -131,9 +173,7 @@ void main() {
     vec3 albedo = base.rgb * base.rgb * alpha;
     float facing = dot(n, TowardSun.xyz);
     float sun = sunShare(n);
-    // Shade is a little lighter on the sun's side, so that walls in it can still be told apart.
-    vec3 ambient = mix(GroundLight.rgb, SkyLight.rgb, n.y * 0.5 + 0.5) * (1.0 + 0.15 * facing);
-    vec3 light = albedo * (ambient + SunLight.rgb * (max(facing, 0.0) * sun) + lampLight(n));
+    vec3 light = albedo * (ambientLight(n, facing) + SunLight.rgb * (max(facing, 0.0) * sun) + lampLight(n));
 #ifdef GLOSSY
     float mirrored;
     vec3 reflected = gloss(albedo, n, ray, sun * saturate(facing * 6.0), mirrored);
@@ -146,16 +186,12 @@ void main() {
     light /= max(alpha, 0.004);
     vec3 shown = sqrt(min(light * inversesqrt(0.9 + 0.55 * light * light), 1.0)) * alpha;
 #endif
+#endif
 
-    float far = saturate(distance * HazeColor.w) * Haziness;
-    float haze = far * (0.75 + 0.25 * far * far);
-    float sunward = saturate(dot(ray, TowardSun.xyz));
-    sunward *= sunward;
-    vec3 hazeColor = mix(HazeColor.rgb, SunGlow.rgb, sunward * sunward);
 #ifdef BLENDED
-    Result = vec4(mix(shown, hazeColor * (alpha * Covers), haze), alpha * Covers);
+    Result = vec4(mix(shown, haze.rgb * (alpha * Covers), haze.a), alpha * Covers);
 #else
-    Result = vec4(mix(shown, hazeColor, haze), mix(1.0, glow * (1.0 - haze), SunGlow.w));
+    Result = vec4(mix(shown, haze.rgb, haze.a), mix(1.0, glow * (1.0 - haze.a), SunGlow.w));
 #endif
 }
 

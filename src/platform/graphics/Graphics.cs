@@ -19,9 +19,19 @@ public sealed class Graphics : Subsystem
 
     /// <summary>
     /// The share of the window's width and height at which the world is drawn before it is stretched to the window:
-    /// halved textures go with half the pixels. The interface is always drawn at the window's size.
+    /// halved textures go with half the pixels, and a plain picture with a quarter. The interface is always drawn at
+    /// the window's size.
     /// </summary>
-    public float WorldScale => TextureLimit > 0 ? MathF.Sqrt(0.5f) : 1;
+    public float WorldScale =>
+        IsPlain ? 0.5f
+        : TextureLimit > 0 ? MathF.Sqrt(0.5f)
+        : 1;
+
+    /// <summary>
+    /// With halved textures and no shadows the world is drawn plainly, for speed: lit at the corners of its triangles,
+    /// under a sky without clouds, with a nearer haze and the simpler shapes sooner.
+    /// </summary>
+    public bool IsPlain => TextureLimit > 0 && Shadows == ShadowQuality.Off;
 
     public DebugLines Lines { get; } = new();
 

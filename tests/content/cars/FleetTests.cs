@@ -4,6 +4,21 @@ public class FleetTests
 {
     public static TheoryData<int> Ids => [.. Fleet.Cars.Select(car => car.Id)];
 
+    /// <summary>Every car, built in full and built plain.</summary>
+    public static TheoryData<int, bool> Builds
+    {
+        get
+        {
+            var builds = new TheoryData<int, bool>();
+            foreach (var car in Fleet.Cars)
+            {
+                builds.Add(car.Id, false);
+                builds.Add(car.Id, true);
+            }
+            return builds;
+        }
+    }
+
     [Fact]
     public void ADearerCarIsBetterAndANewPlayerCanUpgradeButNotBuy()
     {
@@ -41,11 +56,11 @@ public class FleetTests
     }
 
     [Theory]
-    [MemberData(nameof(Ids))]
-    public void ABodyIsSoundAndHasEveryLampAndFitting(int id)
+    [MemberData(nameof(Builds))]
+    public void ABodyIsSoundAndHasEveryLampAndFitting(int id, bool isPlain)
     {
         var car = Fleet.Car(id);
-        var body = car.Meshes;
+        var body = isPlain ? car.PlainMeshes : car.Meshes;
         Assert.All(
             body.Meshes.Values,
             mesh => Assert.True(mesh.Positions.Concat(mesh.Normals).All(v => float.IsFinite(v.Length())))
@@ -68,15 +83,15 @@ public class FleetTests
     }
 
     [Theory]
-    [MemberData(nameof(Ids))]
-    public void AStickerLandsOnOneSpotAndIsAsSharpThereAsAnywhere(int id)
+    [MemberData(nameof(Builds))]
+    public void AStickerLandsOnOneSpotAndIsAsSharpThereAsAnywhere(int id, bool isPlain)
     {
         const int Size = 400;
         var (cover, densities) = (new int[Size, Size], new List<(float Density, float Area)>());
+        var car = Fleet.Car(id);
         foreach (
-            var mesh in Fleet
-                .Car(id)
-                .Meshes.Meshes.Where(part => part.Key.Stuff == Stuff.Paint)
+            var mesh in (isPlain ? car.PlainMeshes : car.Meshes)
+                .Meshes.Where(part => part.Key.Stuff == Stuff.Paint)
                 .Select(part => part.Value)
         )
         foreach (var triangle in mesh.Indices.Chunk(3).Where(corners => mesh.Uvs[corners[0]] != SkinLayout.Plain))
@@ -109,6 +124,18 @@ public class FleetTests
         var usual = densities.OrderBy(facet => facet.Density).ElementAt(densities.Count / 2).Density;
         var uneven = densities.Where(facet => facet.Density < usual / 1.5f || facet.Density > usual * 1.5f);
         Assert.InRange(uneven.Sum(facet => facet.Area) / densities.Sum(facet => facet.Area), 0, 0.02f);
+    }
+
+    [Theory]
+    [MemberData(nameof(Ids))]
+    public void APlainBodyHasAllThePartsOfAFullOneForFarFewerTriangles(int id)
+    {
+        var (full, plain) = (Fleet.Car(id).Meshes, Fleet.Car(id).PlainMeshes);
+        Assert.Equal(full.Meshes.Keys.Order(), plain.Meshes.Keys.Order());
+        Assert.Equal(full.RightSignals.Keys.Order(), plain.RightSignals.Keys.Order());
+        Assert.Equal(full.WingMirror == null, plain.WingMirror == null);
+        static int Triangles(BodyMeshes body) => body.Meshes.Values.Sum(mesh => mesh.TriangleCount);
+        Assert.InRange(Triangles(plain), 1, Triangles(full) * 0.7f);
     }
 
     [Fact]

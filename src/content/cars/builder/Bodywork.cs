@@ -5,6 +5,9 @@ public enum Detail
 {
     Far,
     Traffic,
+
+    /// <summary>All that a full build has, with fewer rings and steps round its curves: the lowest presets' own car.</summary>
+    Plain,
     Full,
 }
 
@@ -28,7 +31,7 @@ public sealed partial class Bodywork
     Bodywork(BodyShape shape, Detail detail, bool hasLooseBumpers) =>
         (this.shape, this.detail, this.hasLooseBumpers) = (shape, detail, hasLooseBumpers);
 
-    bool IsFull => detail == Detail.Full;
+    bool IsFull => detail >= Detail.Plain;
     float HalfWidth => shape.Width / 2;
 
     public static BodyMeshes Build(BodyShape shape, Detail detail, bool looseBumpers = false)

@@ -16,7 +16,7 @@ public sealed partial class Chassis
     Chassis(CarDescription car, SceneObject root)
     {
         (this.car, this.root, root.Layer) = (car, root, Layers.Player);
-        model = new(car, root);
+        model = new(car, root, Graphics.Current.IsPlain);
         body = root.Add(
             new Body
             {

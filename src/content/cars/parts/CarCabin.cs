@@ -22,12 +22,13 @@ public sealed class CarCabin
         .Ball(default, new(0.007f, 0.003f, 0.007f), 8)
         .Build();
 
-    public CarCabin(CarDescription car, SceneObject body)
+    /// <param name="isPlain">With a plainer wheel, which from outside is only seen through the glass.</param>
+    public CarCabin(CarDescription car, BodyMeshes meshes, SceneObject body, bool isPlain)
     {
-        var eye = car.Meshes.Eye;
+        var eye = meshes.Eye;
         SteeringWheel = body.Child("Steering column", eye + WheelFromEye, new(110, 0, 0)).Child("Steering wheel");
         SteeringWheel.Add(
-            new MeshView(Made.Once(car.HasDigitalGauges, Rim), CarMaterials.Matte) { CastsShadow = false }
+            new MeshView(Made.Once((car.HasDigitalGauges, isPlain), Rim), CarMaterials.Matte) { CastsShadow = false }
         );
 
         Inside = body.Child("Inside");
@@ -62,9 +63,9 @@ public sealed class CarCabin
         var screen = eye with { X = 0 } + ScreenFromEye;
         Pane("Standby screen", screen, ScreenSize, Lit(Instruments.Standby));
         Screen = Pane("Screen", screen - Vector3.UnitZ * 0.002f, ScreenSize, Lit(Instruments.Map));
-        RealMirror = Pane("Mirror", car.Meshes.RearViewMirror, MirrorSize, Lit(Instruments.RoadBehind));
-        ChromeMirror = Pane("Chrome mirror", car.Meshes.RearViewMirror, MirrorSize, Lit(Instruments.RoadBehind)).Owner;
-        if (car.Meshes.WingMirror is { } glass)
+        RealMirror = Pane("Mirror", meshes.RearViewMirror, MirrorSize, Lit(Instruments.RoadBehind));
+        ChromeMirror = Pane("Chrome mirror", meshes.RearViewMirror, MirrorSize, Lit(Instruments.RoadBehind)).Owner;
+        if (meshes.WingMirror is { } glass)
         {
             body.Child("Wing mirror glass")
                 .Add(
@@ -168,20 +169,22 @@ public sealed class CarCabin
     }
 
     // The column's up axis points away from the driver, and its forward axis at the floor.
-    static Mesh Rim(bool isSporty)
+    static Mesh Rim((bool IsSporty, bool IsPlain) kind)
     {
         const float Radius = 0.178f;
+        var isSporty = kind.IsSporty;
+        var (grip, around, hubAround) = kind.IsPlain ? (6, 28, 16) : (10, 40, 24);
         var (leather, trim) = (Color.Hex(0x232428), Color.Hex(0x8C9098));
         var mesh = new MeshBuilder().Tint(leather);
         // A grip deeper than it is wide, a little flatter on the driver's side.
         mesh.Lathe(
             [
                 .. Enumerable
-                    .Range(0, 11)
-                    .Select(i => Outline.Direction(MathF.Tau * i / 10))
+                    .Range(0, grip + 1)
+                    .Select(i => Outline.Direction(MathF.Tau * i / grip))
                     .Select(d => new Vector2(Radius + d.X * 0.014f, d.Y * (d.Y < 0 ? 0.016f : 0.019f))),
             ],
-            40
+            around
         );
 
         // The hub: a rounded cushion wider than it is tall, in a bright ring, with the badge.
@@ -198,9 +201,9 @@ public sealed class CarCabin
                         new(0.05f, 0.02f),
                         new(0, 0.024f),
                     ],
-                    24
+                    hubAround
                 );
-                hub.Tint(trim).Lathe([new(0.049f, -0.014f), new(0.054f, -0.012f), new(0.054f, -0.004f)], 24);
+                hub.Tint(trim).Lathe([new(0.049f, -0.014f), new(0.054f, -0.012f), new(0.054f, -0.004f)], hubAround);
                 hub.Tint(isSporty ? Amber : trim).Lathe([new(0, -0.0375f), new(0.011f, -0.0365f)], 12);
             }
         );

@@ -122,7 +122,8 @@ sealed class HomeBars
                 state.spilersModleID[car.Id],
                 state.mainTexture[car.Id]
             );
-            Task.Run(() => CarModel.Rehearse(car, rims, spoiler, livery));
+            var isPlain = Graphics.Current.IsPlain;
+            Task.Run(() => CarModel.Rehearse(car, rims, spoiler, livery, isPlain));
         }
     }
 
