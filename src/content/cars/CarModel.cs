@@ -20,11 +20,12 @@ public sealed class CarModel
     readonly SceneObject frontBumper;
     readonly SceneObject rearBumper;
     readonly NumberPlates plates;
+    readonly bool isPlain;
 
     /// <param name="isPlain">Built of the car's plain meshes.</param>
     public CarModel(CarDescription car, SceneObject root, bool isPlain = false)
     {
-        (Description, Root, meshes) = (car, root, isPlain ? car.PlainMeshes : car.Meshes);
+        (Description, Root, meshes, this.isPlain) = (car, root, isPlain ? car.PlainMeshes : car.Meshes, isPlain);
         var body = root.Child("Bodywork", Drop);
         (frontBumper, rearBumper) = (body.Child("Front bumper"), body.Child("Rear bumper"));
         (Cabin, Outside) = (new(car, meshes, body, isPlain), body.Child("Outside"));
@@ -145,7 +146,10 @@ public sealed class CarModel
                 backMaterial = materials.Spoiler,
                 wheels = materials.Rims,
                 bodyTexture = DetailTextures.All,
-                carWheelsModel = [.. WheelModels.Styles.Select(style => WheelModels.Template(style, Description))],
+                carWheelsModel =
+                [
+                    .. WheelModels.Styles.Select(style => WheelModels.Template(style, Description, isPlain)),
+                ],
                 wheelsTexture = [.. WheelModels.Styles.Select(WheelModels.Shading)],
                 spilersModels = Spoilers.Templates(meshes, materials.Spoiler),
                 Plates = (plates.Holders, plates.Texts),

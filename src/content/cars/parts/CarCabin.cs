@@ -173,7 +173,7 @@ public sealed class CarCabin
     {
         const float Radius = 0.178f;
         var isSporty = kind.IsSporty;
-        var (grip, around, hubAround) = kind.IsPlain ? (6, 28, 16) : (10, 40, 24);
+        var (grip, around, hubAround) = kind.IsPlain ? (5, 18, 10) : (10, 40, 24);
         var (leather, trim) = (Color.Hex(0x232428), Color.Hex(0x8C9098));
         var mesh = new MeshBuilder().Tint(leather);
         // A grip deeper than it is wide, a little flatter on the driver's side.

@@ -4,6 +4,9 @@ namespace Zephrana.Content;
 public static partial class WheelModels
 {
     const int Sides = 24;
+
+    // A plain picture is drawn at half the window's size, where the wheels' curves lose little with half the steps.
+    const int PlainSides = 12;
     const int Knobs = 32;
     const float Face = 0.375f;
     const float HubRadius = 0.17f;
@@ -21,7 +24,7 @@ public static partial class WheelModels
             )
             .Build();
 
-    static void Tyre(MeshBuilder mesh, Design design)
+    static void Tyre(MeshBuilder mesh, Design design, int sides = Sides)
     {
         var (rim, tread) = (design.Rim, design.IsKnobbly ? 0.965f : 1);
         mesh.Tint(Rubber)
@@ -35,7 +38,7 @@ public static partial class WheelModels
                     new((rim + 0.92f) / 2, Face + 0.015f),
                     new(rim - 0.01f, Face - 0.025f),
                 ],
-                Sides
+                sides
             );
         mesh.Tint(Color.Hex(0x0C0C0E)).Lathe([new(rim, 0.02f), new(0, 0.02f)], 12);
         mesh.Tint(Color.Hex(0x45484D)).Lathe([new(rim * 0.76f, 0.06f), new(0, 0.06f)], 16);
@@ -69,9 +72,9 @@ public static partial class WheelModels
     }
 
     /// <summary>A disc as light, at each radius, as the share of it that the spokes cover.</summary>
-    static void BlurredRim(MeshBuilder mesh, Design design)
+    static void BlurredRim(MeshBuilder mesh, Design design, int sides = Sides)
     {
-        Lip(mesh, design);
+        Lip(mesh, design, sides);
         Vector2[] profile =
         [
             new(design.Rim - 0.05f, Face - 0.04f - design.Dish),
@@ -83,7 +86,7 @@ public static partial class WheelModels
         Ring(
             mesh,
             design,
-            Sides,
+            sides,
             radius =>
                 Color.Grey(
                     Maths.Lerp(
@@ -113,20 +116,20 @@ public static partial class WheelModels
 
     static float HubHeight(Design design) => Face - 0.11f - design.Dish * 0.35f;
 
-    static void Lip(MeshBuilder mesh, Design design)
+    static void Lip(MeshBuilder mesh, Design design, int sides = Sides)
     {
         var (rim, end) = (design.Rim, Face - 0.06f - design.Dish);
         Ring(
             mesh,
             design,
-            Sides,
+            sides,
             Color.White,
             new(rim + 0.005f, Face - 0.03f),
             new(rim - 0.018f, Face + 0.004f),
             new(rim - 0.045f, Face - 0.02f),
             new(rim - 0.06f, end)
         );
-        Ring(mesh, design, Sides, Color.Grey(0.25f), new(rim - 0.06f, end), new(rim - 0.07f, 0.02f));
+        Ring(mesh, design, sides, Color.Grey(0.25f), new(rim - 0.06f, end), new(rim - 0.07f, 0.02f));
     }
 
     static void Ring(MeshBuilder mesh, Design design, int sides, Color color, params Vector2[] profile) =>

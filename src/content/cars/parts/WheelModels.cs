@@ -54,17 +54,22 @@ public static partial class WheelModels
     public static readonly WheelStyle[] Styles = Enum.GetValues<WheelStyle>();
 
     /// <summary>Its children: the rim, the rim blurred by speed, the tyre with the brake disc, and maybe a caliper.</summary>
-    public static Template Template(WheelStyle style, CarDescription car) =>
+    /// <param name="isPlain">With half the steps round the tyre and the blurred rim, which turn in view.</param>
+    public static Template Template(WheelStyle style, CarDescription car, bool isPlain = false) =>
         new(
             style.ToString(),
             wheel =>
             {
-                var key = (Design: Designs[(int)style], Radius: 1 / CarDisplay.SizePerRadius(car.HasSixWheels));
+                var key = (
+                    Design: Designs[(int)style],
+                    Radius: 1 / CarDisplay.SizePerRadius(car.HasSixWheels),
+                    Sides: isPlain ? PlainSides : Sides
+                );
                 wheel
                     .Child("Rim")
                     .Add(
                         new MeshView(
-                            Made.Once(key, static k => Sized(k.Radius, m => Rim(m, k.Design))),
+                            Made.Once((key.Design, key.Radius), static k => Sized(k.Radius, m => Rim(m, k.Design))),
                             CarMaterials.Gloss
                         )
                         {
@@ -75,7 +80,10 @@ public static partial class WheelModels
                 var blurred = wheel.Child("Blurred rim");
                 var blur = new Material { Smoothness = 0.5f, Metallic = 0.3f };
                 blurred.Add(
-                    new MeshView(Made.Once(key, static k => Sized(k.Radius, m => BlurredRim(m, k.Design))), blur)
+                    new MeshView(
+                        Made.Once(key, static k => Sized(k.Radius, m => BlurredRim(m, k.Design, k.Sides))),
+                        blur
+                    )
                     {
                         CastsShadow = false,
                     }
@@ -87,7 +95,7 @@ public static partial class WheelModels
                     .Child("Tyre")
                     .Add(
                         new MeshView(
-                            Made.Once(key, static k => Sized(k.Radius, m => Tyre(m, k.Design))),
+                            Made.Once(key, static k => Sized(k.Radius, m => Tyre(m, k.Design, k.Sides))),
                             CarMaterials.Matte
                         )
                     );
@@ -97,7 +105,7 @@ public static partial class WheelModels
                 caliper.Add<WheelCliper>();
                 caliper.Add(
                     new MeshView(
-                        Made.Once(key, static k => Sized(k.Radius, m => Caliper(m, k.Design))),
+                        Made.Once((key.Design, key.Radius), static k => Sized(k.Radius, m => Caliper(m, k.Design))),
                         CarMaterials.Gloss
                     )
                     {
