@@ -13,6 +13,7 @@ public sealed class GameWindow : IDisposable
     /// <summary>Ends the process with one line if there is no display, or no OpenGL 3.3.</summary>
     public GameWindow(bool isHidden = false)
     {
+        DriverThread.Ask();
         WindowGuard.Watch(() =>
         {
             Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (isHidden ? ConfigFlags.HiddenWindow : 0));
