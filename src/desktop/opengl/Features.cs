@@ -31,4 +31,7 @@ enum Features
 
     // Solid meshes lit at their corners, and a sky without clouds
     Plain = 1 << 19,
+
+    // A plain mesh whose triangles are so wide that its haze is worked out for each pixel
+    WideTriangles = 1 << 20,
 }

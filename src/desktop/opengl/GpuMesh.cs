@@ -12,6 +12,7 @@ sealed unsafe class GpuMesh : IDisposable
         indexCount = mesh.Indices.Length;
         // A small mesh is drawn whole: passing over part of it would save less than a call costs.
         Clusters = mesh.TriangleCount >= 2 * Cluster.Triangles ? Cluster.Of(mesh) : [];
+        LongestEdge = LongestEdgeOf(mesh);
         Gl.BindVertexArray(array);
         Fill(Gl.ArrayBuffer, mesh.Positions);
         Gl.Attribute(0, 3, Gl.Float);
@@ -26,6 +27,9 @@ sealed unsafe class GpuMesh : IDisposable
 
     /// <summary>Empty for a mesh that is always drawn whole.</summary>
     public Cluster[] Clusters { get; }
+
+    /// <summary>The longest side of any of its triangles, in its own units.</summary>
+    public float LongestEdge { get; }
 
     /// <summary>Its vertex and index buffers.</summary>
     public int Buffers => buffers.Count;
@@ -48,6 +52,23 @@ sealed unsafe class GpuMesh : IDisposable
         Gl.Free(Gl.DeleteVertexArrays, array);
         foreach (var buffer in buffers)
             Gl.Free(Gl.DeleteBuffers, buffer);
+    }
+
+    static float LongestEdgeOf(Mesh mesh)
+    {
+        var (positions, indices, longest) = (mesh.Positions, mesh.Indices, 0f);
+        for (var i = 0; i + 2 < indices.Length; i += 3)
+        {
+            var (a, b, c) = (positions[indices[i]], positions[indices[i + 1]], positions[indices[i + 2]]);
+            longest = Math.Max(
+                longest,
+                Math.Max(
+                    Vector3.DistanceSquared(a, b),
+                    Math.Max(Vector3.DistanceSquared(b, c), Vector3.DistanceSquared(c, a))
+                )
+            );
+        }
+        return MathF.Sqrt(longest);
     }
 
     void Fill<T>(uint target, T[] data)

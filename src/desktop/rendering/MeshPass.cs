@@ -10,6 +10,7 @@ sealed unsafe class MeshPass(Gpu gpu, ShadowPass shadows, Lamps lamps, Occlusion
     // Below this, a surface looks no different for having a highlight.
     const float LeastSmoothness = 0.25f;
     const float BeyondSight = 10_000;
+    const float WidestHazedAtCorners = 50;
 
     readonly Shader shader = new("surface");
     readonly Shader projection = new("projector");
@@ -68,13 +69,13 @@ sealed unsafe class MeshPass(Gpu gpu, ShadowPass shadows, Lamps lamps, Occlusion
     void Draw(in Viewpoint view, in Sighting mesh)
     {
         var material = mesh.View.Material;
+        var pose = Sighting.PoseOf(mesh.View, view.Eye);
+        var scaleSquared = pose.X * pose.X + pose.Y * pose.Y + pose.Z * pose.Z;
         var features =
-            Shading(material, mesh)
+            Shading(material, mesh, scaleSquared)
             | Bind(Sampler.MainTexture, material.MainTexture, Features.Textured)
             | Bind(Sampler.SecondTexture, material.DetailTexture, Features.Detailed)
             | Bind(Sampler.EmissionMap, material.IsEmissive ? material.EmissionMap : null, Features.EmissionMapped);
-        var pose = Sighting.PoseOf(mesh.View, view.Eye);
-        var scaleSquared = pose.X * pose.X + pose.Y * pose.Y + pose.Z * pose.Z;
         Gl.ShowFaces(material.IsDoubleSided, view.IsFlipped != pose.GetDeterminant() < 0);
         Gl.Switch(Gl.PolygonOffsetFill, material.IsDecal);
         shader.Use(
@@ -90,7 +91,8 @@ sealed unsafe class MeshPass(Gpu gpu, ShadowPass shadows, Lamps lamps, Occlusion
         SeenClusters.Draw(gpu, mesh.View, view, walls);
     }
 
-    Features Shading(Material material, in Sighting mesh)
+    /// <param name="scaleSquared">Of the mesh's pose, along each of its axes.</param>
+    Features Shading(Material material, in Sighting mesh, Vector4 scaleSquared)
     {
         var features = material.Blend switch
         {
@@ -104,7 +106,10 @@ sealed unsafe class MeshPass(Gpu gpu, ShadowPass shadows, Lamps lamps, Occlusion
             features |= Features.TwoSided;
         // Glass keeps its gloss, without which it would hardly be seen.
         if (Graphics.Current.IsPlain && material.Blend is Blend.Opaque or Blend.Cutout)
-            return features | Features.Plain | (lamps.Reach(mesh) ? Features.LampLit : 0);
+            return features
+                | Features.Plain
+                | (lamps.Reach(mesh) ? Features.LampLit : 0)
+                | (HasWideTriangles(mesh.View.Mesh, scaleSquared) ? Features.WideTriangles : 0);
         if (material.Smoothness >= LeastSmoothness || material.Metallic > 0)
             features |= Features.Glossy;
         if (shadows.Covers(mesh))
@@ -112,6 +117,11 @@ sealed unsafe class MeshPass(Gpu gpu, ShadowPass shadows, Lamps lamps, Occlusion
                 shadows.Quality == ShadowQuality.Low ? Features.Shadowed : Features.Shadowed | Features.SoftShadows;
         return lamps.Reach(mesh) ? features | Features.LampLit : features;
     }
+
+    // Hazed at its corners, a triangle this wide could be hazed where it is near by up to about a fiftieth.
+    bool HasWideTriangles(Mesh mesh, Vector4 scaleSquared) =>
+        gpu.Use(mesh).LongestEdge * MathF.Sqrt(Math.Max(scaleSquared.X, Math.Max(scaleSquared.Y, scaleSquared.Z)))
+        > WidestHazedAtCorners;
 
     Features Bind(Sampler sampler, Texture? texture, Features feature)
     {

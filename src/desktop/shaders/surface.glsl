@@ -14,15 +14,28 @@
 VARYING vec2 uv;
 #endif
 #ifdef PLAIN
-// The light that a white surface would give back, and the colour of the haze, from the corners. The share of the haze
-// is worked out for each pixel, since the corners of a large triangle may lie in the haze while its middle is near.
+// The light that the corners' colour gives back, and the haze, from the corners: each value handed to the pixels costs
+// the driver work on every triangle. The corners of a wide triangle may lie in the haze while its middle is near, so
+// there the share of the haze is worked out for each pixel.
 VARYING vec3 lit;
+#ifdef WIDETRIANGLES
 VARYING vec3 hazeColor;
-#elif !defined(UNLIT)
+VARYING vec3 position;
+#else
+VARYING vec4 haze;
+vec3 position;
+#endif
+#ifdef CUTOUT
+VARYING float coverage;
+#endif
+vec4 color;
+#else
+#ifndef UNLIT
 VARYING vec3 normal;
 #endif
 VARYING vec3 position;
 VARYING vec4 color;
+#endif
 
 vec3 lampLight(vec3 n) {
     vec3 sum = vec3(0);
@@ -76,8 +89,15 @@ void main() {
     if (dot(n, position) > 0.0) n = -n;
 #endif
     float facing = dot(n, TowardSun.xyz);
-    lit = ambientLight(n, facing) + SunLight.rgb * max(facing, 0.0) + lampLight(n);
+    lit = (ambientLight(n, facing) + SunLight.rgb * max(facing, 0.0) + lampLight(n)) * (color.rgb * color.rgb);
+#ifdef WIDETRIANGLES
     hazeColor = hazeAlong(normalize(position));
+#else
+    haze = vec4(hazeAlong(normalize(position)), hazeAt(length(position)));
+#endif
+#ifdef CUTOUT
+    coverage = color.a;
+#endif
 #elif !defined(UNLIT)
     normal = place(vec4(Normal * InverseScaleSquared, 0));
 #endif
@@ -128,7 +148,15 @@ vec3 gloss(vec3 albedo, vec3 n, vec3 ray, float sun, out float mirrored) {
 }
 
 void main() {
+#ifdef PLAIN
+    // The corners' colour is in the light already.
+    vec4 base = vec4(1);
+#ifdef CUTOUT
+    base.a = coverage;
+#endif
+#else
     vec4 base = color;
+#endif
 #ifdef TEXTURED
     vec4 texel = texture(MainTexture, uv, Sharpen);
 #if defined(CUTOUT) || defined(BLENDED)
@@ -157,7 +185,9 @@ void main() {
     vec3 light = base.rgb * base.rgb * lit + emitted * emitted * 1.6;
     float glow = max(emitted.r, brightness(emitted)) + saturate(brightness(light) * 0.6 - 0.9);
     vec3 shown = sqrt(min(light * inversesqrt(0.9 + 0.55 * light * light), 1.0));
+#ifdef WIDETRIANGLES
     vec4 haze = vec4(hazeColor, hazeAt(length(position)));
+#endif
 #else
     float distance = length(position);
     vec4 haze = vec4(hazeAlong(position / distance), hazeAt(distance));
