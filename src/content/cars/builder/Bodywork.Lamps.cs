@@ -18,6 +18,12 @@ public sealed partial class Bodywork
         }
         Mark(view, Soft(outline, 0.025f), Finish.Black);
         Mark(view, inner, Finish.Light, 2);
+        // A plain lamp is its housing, its light and its blinker: the lenses would be a pixel or two.
+        if (IsPlain)
+        {
+            Mark(view, inner.Columns(0.88f, 1), Finish.Blinker, 3);
+            return;
+        }
         Mark(view, inner.Within(inner.Moved(0.012f, 0.016f)), Finish.Gunmetal, 3);
         Mark(view, inner.Columns(0.88f, 1), Finish.Blinker, 4);
         for (var i = 0; i < lenses; i++)
@@ -63,11 +69,11 @@ public sealed partial class Bodywork
     /// <summary>A glowing red rim round a stop light, a blinker and a reversing light.</summary>
     public void TailLamp(Outline outline)
     {
-        var lens = IsFull ? outline.Rounded(0.025f).Inset(0.007f) : outline;
+        var lens = IsFull ? Soft(outline, 0.025f).Inset(0.007f) : outline;
         var inner = IsFull ? lens.Inset(0.012f) : lens;
         if (IsFull)
         {
-            Mark(View.Rear, outline.Rounded(0.025f), Finish.Black);
+            Mark(View.Rear, Soft(outline, 0.025f), Finish.Black);
             Mark(View.Rear, lens, Finish.TailLight, 2);
             Mark(View.Rear, inner, Finish.RedLens, 3);
         }
@@ -82,9 +88,10 @@ public sealed partial class Bodywork
     /// <summary>A ring of red light round a blinker or a reversing light.</summary>
     public void RoundTailLamp(float x, float y, float radius, Finish middle)
     {
-        Mark(View.Rear, Outline.Disc(x, y, radius), Finish.Black, 2);
-        Mark(View.Rear, Outline.Disc(x, y, radius * 0.88f), Finish.TailLight, 3);
-        Mark(View.Rear, Outline.Disc(x, y, radius * 0.7f), Finish.StopLamp, 4);
-        Mark(View.Rear, Outline.Disc(x, y, radius * 0.36f, 10), middle, 5);
+        var sides = IsPlain ? 8 : 14;
+        Mark(View.Rear, Outline.Disc(x, y, radius, sides), Finish.Black, 2);
+        Mark(View.Rear, Outline.Disc(x, y, radius * 0.88f, sides), Finish.TailLight, 3);
+        Mark(View.Rear, Outline.Disc(x, y, radius * 0.7f, sides), Finish.StopLamp, 4);
+        Mark(View.Rear, Outline.Disc(x, y, radius * 0.36f, IsPlain ? 6 : 10), middle, 5);
     }
 }
