@@ -18,21 +18,17 @@ public sealed partial class Bodywork
         }
         Mark(view, Soft(outline, 0.025f), Finish.Black);
         Mark(view, inner, Finish.Light, 2);
-        // A plain lamp is its housing, its light and its blinker: the lenses would be a pixel or two.
-        if (IsPlain)
-        {
-            Mark(view, inner.Columns(0.88f, 1), Finish.Blinker, 3);
-            return;
-        }
         Mark(view, inner.Within(inner.Moved(0.012f, 0.016f)), Finish.Gunmetal, 3);
         Mark(view, inner.Columns(0.88f, 1), Finish.Blinker, 4);
+        // A plain lamp's lenses, a few pixels across, are octagons.
+        var sides = IsPlain ? 8 : 10;
         for (var i = 0; i < lenses; i++)
         {
             var share = 0.2f + 0.62f * (i + 0.5f) / lenses;
             var slice = inner.Columns(share - 0.01f, share + 0.01f);
             var radius = Math.Min(slice.Size.Y * 0.36f, inner.Size.X * 0.26f / lenses);
-            Mark(view, Outline.Disc(slice.Center.X, slice.Center.Y + 0.007f, radius, 10), Finish.Black, 4);
-            Mark(view, Outline.Disc(slice.Center.X, slice.Center.Y + 0.007f, radius * 0.72f, 10), Finish.Light, 5);
+            Mark(view, Outline.Disc(slice.Center.X, slice.Center.Y + 0.007f, radius, sides), Finish.Black, 4);
+            Mark(view, Outline.Disc(slice.Center.X, slice.Center.Y + 0.007f, radius * 0.72f, sides), Finish.Light, 5);
         }
     }
 

@@ -27,7 +27,9 @@ public sealed partial class Bodywork
                 trim ?? Finish.Plastic,
                 IsFull ? 9 : 2
             );
-        for (var i = 1; detail == Detail.Full && i <= bars; i++)
+        // A plain grille has half the bars, so that each stays wider than a pixel.
+        bars = IsPlain ? (bars + 1) / 2 : bars;
+        for (var i = 1; IsFull && i <= bars; i++)
             Mark(view, opening.Columns((i - 0.16f) / (bars + 1), (i + 0.16f) / (bars + 1)), trim ?? Finish.Plastic, 10);
     }
 
