@@ -1,6 +1,8 @@
 namespace Zephrana.Measure;
 
-/// <summary>Every car of the fleet as the lowest preset builds and draws it: from the chase camera, and from the seat.</summary>
+/// <summary>
+/// Every car of the fleet as the lowest preset builds and draws it: from the chase camera, from ahead and from the seat.
+/// </summary>
 sealed class PlainCarPictures() : PictureGroup("plain-cars")
 {
     public override void Take(Studio studio)
@@ -24,6 +26,9 @@ sealed class PlainCarPictures() : PictureGroup("plain-cars")
             game.CloseAdvertisement().Wait(0.5f).Press("Ready").Wait(1);
             game.PutCarAt(avenue[0] - Vector3.UnitZ * 40).HoldKeys(2, Key.W).HoldKeys(0.6f, Key.W, Key.D);
             studio.Take($"plain-{car.Id}-chase");
+            var (at, ahead) = (game.Car.Position + Vector3.UnitY * 0.6f, game.Car.Drivetrain.Owner.Forward);
+            var aside = Vector3.Cross(Vector3.UnitY, ahead);
+            studio.Take($"plain-{car.Id}-front", at + ahead * 6 + aside * 3 + Vector3.UnitY * 0.8f, at, 30);
             game.Tap(Key.C).Wait(0.3f);
             studio.Take($"plain-{car.Id}-cabin");
         }
