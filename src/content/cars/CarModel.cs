@@ -47,7 +47,7 @@ public sealed class CarModel
         Shadow = GroundShadow.Under(body, car.Shape);
         Lamps = new(body, meshes, materials[Stuff.Gloss]);
 
-        plates = new(body.Child("Plates", meshes.Plate, new(meshes.PlatePitch, 0, 0)));
+        plates = new(body.Child("Plates", meshes.Plate, new(meshes.PlatePitch, 0, 0)), isPlain);
         if (car.TakesSpoiler)
             body.Child(CarDisplay.SpoilerHolder, meshes.SpoilerSeat[0]);
         if (car.HasMovingWing)

@@ -135,7 +135,7 @@ public class FleetTests
         Assert.Equal(full.RightSignals.Keys.Order(), plain.RightSignals.Keys.Order());
         Assert.Equal(full.WingMirror == null, plain.WingMirror == null);
         static int Triangles(BodyMeshes body) => body.Meshes.Values.Sum(mesh => mesh.TriangleCount);
-        Assert.InRange(Triangles(plain), 1, Triangles(full) * 0.7f);
+        Assert.InRange(Triangles(plain), 1, Triangles(full) * 0.45f);
     }
 
     [Fact]

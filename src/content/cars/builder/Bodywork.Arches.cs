@@ -43,9 +43,10 @@ public sealed partial class Bodywork
     void LineArch(float axle, Corner from, Corner to, float inner)
     {
         var (a, b) = (Section(from), Section(to));
-        for (var i = IsFull ? 0 : 1; i < 2; i++)
+        // A plain lip is one band from the edge to the rim, as traffic's is.
+        for (var i = detail == Detail.Full ? 0 : 1; i < 2; i++)
         {
-            var start = IsFull ? i : 0;
+            var start = detail == Detail.Full ? i : 0;
             marks.Add(Facet.Facing(shape.Arch.Finish, a[start], b[start], b[i + 1], a[i + 1]));
         }
         marks.Add(Facet.Facing(Finish.Shadow, a[3], b[3], b[4], a[4]));
@@ -110,9 +111,9 @@ public sealed partial class Bodywork
                     new(0, middle + 0.06f, (well + face) / 2),
                     new(shape.Width - 0.4f, top - low + 0.12f, Math.Abs(face - well))
                 );
-            Solid(Finish.Gunmetal)
-                .Pillow(new(0, top - 0.07f, face + sign * 0.05f), new(shape.Width - 0.55f, 0.08f, 0.1f), 0.02f);
-            Solid(Finish.Gunmetal).Pillow(new(0, low + 0.07f, face + sign * 0.02f), new(0.7f, 0.15f, 0.1f), 0.03f);
+            var beams = Solid(Finish.Gunmetal);
+            Block(beams, new(0, top - 0.07f, face + sign * 0.05f), new(shape.Width - 0.55f, 0.08f, 0.1f), 0.02f);
+            Block(beams, new(0, low + 0.07f, face + sign * 0.02f), new(0.7f, 0.15f, 0.1f), 0.03f);
         }
     }
 }

@@ -13,18 +13,18 @@ public sealed partial class Bodywork
     [
         new(0.00f, 0.055f, 0.050f, 0.110f, Detail.Far),
         new(0.09f, 0.018f, 0.000f, 0.050f, Detail.Full, IsCrease: true),
-        new(0.20f, 0.036f, 0.018f, 0.020f, Detail.Plain),
+        new(0.20f, 0.036f, 0.018f, 0.020f, Detail.Full),
         new(0.36f, 0.020f, 0.006f, 0.002f, Detail.Full),
         new(0.50f, 0.007f, 0.000f, 0.000f, Detail.Traffic),
         new(0.56f, 0.004f, 0.008f, 0.034f, Detail.Full),
-        new(0.68f, 0.000f, 0.020f, 0.042f, Detail.Plain),
+        new(0.68f, 0.000f, 0.020f, 0.042f, Detail.Full),
         new(0.80f, 0.000f, 0.040f, 0.042f, Detail.Far, IsCrease: true),
         new(0.90f, 0.030f, 0.068f, 0.040f, Detail.Plain),
         new(0.97f, 0.062f, 0.110f, 0.048f, Detail.Full),
         new(1.00f, 0.100f, 0.170f, 0.085f, Detail.Far),
         new(1.36f, 0.820f, 0.260f, 0.150f, Detail.Plain),
         new(1.56f, 0.640f, 0.340f, 0.220f, Detail.Traffic, IsCrease: true),
-        new(1.84f, 0.540f, 0.420f, 0.290f, Detail.Plain),
+        new(1.84f, 0.540f, 0.420f, 0.290f, Detail.Full),
         new(1.96f, 0.280f, 0.500f, 0.360f, Detail.Full),
         new(2.00f, 0.000f, 0.560f, 0.420f, Detail.Far),
     ];
@@ -56,12 +56,12 @@ public sealed partial class Bodywork
         }
     }
 
-    // A plain build takes half the steps of a full one, but never fewer than traffic does.
+    // A plain build takes a third of the steps of a full one, but never fewer than traffic does.
     int Steps(int far, int traffic, int full) =>
         detail switch
         {
             Detail.Full => full,
-            Detail.Plain => Math.Max(traffic, full / 2),
+            Detail.Plain => Math.Max(traffic, full / 3),
             Detail.Traffic => traffic,
             _ => far,
         };

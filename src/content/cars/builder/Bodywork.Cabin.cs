@@ -97,7 +97,7 @@ public sealed partial class Bodywork
             Add(OnCabinSide(under with { Y = float.Lerp(foot, under.Y, (float)i / sideRows) }), 1.2f);
 
         var rail = OnCabinSide(station.Rail);
-        if (IsFull)
+        if (detail == Detail.Full)
             Add((corners[^1].Position + 2 * rail + Across(1)) / 4, 1.1f);
         var steps = Steps(1, 2, 4);
         for (var i = steps; i >= 0; i--)
@@ -143,7 +143,9 @@ public sealed partial class Bodywork
             if (Cabin.RearWindow is (var from, var to, > 0 and var width))
                 Window(View.Canopy, Soft(Outline.Bar(-width, 2 + from, width, 2 + to), 0.1f), Finish.Black, 0.03f);
         }
-        Window(View.Canopy, Soft(Outline.Bar(-1, -0.2f, 1, 0.93f), 0.07f), Finish.Black, 0.022f);
+        // The driver looks out through the windscreen, so even a plain build rounds its corners.
+        var windscreen = Outline.Bar(-1, -0.2f, 1, 0.93f);
+        Window(View.Canopy, IsFull ? windscreen.Rounded(0.07f) : windscreen, Finish.Black, 0.022f);
         Mark(View.Canopy, Outline.Bar(-1, 0, 0.99f, 0.09f), Finish.Black);
         if (Cabin.Roof != Finish.Paint)
             Panel(View.Canopy, Outline.Bar(-1, 0.93f, 1, 2.1f), Cabin.Roof);

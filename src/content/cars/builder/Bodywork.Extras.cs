@@ -105,11 +105,12 @@ public sealed partial class Bodywork
             },
             shape.WheelRadius * 0.9f
         );
+        var sides = IsPlain ? 10 : 20;
         Solid(Finish.Matte(0x1B1B1D))
             .Turned(
                 at,
                 -Vector3.UnitZ,
-                20,
+                sides,
                 new(0, -0.1f),
                 new(radius * 0.9f, 0),
                 new(radius, 0.04f),
@@ -118,7 +119,7 @@ public sealed partial class Bodywork
                 new(radius * 0.6f, 0.24f)
             );
         Solid(Finish.Coloured)
-            .Turned(at, -Vector3.UnitZ, 20, new(radius * 0.64f, 0.24f), new(radius * 0.56f, 0.27f), new(0, 0.285f));
+            .Turned(at, -Vector3.UnitZ, sides, new(radius * 0.64f, 0.24f), new(radius * 0.56f, 0.27f), new(0, 0.285f));
     }
 
     /// <summary>A heavy bar across the nose or tail.</summary>

@@ -64,20 +64,29 @@ public sealed partial class Bodywork
     Vector3 Raised(Vector3 point) =>
         point + Vector3.UnitY * Math.Max(0, point.Y - Shoulder(point.Z)) * (Cabin.IsOpen ? 0 : 0.38f);
 
+    // What is seen only from the driver's seat of a closed car: below the windows, or behind the seats' backs. A plain
+    // build, whose car is small in the picture from outside, draws it only in the view from the seat.
+    Piece Unseen => IsPlain && !Cabin.IsOpen ? Piece.Inside : Piece.Body;
+
     void Dashboard(Vector3 eye, float cowl)
     {
         var gauges = eye + CarCabin.GaugesFromEye;
         var (face, top) = (gauges.Z + 0.015f, Math.Min(gauges.Y + 0.01f, cowl + 0.01f));
         var half = OnCabinSide(new(face, 0)).X - 0.015f;
-        Solid(Dash).Skin([.. new[] { -1, -0.7f, -0.35f, 0, 0.35f, 0.7f, 1 }.Select(Section)]);
-        Solid(leather).Pillow(new(0, top - 0.14f, face), new(2 * half, 0.09f, 0.06f), 0.02f);
+        float[] across = IsPlain ? [-1, -0.5f, 0, 0.5f, 1] : [-1, -0.7f, -0.35f, 0, 0.35f, 0.7f, 1];
+        Solid(Dash).Skin([.. across.Select(Section)]);
+        Solid(leather, Unseen).Pillow(new(0, top - 0.14f, face), new(2 * half, 0.09f, 0.06f), 0.02f);
         Solid(Finish.Coloured, Piece.Inside).Box(new(0, top - 0.088f, face - 0.004f), new(2 * half, 0.012f, 0.02f));
         foreach (var x in new[] { -half + 0.1f, 0.3f, half - 0.1f })
             Vent(new(x, top - 0.052f, face));
 
         var cluster = CarCabin.GaugesSize;
         Solid(Dash)
-            .Pillow(gauges + new Vector3(0, -0.02f, 0.051f), new(cluster + new Vector2(0.074f, 0.11f), 0.1f), 0.037f);
+            .Pillow(
+                gauges + new Vector3(0, -0.02f, 0.051f),
+                new(cluster + new Vector2(0.074f, 0.11f), 0.1f),
+                Rounding(0.037f)
+            );
 
         var screen = eye with { X = 0 } + CarCabin.ScreenFromEye;
         Solid(Finish.Black)
@@ -86,8 +95,8 @@ public sealed partial class Bodywork
                 new(CarCabin.ScreenSize + new Vector2(0.024f, 0.04f), 0.024f),
                 0.012f
             );
-        Solid(Dash).Pillow(new(0, top - 0.33f, face - 0.35f), new(0.24f, 0.24f, 0.9f), 0.03f);
-        Solid(Dash).Tube(eye + CarCabin.WheelFromEye, gauges + new Vector3(0, -0.16f, 0.05f), 0.035f);
+        Solid(Dash, Unseen).Pillow(new(0, top - 0.33f, face - 0.35f), new(0.24f, 0.24f, 0.9f), 0.03f);
+        Solid(Dash, Unseen).Tube(eye + CarCabin.WheelFromEye, gauges + new Vector3(0, -0.16f, 0.05f), 0.035f);
         Column(eye + CarCabin.WheelFromEye);
 
         Vector3[] Section(float share)
@@ -137,12 +146,14 @@ public sealed partial class Bodywork
             .BothSides(seat =>
             {
                 seat.Pillow(head, new(0.22f, 0.16f, 0.09f), 0.035f, pitch: -8);
-                seat.Pillow(head + new Vector3(0, -0.38f, 0.08f), new(0.47f, 0.58f, 0.14f), 0.065f, pitch: -15);
-                seat.Pillow(head + new Vector3(0, -0.62f, 0.38f), new(0.47f, 0.13f, 0.52f), 0.035f, pitch: -6);
+                Block(seat, head + new Vector3(0, -0.38f, 0.08f), new(0.47f, 0.58f, 0.14f), 0.065f, pitch: -15);
             });
+        Solid(leather, Unseen)
+            .BothSides(seat =>
+                seat.Pillow(head + new Vector3(0, -0.62f, 0.38f), new(0.47f, 0.13f, 0.52f), 0.035f, pitch: -6)
+            );
         var bench = head.Z - 0.8f;
         if (bench > Math.Max(Cabin.Foot + 0.25f, Cabin.RoofEnd.Z - 0.35f))
-            Solid(leather)
-                .Pillow(new(0, eye.Y - 0.41f, bench), new(shape.Width - 0.55f, 0.42f, 0.16f), 0.06f, pitch: -18);
+            Block(Solid(leather), new(0, eye.Y - 0.41f, bench), new(shape.Width - 0.55f, 0.42f, 0.16f), 0.06f, -18);
     }
 }

@@ -20,13 +20,15 @@ public sealed partial class Bodywork
         Mark(view, inner, Finish.Light, 2);
         Mark(view, inner.Within(inner.Moved(0.012f, 0.016f)), Finish.Gunmetal, 3);
         Mark(view, inner.Columns(0.88f, 1), Finish.Blinker, 4);
+        // A plain lamp's lenses, a few pixels across, are octagons.
+        var sides = IsPlain ? 8 : 10;
         for (var i = 0; i < lenses; i++)
         {
             var share = 0.2f + 0.62f * (i + 0.5f) / lenses;
             var slice = inner.Columns(share - 0.01f, share + 0.01f);
             var radius = Math.Min(slice.Size.Y * 0.36f, inner.Size.X * 0.26f / lenses);
-            Mark(view, Outline.Disc(slice.Center.X, slice.Center.Y + 0.007f, radius, 10), Finish.Black, 4);
-            Mark(view, Outline.Disc(slice.Center.X, slice.Center.Y + 0.007f, radius * 0.72f, 10), Finish.Light, 5);
+            Mark(view, Outline.Disc(slice.Center.X, slice.Center.Y + 0.007f, radius, sides), Finish.Black, 4);
+            Mark(view, Outline.Disc(slice.Center.X, slice.Center.Y + 0.007f, radius * 0.72f, sides), Finish.Light, 5);
         }
     }
 
@@ -63,11 +65,11 @@ public sealed partial class Bodywork
     /// <summary>A glowing red rim round a stop light, a blinker and a reversing light.</summary>
     public void TailLamp(Outline outline)
     {
-        var lens = IsFull ? outline.Rounded(0.025f).Inset(0.007f) : outline;
+        var lens = IsFull ? Soft(outline, 0.025f).Inset(0.007f) : outline;
         var inner = IsFull ? lens.Inset(0.012f) : lens;
         if (IsFull)
         {
-            Mark(View.Rear, outline.Rounded(0.025f), Finish.Black);
+            Mark(View.Rear, Soft(outline, 0.025f), Finish.Black);
             Mark(View.Rear, lens, Finish.TailLight, 2);
             Mark(View.Rear, inner, Finish.RedLens, 3);
         }
@@ -82,9 +84,10 @@ public sealed partial class Bodywork
     /// <summary>A ring of red light round a blinker or a reversing light.</summary>
     public void RoundTailLamp(float x, float y, float radius, Finish middle)
     {
-        Mark(View.Rear, Outline.Disc(x, y, radius), Finish.Black, 2);
-        Mark(View.Rear, Outline.Disc(x, y, radius * 0.88f), Finish.TailLight, 3);
-        Mark(View.Rear, Outline.Disc(x, y, radius * 0.7f), Finish.StopLamp, 4);
-        Mark(View.Rear, Outline.Disc(x, y, radius * 0.36f, 10), middle, 5);
+        var sides = IsPlain ? 8 : 14;
+        Mark(View.Rear, Outline.Disc(x, y, radius, sides), Finish.Black, 2);
+        Mark(View.Rear, Outline.Disc(x, y, radius * 0.88f, sides), Finish.TailLight, 3);
+        Mark(View.Rear, Outline.Disc(x, y, radius * 0.7f, sides), Finish.StopLamp, 4);
+        Mark(View.Rear, Outline.Disc(x, y, radius * 0.36f, IsPlain ? 6 : 10), middle, 5);
     }
 }

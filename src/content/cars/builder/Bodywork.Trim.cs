@@ -27,14 +27,16 @@ public sealed partial class Bodywork
                 trim ?? Finish.Plastic,
                 IsFull ? 9 : 2
             );
+        // A plain grille has half the bars, so that each stays wider than a pixel.
+        bars = IsPlain ? (bars + 1) / 2 : bars;
         for (var i = 1; IsFull && i <= bars; i++)
             Mark(view, opening.Columns((i - 0.16f) / (bars + 1), (i + 0.16f) / (bars + 1)), trim ?? Finish.Plastic, 10);
     }
 
-    /// <summary>The gap between two panels.</summary>
+    /// <summary>The gap between two panels. A plain build leaves it out: at its size it is thinner than a pixel.</summary>
     public void Seam(View view, params (float X, float Y)[] path)
     {
-        for (var i = 1; IsFull && i < path.Length; i++)
+        for (var i = 1; detail == Detail.Full && i < path.Length; i++)
             Mark(
                 view,
                 Outline.Stroke(new(path[i - 1].X, path[i - 1].Y), new(path[i].X, path[i].Y), SeamWidth),
@@ -73,13 +75,19 @@ public sealed partial class Bodywork
         foreach (var edge in edges.Skip(1))
         {
             var at = On(View.Side, edge + 0.18f, float.Lerp(shape.Floor.Sill, Shoulder(edge), 0.79f));
+            var handle = Cabin.Frames == Finish.Chrome ? Finish.Chrome : Finish.Coloured;
+            // A plain handle, under a pixel tall, is only drawn on the door.
+            if (IsPlain)
+            {
+                Mark(View.Side, Outline.Bar(at.Z - 0.08f, at.Y - 0.012f, at.Z + 0.08f, at.Y + 0.012f), handle);
+                continue;
+            }
             Mark(
                 View.Side,
                 Outline.Bar(at.Z - 0.055f, at.Y - 0.028f, at.Z + 0.055f, at.Y + 0.012f).Rounded(0.02f),
                 Finish.Plastic
             );
-            Solid(Cabin.Frames == Finish.Chrome ? Finish.Chrome : Finish.Coloured)
-                .BothSides(m => m.Pillow(at + new Vector3(0.012f, 0, 0), new(0.03f, 0.028f, 0.18f), 0.014f));
+            Solid(handle).BothSides(m => m.Pillow(at + new Vector3(0.012f, 0, 0), new(0.03f, 0.028f, 0.18f), 0.014f));
         }
     }
 
@@ -153,39 +161,24 @@ public sealed partial class Bodywork
     /// <summary>A tailpipe on each side at each of some distances from the middle.</summary>
     public void Exhausts(float y, float radius, params float[] distances)
     {
+        Vector2[] pipe = [new(radius, -0.16f), new(radius, -0.004f), new(radius * 0.8f, 0.002f)];
+        Vector2[] throat = [new(radius * 0.7f, -0.3f), new(radius * 0.85f, -0.002f), new(0, -0.002f)];
+        // A plain tailpipe's throat is only the dark disc at its mouth.
+        var sides = IsPlain ? 8 : 12;
+        throat = IsPlain ? throat[1..] : throat;
         foreach (var x in IsFull ? distances : [])
         {
             var tip = On(View.Rear, x, y) - new Vector3(0, 0, 0.045f);
             built.Exhausts.AddRange([tip, tip with { X = -x }]);
-            Solid(Finish.Chrome)
-                .BothSides(m =>
-                    m.Turned(
-                        tip,
-                        -Vector3.UnitZ,
-                        12,
-                        new(radius, -0.16f),
-                        new(radius, -0.004f),
-                        new(radius * 0.8f, 0.002f)
-                    )
-                );
-            Solid(Finish.Shadow)
-                .BothSides(m =>
-                    m.Turned(
-                        tip,
-                        -Vector3.UnitZ,
-                        12,
-                        new(radius * 0.7f, -0.3f),
-                        new(radius * 0.85f, -0.002f),
-                        new(0, -0.002f)
-                    )
-                );
+            Solid(Finish.Chrome).BothSides(m => m.Turned(tip, -Vector3.UnitZ, sides, pipe));
+            Solid(Finish.Shadow).BothSides(m => m.Turned(tip, -Vector3.UnitZ, sides, throat));
         }
     }
 
-    /// <summary>A small bright emblem in the middle of the nose or tail.</summary>
+    /// <summary>A small bright emblem in the middle of the nose or tail; a plain build leaves it out.</summary>
     public void Badge(View view, float y)
     {
-        if (IsFull)
+        if (detail == Detail.Full)
             Solid(Finish.Chrome).Ball(On(view, 0, y) + view.Outward * 0.012f, new(0.045f, 0.03f, 0.02f), 8);
     }
 
@@ -214,10 +207,10 @@ public sealed partial class Bodywork
         }
         Solid(Finish.Plastic)
             .BothSides(m => m.Pipe(0.02f, root + new Vector3(0.02f, -0.035f, 0), at - new Vector3(0.03f, 0.03f, 0)));
-        Solid(shape.Arch.Finish).BothSides(m => m.Pillow(at, size, 0.036f));
+        Solid(shape.Arch.Finish).BothSides(m => m.Pillow(at, size, Rounding(0.036f)));
         var bezel = at - new Vector3(0, 0, size.Z / 2 - 0.006f);
         var depth = size.Z * 0.2f;
-        Solid(Finish.Black).BothSides(m => m.Pillow(bezel, size * new Vector3(0.8f, 0.66f, 0.2f), 0.02f));
+        Solid(Finish.Black).BothSides(m => Block(m, bezel, size * new Vector3(0.8f, 0.66f, 0.2f), 0.02f));
         // The glass itself is a picture of its own, laid on the bezel's back.
         built.WingMirror = new(
             bezel - new Vector3(0, 0, depth / 2 + 0.001f),

@@ -6,7 +6,10 @@ public enum Detail
     Far,
     Traffic,
 
-    /// <summary>All that a full build has, with fewer rings and steps round its curves: the lowest presets' own car.</summary>
+    /// <summary>
+    /// The lowest presets' own car: all that a full build has, with fewer rings and steps round its curves, and what
+    /// is smaller than a pixel at that size drawn flat on the surface or left out.
+    /// </summary>
     Plain,
     Full,
 }
@@ -32,6 +35,7 @@ public sealed partial class Bodywork
         (this.shape, this.detail, this.hasLooseBumpers) = (shape, detail, hasLooseBumpers);
 
     bool IsFull => detail >= Detail.Plain;
+    bool IsPlain => detail == Detail.Plain;
     float HalfWidth => shape.Width / 2;
 
     public static BodyMeshes Build(BodyShape shape, Detail detail, bool looseBumpers = false)
@@ -62,7 +66,7 @@ public sealed partial class Bodywork
     /// <summary>Sinks a shape into the surface.</summary>
     public void Recess(View view, Outline outline, float depth, Finish floor, Finish walls)
     {
-        if (!IsFull)
+        if (detail < Detail.Full)
             Mark(view, outline, floor);
         else
             foreach (var facet in Open(view, outline, Sink, walls))
@@ -95,7 +99,19 @@ public sealed partial class Bodywork
         return cut;
     }
 
-    Outline Soft(Outline outline, float radius) => IsFull ? outline.Rounded(radius) : outline;
+    // A plain build rounds off its fittings with one step, not two.
+    float Rounding(float radius) => IsPlain ? Math.Min(radius, 0.035f) : radius;
+
+    /// <summary>A rounded box, which a plain build leaves square: where it is seldom seen, or too small to tell.</summary>
+    void Block(MeshBuilder mesh, Vector3 center, Vector3 size, float radius, float pitch = 0)
+    {
+        if (IsPlain)
+            mesh.At(center, Turn.Euler(pitch, 0, 0), box => box.Box(default, size));
+        else
+            mesh.Pillow(center, size, radius, pitch);
+    }
+
+    Outline Soft(Outline outline, float radius) => detail == Detail.Full ? outline.Rounded(radius) : outline;
 
     // Every mesh costs a draw call: traffic makes do with its paint and one more, and a bumper without gloss.
     MeshBuilder MeshOf(Piece piece, Stuff stuff)

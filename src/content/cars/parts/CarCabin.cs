@@ -22,7 +22,7 @@ public sealed class CarCabin
         .Ball(default, new(0.007f, 0.003f, 0.007f), 8)
         .Build();
 
-    /// <param name="isPlain">With a plainer wheel, which from outside is only seen through the glass.</param>
+    /// <param name="isPlain">With a plainer steering wheel: fewer steps round its grip and hub, and single spokes.</param>
     public CarCabin(CarDescription car, BodyMeshes meshes, SceneObject body, bool isPlain)
     {
         var eye = meshes.Eye;
@@ -172,8 +172,8 @@ public sealed class CarCabin
     static Mesh Rim((bool IsSporty, bool IsPlain) kind)
     {
         const float Radius = 0.178f;
-        var isSporty = kind.IsSporty;
-        var (grip, around, hubAround) = kind.IsPlain ? (5, 18, 10) : (10, 40, 24);
+        var (isSporty, isPlain) = kind;
+        var (grip, around, hubAround) = isPlain ? (4, 18, 8) : (10, 40, 24);
         var (leather, trim) = (Color.Hex(0x232428), Color.Hex(0x8C9098));
         var mesh = new MeshBuilder().Tint(leather);
         // A grip deeper than it is wide, a little flatter on the driver's side.
@@ -181,30 +181,31 @@ public sealed class CarCabin
             [
                 .. Enumerable
                     .Range(0, grip + 1)
-                    .Select(i => Outline.Direction(MathF.Tau * i / grip))
+                    .Select(i => Outline.Direction(MathF.Tau * (i + (isPlain ? 0.5f : 0)) / grip))
                     .Select(d => new Vector2(Radius + d.X * 0.014f, d.Y * (d.Y < 0 ? 0.016f : 0.019f))),
             ],
             around
         );
 
         // The hub: a rounded cushion wider than it is tall, in a bright ring, with the badge.
+        Vector2[] cushion = isPlain
+            ? [new(0, -0.036f), new(0.045f, -0.028f), new(0.05f, 0.02f), new(0, 0.024f)]
+            :
+            [
+                new(0, -0.036f),
+                new(0.03f, -0.034f),
+                new(0.045f, -0.028f),
+                new(0.05f, -0.016f),
+                new(0.05f, 0.02f),
+                new(0, 0.024f),
+            ];
         mesh.At(
             Matrix4x4.CreateScale(1.3f, 1, 1),
             hub =>
             {
-                hub.Lathe(
-                    [
-                        new(0, -0.036f),
-                        new(0.03f, -0.034f),
-                        new(0.045f, -0.028f),
-                        new(0.05f, -0.016f),
-                        new(0.05f, 0.02f),
-                        new(0, 0.024f),
-                    ],
-                    hubAround
-                );
+                hub.Lathe(cushion, hubAround);
                 hub.Tint(trim).Lathe([new(0.049f, -0.014f), new(0.054f, -0.012f), new(0.054f, -0.004f)], hubAround);
-                hub.Tint(isSporty ? Amber : trim).Lathe([new(0, -0.0375f), new(0.011f, -0.0365f)], 12);
+                hub.Tint(isSporty ? Amber : trim).Lathe([new(0, -0.0375f), new(0.011f, -0.0365f)], isPlain ? 8 : 12);
             }
         );
 
@@ -213,13 +214,16 @@ public sealed class CarCabin
             Spoke(mesh.Tint(leather), new(side * 0.058f, -0.004f, 0.012f), new(side * (Radius - 0.006f), 0, 0.02f));
         Spoke(mesh, new(0, -0.004f, 0.04f), new(0, 0, Radius - 0.006f), width: 0.05f);
         foreach (var side in (int[])[-1, 1])
-            mesh.Tint(trim).Pillow(new(side * 0.1f, -0.0145f, 0.014f), new(0.05f, 0.004f, 0.012f), 0.002f);
+            if (isPlain)
+                mesh.Tint(trim).Box(new(side * 0.1f, -0.0145f, 0.014f), new(0.05f, 0.004f, 0.012f));
+            else
+                mesh.Tint(trim).Pillow(new(side * 0.1f, -0.0145f, 0.014f), new(0.05f, 0.004f, 0.012f), 0.002f);
         mesh.Tint(isSporty ? Amber : Color.Hex(0x55585E))
-            .Tube(new(-0.009f, 0, -Radius), new(0.009f, 0, -Radius), 0.0175f, sides: 12);
+            .Tube(new(-0.009f, 0, -Radius), new(0.009f, 0, -Radius), 0.0175f, sides: isPlain ? 8 : 12);
         return mesh.Build();
 
-        // A rounded bar from the hub to the rim, thinner where it meets the rim.
-        static void Spoke(MeshBuilder mesh, Vector3 from, Vector3 to, float width = 0.036f)
+        // A rounded bar from the hub to the rim, thinner where it meets the rim; a plain one is a single square bar.
+        void Spoke(MeshBuilder mesh, Vector3 from, Vector3 to, float width = 0.036f)
         {
             var (along, middle) = (to - from, (from + to) / 2);
             var turn = Quaternion.CreateFromYawPitchRoll(MathF.Atan2(along.X, along.Z), 0, 0);
@@ -228,6 +232,11 @@ public sealed class CarCabin
                 turn,
                 bar =>
                 {
+                    if (isPlain)
+                    {
+                        bar.Box(default, new(width * 0.85f, 0.018f, along.Length() + 0.01f));
+                        return;
+                    }
                     bar.Pillow(new(0, 0, -along.Length() / 4), new(width, 0.02f, along.Length() / 2 + 0.01f), 0.009f);
                     bar.Pillow(
                         new(0, 0.002f, along.Length() / 4),

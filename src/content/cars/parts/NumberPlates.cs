@@ -40,12 +40,14 @@ public sealed class NumberPlates
         new(0x14171B, 0xF2F2EC, 0x2E9E6B, new(0.87f, 0, 0.13f, 1), [new(0.45f, 0.5f, 0.76f, 0.78f)]),
     ];
 
-    public NumberPlates(SceneObject holder)
+    /// <param name="isPlain">With a square-edged blank, for the lowest presets.</param>
+    public NumberPlates(SceneObject holder, bool isPlain = false)
     {
         for (var style = 0; style < Count; style++)
         {
             var (plate, design) = (Holders[style] = holder.Child($"Plate {style}"), Designs[style]);
-            plate.Add(new MeshView(Made.Once(design, Blank), CarMaterials.Matte) { CastsShadow = false });
+            var blank = Made.Once((design, isPlain), static key => Blank(key.design, key.isPlain));
+            plate.Add(new MeshView(blank, CarMaterials.Matte) { CastsShadow = false });
             plate.Hide();
             Texts[style] = Array.ConvertAll(design.Slots, slot => Lettering(plate, slot, Color.Hex(design.Ink)));
         }
@@ -58,7 +60,7 @@ public sealed class NumberPlates
 
     /// <summary>A blank plate, for the button that chooses its style.</summary>
     public static Texture Picture(int style) =>
-        Made.Once(Designs[style], static design => MeshPicture.Of(Blank(design), Quaternion.Identity, 192, 64));
+        Made.Once(Designs[style], static design => MeshPicture.Of(Blank(design, false), Quaternion.Identity, 192, 64));
 
     static Text3D Lettering(SceneObject plate, Slot slot, Color ink)
     {
@@ -75,16 +77,20 @@ public sealed class NumberPlates
             );
     }
 
-    static Mesh Blank(Design design)
+    static Mesh Blank(Design design, bool isPlain)
     {
-        var mesh = new MeshBuilder()
-            .Tint(Color.Hex(0x101113))
-            .Pillow(new(0, 0, 0.008f), new(Size + new Vector2(0.018f), 0.014f), 0.006f);
+        var (mesh, frame) = (
+            new MeshBuilder().Tint(Color.Hex(0x101113)),
+            new Vector3(Size + new Vector2(0.018f), 0.014f)
+        );
+        _ = isPlain ? mesh.Box(new(0, 0, 0.008f), frame) : mesh.Pillow(new(0, 0, 0.008f), frame, 0.006f);
         Flat(Rect.Unit, design.Face, 0);
         Flat(design.BandArea, design.Band, 0.002f);
         foreach (var rule in design.Rules)
             Flat(rule, design.Ink, 0.002f);
-        return mesh.Tint(Color.White).Ball(At(design.BandArea.Center, 0.002f), new(0.012f, 0.012f, 0.002f), 8).Build();
+        return mesh.Tint(Color.White)
+            .Ball(At(design.BandArea.Center, 0.002f), new(0.012f, 0.012f, 0.002f), isPlain ? 4 : 8)
+            .Build();
 
         void Flat(Rect area, uint color, float lift) =>
             mesh.Tint(Color.Hex(color))

@@ -54,7 +54,7 @@ public static partial class WheelModels
     public static readonly WheelStyle[] Styles = Enum.GetValues<WheelStyle>();
 
     /// <summary>Its children: the rim, the rim blurred by speed, the tyre with the brake disc, and maybe a caliper.</summary>
-    /// <param name="isPlain">With half the steps round the tyre and the blurred rim, which turn in view.</param>
+    /// <param name="isPlain">With half the steps round, and fewer round the profiles of tyre, lip and caliper.</param>
     public static Template Template(WheelStyle style, CarDescription car, bool isPlain = false) =>
         new(
             style.ToString(),
@@ -63,13 +63,13 @@ public static partial class WheelModels
                 var key = (
                     Design: Designs[(int)style],
                     Radius: 1 / CarDisplay.SizePerRadius(car.HasSixWheels),
-                    Sides: isPlain ? PlainSides : Sides
+                    IsPlain: isPlain
                 );
                 wheel
                     .Child("Rim")
                     .Add(
                         new MeshView(
-                            Made.Once((key.Design, key.Radius), static k => Sized(k.Radius, m => Rim(m, k.Design))),
+                            Made.Once(key, static k => Sized(k.Radius, m => Rim(m, k.Design, k.IsPlain))),
                             CarMaterials.Gloss
                         )
                         {
@@ -81,7 +81,7 @@ public static partial class WheelModels
                 var blur = new Material { Smoothness = 0.5f, Metallic = 0.3f };
                 blurred.Add(
                     new MeshView(
-                        Made.Once(key, static k => Sized(k.Radius, m => BlurredRim(m, k.Design, k.Sides))),
+                        Made.Once(key, static k => Sized(k.Radius, m => BlurredRim(m, k.Design, k.IsPlain))),
                         blur
                     )
                     {
@@ -95,7 +95,7 @@ public static partial class WheelModels
                     .Child("Tyre")
                     .Add(
                         new MeshView(
-                            Made.Once(key, static k => Sized(k.Radius, m => Tyre(m, k.Design, k.Sides))),
+                            Made.Once(key, static k => Sized(k.Radius, m => Tyre(m, k.Design, k.IsPlain))),
                             CarMaterials.Matte
                         )
                     );
@@ -105,7 +105,7 @@ public static partial class WheelModels
                 caliper.Add<WheelCliper>();
                 caliper.Add(
                     new MeshView(
-                        Made.Once((key.Design, key.Radius), static k => Sized(k.Radius, m => Caliper(m, k.Design))),
+                        Made.Once(key, static k => Sized(k.Radius, m => Caliper(m, k.Design, k.IsPlain))),
                         CarMaterials.Gloss
                     )
                     {
