@@ -82,6 +82,8 @@ public class OcclusionBufferTests
             if (!buffer.Hides(centre, half))
                 continue;
             hidden++;
+            // Asked of a larger box around it, the buffer may not say that nothing in that box is hidden.
+            Assert.True(buffer.MayHideWithin(centre + half / 2, half * 2));
             for (var j = 0; j < 30; j++)
             {
                 var point = centre + half * new Vector3(Between(-1, 1), Between(-1, 1), Between(-1, 1));
@@ -89,6 +91,15 @@ public class OcclusionBufferTests
             }
         }
         Assert.InRange(hidden, 40, 360);
+    }
+
+    [Fact]
+    public void NothingInABoxInFrontOfTheWallsIsHidden()
+    {
+        var buffer = Looking(Block);
+        Assert.False(buffer.MayHideWithin(new(0, 3, 30), new(10, 3, 5)));
+        Assert.True(buffer.MayHideWithin(new(0, 3, 60), new(10, 3, 5)));
+        Assert.False(Looking().MayHideWithin(new(0, 3, 60), new(10, 3, 5)));
     }
 
     // Whether the way from the eye to a point goes in through one of a prism's four sides, whose outsides alone show.
