@@ -38,6 +38,14 @@ public sealed class OcclusionBuffer
             var reach = Math.Min(occluders.Within, camera.Reach(occluders.Owner.Layer));
             var toWorld = occluders.Owner.ToWorld;
             toWorld.Translation -= eye;
+            // Most of a town's walls are out of reach or off the picture all together.
+            var whole = occluders.Bounds.Placed(toWorld);
+            var (centre, half) = (whole.Center, whole.Size / 2);
+            if (
+                Vector3.Max(Vector3.Abs(centre) - half, default).Length() > reach + ClearBy
+                || IsClearOfPicture(centre, half)
+            )
+                continue;
             foreach (ref readonly var prism in occluders.Prisms.AsSpan())
             {
                 var placed = prism * toWorld;
@@ -198,8 +206,13 @@ public sealed class OcclusionBuffer
                 var (least, most) = (float.MaxValue, float.MaxValue);
                 for (var i = 0; i < wallCount; i++)
                 {
+                    // All is finite here, so a plain comparison keeps the least without Math.Min's care for NaN.
                     var value = Vector3.Dot(walls[i], middle);
-                    (least, most) = (Math.Min(least, value - spreads[i]), Math.Min(most, value + spreads[i]));
+                    var (low, high) = (value - spreads[i], value + spreads[i]);
+                    if (low < least)
+                        least = low;
+                    if (high < most)
+                        most = high;
                 }
                 // A ray that may come in through the open top or bottom could see through.
                 if (hasCap && Vector3.Dot(cap, middle) - capSpread < most)

@@ -102,6 +102,22 @@ public class OcclusionBufferTests
         Assert.False(Looking().MayHideWithin(new(0, 3, 60), new(10, 3, 5)));
     }
 
+    [Fact]
+    public void WallsAreBoundedAllTogether()
+    {
+        var walls = new Occluders(
+            [Prism(new(0, 5, 0), new(4, 10, 2)), Prism(new(20, 2, 0), new(2, 4, 2), MathF.PI / 4)],
+            100
+        );
+        var (min, max) = (walls.Bounds.Min, walls.Bounds.Max);
+        Assert.True(
+            Vector3.Distance(new(-2, 0, -MathF.Sqrt(2)), min)
+                + Vector3.Distance(new(20 + MathF.Sqrt(2), 10, MathF.Sqrt(2)), max)
+                < 1e-4f,
+            $"{walls.Bounds}"
+        );
+    }
+
     // Whether the way from the eye to a point goes in through one of a prism's four sides, whose outsides alone show.
     static bool WallBetween(Matrix4x4 prism, Vector3 point)
     {
