@@ -21,11 +21,20 @@ static class SeenClusters
         var toWorld = view.Owner.ToWorld;
         var fromEye = toWorld with { Translation = toWorld.Translation - from.Eye };
 
+        // What holds for the whole mesh holds for its clusters: all of it in the picture, or no wall in front of it.
+        var whole = view.Mesh.Bounds.Placed(fromEye);
+        var few = copy.Clusters.Length < 3;
+        var framed = !few && from.Holds(whole.Center, whole.Size / 2);
+        var mayHide = few || walls.MayHideWithin(whole.Center, whole.Size / 2);
+
         var (first, end) = (-1, 0);
         foreach (ref readonly var cluster in copy.Clusters.AsSpan())
         {
             var box = cluster.Bounds.Placed(fromEye);
-            if (!from.Frames(box.Center, box.Size / 2) || walls.Hides(box.Center, box.Size / 2))
+            if (
+                (!framed && !from.Frames(box.Center, box.Size / 2))
+                || (mayHide && walls.Hides(box.Center, box.Size / 2))
+            )
                 continue;
             if (first < 0 || cluster.First - end > MostBridged)
             {

@@ -27,22 +27,21 @@ readonly record struct Sighting(MeshView View, Vector3 Center, Vector3 Half)
         var plain = Graphics.Current.IsPlain;
         foreach (var mesh in Scenes.Listed<MeshView>())
         {
-            if (!view.Sees(mesh))
+            if (!camera.Sees(mesh))
                 continue;
             var bounds = mesh.WorldBounds;
             var sighting = new Sighting(mesh, bounds.Center - view.Eye, bounds.Size / 2);
             var distance = sighting.DistanceTo(default);
-            var reach = camera.Reach(mesh.Owner.Layer);
-            if (mesh.Material.Haziness >= 1)
-                reach = Math.Min(reach, hazedWithin);
             var (within, beyond) = plain
                 ? (Sooner(mesh.VisibleWithin), Sooner(mesh.VisibleBeyond))
                 : (mesh.VisibleWithin, mesh.VisibleBeyond);
             var fewest = plain && distance > PlainNearest ? PlainFewestPixels : FewestPixels;
             if (
-                distance < Math.Min(within, reach)
+                distance < Math.Min(within, camera.Reach(mesh.Layer))
                 && distance >= beyond - DetailOverlap
                 && bounds.Size.Length() * view.PixelsPerRadian > fewest * distance
+                // The material is looked at only where the haze may hide it.
+                && (distance < hazedWithin || mesh.Material.Haziness < 1)
             )
                 found.Add(sighting);
         }

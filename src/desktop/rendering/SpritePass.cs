@@ -43,6 +43,9 @@ sealed class SpritePass(QuadBatch quads)
             if (!view.Sees(flare))
                 continue;
             var at = flare.Owner.Position - view.Eye;
+            // Wholly hazed: as far as most lamps of a plain picture.
+            if (at.Length() >= hazedWithin)
+                continue;
             var strength = flare.IsDirectional ? Maths.Smooth(-1.4f * Vector3.Dot(flare.Owner.Forward, at.Unit())) : 1;
             var hazed = at.Length() / hazedWithin;
             strength *= Math.Max(0, 1 - hazed * hazed);

@@ -56,6 +56,17 @@ readonly struct Viewpoint
         && Reaches(Forward * slope.Y + Up, center, half, sweep)
         && Reaches(Forward * slope.Y - Up, center, half, sweep);
 
+    /// <summary>Whether a box, measured from the eye, lies wholly inside the picture's sides, and so does all in it.</summary>
+    public bool Holds(Vector3 center, Vector3 half) =>
+        Keeps(Forward * slope.X + Right, center, half)
+        && Keeps(Forward * slope.X - Right, center, half)
+        && Keeps(Forward * slope.Y + Up, center, half)
+        && Keeps(Forward * slope.Y - Up, center, half);
+
+    // Inside by more than the rounding of a smaller box within it could make up.
+    static bool Keeps(Vector3 inward, Vector3 center, Vector3 half) =>
+        Vector3.Dot(inward, center) - Vector3.Dot(Vector3.Abs(inward), half) >= 0.05f;
+
     static bool Reaches(Vector3 inward, Vector3 center, Vector3 half, Vector3 sweep) =>
         Vector3.Dot(inward, center) + Vector3.Dot(Vector3.Abs(inward), half) + Math.Max(0, Vector3.Dot(inward, sweep))
         >= 0;

@@ -20,6 +20,9 @@ public sealed class Camera : Component
     /// <summary>Whether it draws a running component, by its object's layer.</summary>
     public bool Sees(Component component) => component.IsRunning && (Layers >> component.Owner.Layer & 1) != 0;
 
+    /// <summary>Whether it draws a running mesh, by the layer it keeps of its object's, without looking at the object.</summary>
+    public bool Sees(MeshView mesh) => mesh.IsRunning && (Layers >> mesh.Layer & 1) != 0;
+
     /// <summary>How far it draws the objects of a layer.</summary>
     public float Reach(int layer) => LayerDistances?[layer] is { } own and > 0 ? own : Far;
 

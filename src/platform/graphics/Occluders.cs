@@ -9,4 +9,20 @@ public sealed class Occluders(Matrix4x4[] prisms, float within) : Component
 {
     public Matrix4x4[] Prisms => prisms;
     public float Within => within;
+
+    /// <summary>The box around all the prisms, in the object's axes.</summary>
+    public Box Bounds { get; } = Around(prisms);
+
+    static Box Around(Matrix4x4[] prisms)
+    {
+        if (prisms.Length == 0)
+            return default;
+        var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        foreach (var prism in prisms)
+        {
+            var box = new Box(default, Vector3.One).Placed(prism);
+            (min, max) = (Vector3.Min(min, box.Min), Vector3.Max(max, box.Max));
+        }
+        return Box.Between(min, max);
+    }
 }

@@ -19,6 +19,7 @@ public sealed class OcclusionBuffer
     readonly Vector2[] corners = new Vector2[8];
     readonly float[] cornerNearness = new float[8];
     readonly Vector2[] outline = new Vector2[9];
+    readonly Vector4[] bounds = new Vector4[5];
     Matrix4x4 toClip;
 
     // The camera clips what is nearer than this; a box with a corner there is neither hidden nor hides.
@@ -37,12 +38,24 @@ public sealed class OcclusionBuffer
             var reach = Math.Min(occluders.Within, camera.Reach(occluders.Owner.Layer));
             var toWorld = occluders.Owner.ToWorld;
             toWorld.Translation -= eye;
+            // Most of a town's walls are out of reach or off the picture all together.
+            var whole = occluders.Bounds.Placed(toWorld);
+            var (centre, half) = (whole.Center, whole.Size / 2);
+            if (
+                Vector3.Max(Vector3.Abs(centre) - half, default).Length() > reach + ClearBy
+                || IsClearOfPicture(centre, half)
+            )
+                continue;
             foreach (ref readonly var prism in occluders.Prisms.AsSpan())
             {
                 var placed = prism * toWorld;
                 var box = UnitCube.Placed(placed);
-                // What stands behind walls drawn already would add nothing.
-                if (box.Center.LengthSquared() < reach * reach && !Hides(box.Center, box.Size / 2))
+                // What stands behind walls drawn already, or off the picture, would add nothing.
+                if (
+                    box.Center.LengthSquared() < reach * reach
+                    && !IsClearOfPicture(box.Center, box.Size / 2)
+                    && !Hides(box.Center, box.Size / 2)
+                )
                     Add(placed);
             }
         }
@@ -53,22 +66,40 @@ public sealed class OcclusionBuffer
         (this.toClip, nearest) = (toClip, near);
         Array.Clear(nearness);
         isEmpty = true;
+        // The sides of the picture, where clip x or y equals depth, and the depth itself, which must reach the near
+        // distance: a prism wholly outside one of them covers no pixel.
+        var (x, y, w) = (Column(toClip, 0), Column(toClip, 1), Column(toClip, 3));
+        bounds[0] = w + x;
+        bounds[1] = w - x;
+        bounds[2] = w + y;
+        bounds[3] = w - y;
+        bounds[4] = w with { W = w.W - near };
+        foreach (ref var plane in bounds.AsSpan())
+            plane /= plane.AsVector3().Length();
+    }
+
+    static Vector4 Column(in Matrix4x4 m, int i) => new(m[0, i], m[1, i], m[2, i], m[3, i]);
+
+    // Further outside than this, no rounding can bring a corner back in.
+    const float ClearBy = 0.5f;
+
+    /// <summary>Whether a box, in world axes measured from the eye, lies wholly off the picture or nearer than it.</summary>
+    bool IsClearOfPicture(Vector3 centre, Vector3 half)
+    {
+        foreach (var plane in bounds)
+        {
+            var normal = plane.AsVector3();
+            if (Vector3.Dot(normal, centre) + plane.W + Vector3.Dot(Vector3.Abs(normal), half) < -ClearBy)
+                return true;
+        }
+        return false;
     }
 
     /// <summary>Whether a box, in world axes measured from the eye, stands wholly behind walls.</summary>
     public bool Hides(Vector3 centre, Vector3 half)
     {
-        if (isEmpty)
+        if (isEmpty || !Project(centre, half, out var min, out var max, out var closest, out _))
             return false;
-        var (min, max, closest) = (new Vector2(float.MaxValue), new Vector2(float.MinValue), 0f);
-        for (var i = 0; i < 8; i++)
-        {
-            var clip = Vector4.Transform(new Vector4(centre + half * Corner(i) * 2, 1), toClip);
-            if (clip.W < nearest)
-                return false;
-            var at = Pixel(clip);
-            (min, max, closest) = (Vector2.Min(min, at), Vector2.Max(max, at), Math.Max(closest, 1 / clip.W));
-        }
         var (x0, y0, x1, y1) = Pixels(min, max);
         if (x0 > x1 || y0 > y1)
             return false;
@@ -79,6 +110,48 @@ public sealed class OcclusionBuffer
                     return false;
         return true;
     }
+
+    /// <summary>
+    /// Whether anything inside a box, in world axes measured from the eye, might stand wholly behind walls: not where
+    /// the walls over it are all farther than the box's own far side. Cheaper than asking of each part of a mesh.
+    /// </summary>
+    public bool MayHideWithin(Vector3 centre, Vector3 half)
+    {
+        if (isEmpty)
+            return false;
+        if (!Project(centre, half, out var min, out var max, out _, out var farthest))
+            return true;
+        // A part's own corners may round a pixel over the edge, or a little farther.
+        var (x0, y0, x1, y1) = Pixels(min - Vector2.One, max + Vector2.One);
+        farthest *= PartsRoundedBy;
+        for (var y = y0; y <= y1; y++)
+            foreach (var wall in nearness.AsSpan(y * Width + x0, Math.Max(0, x1 - x0 + 1)))
+                if (wall > farthest)
+                    return true;
+        return false;
+    }
+
+    /// <summary>
+    /// Where a box's corners fall in the buffer, and the nearness of the nearest and the farthest; false when the
+    /// camera clips one of them.
+    /// </summary>
+    bool Project(Vector3 centre, Vector3 half, out Vector2 min, out Vector2 max, out float closest, out float farthest)
+    {
+        (min, max, closest, farthest) = (new Vector2(float.MaxValue), new Vector2(float.MinValue), 0f, float.MaxValue);
+        for (var i = 0; i < 8; i++)
+        {
+            var clip = Vector4.Transform(new Vector4(centre + half * Corner(i) * 2, 1), toClip);
+            if (clip.W < nearest)
+                return false;
+            var (at, near) = (Pixel(clip), 1 / clip.W);
+            (min, max) = (Vector2.Min(min, at), Vector2.Max(max, at));
+            (closest, farthest) = (Math.Max(closest, near), Math.Min(farthest, near));
+        }
+        return true;
+    }
+
+    // Far more than rounding can move the corners of a part against those of the whole.
+    const float PartsRoundedBy = 0.99f;
 
     /// <summary>Draws the sides of a prism, placed in world axes measured from the eye.</summary>
     public void Add(in Matrix4x4 prism)
@@ -114,35 +187,81 @@ public sealed class OcclusionBuffer
         {
             var (from, to) = (outline[i], outline[i + 1]);
             (min, max) = (Vector2.Min(min, from), Vector2.Max(max, from));
-            // Inside is on the left; a pixel is wholly inside when its worst corner is.
             var edge = new Vector3(from.Y - to.Y, to.X - from.X, 0);
             edge.Z = -(edge.X * from.X + edge.Y * from.Y) - Spread(edge);
             edges[i] = edge;
         }
         var (x0, y0, x1, y1) = Pixels(min, max);
+        Span<float> spreads = stackalloc float[2];
+        for (var i = 0; i < wallCount; i++)
+            spreads[i] = Spread(walls[i]);
+        var capSpread = Spread(cap);
         for (var y = y0; y <= y1; y++)
-        for (var x = x0; x <= x1; x++)
         {
-            var middle = new Vector3(x + 0.5f, y + 0.5f, 1);
-            var inside = true;
-            for (var i = 0; i < sides && inside; i++)
-                inside = Vector3.Dot(edges[i], middle) >= 0;
-            if (!inside)
-                continue;
-            var (least, most) = (float.MaxValue, float.MaxValue);
-            foreach (var wall in walls[..wallCount])
+            var (from, to) = Span(edges[..sides], y + 0.5f, x0, x1);
+            var row = nearness.AsSpan(y * Width);
+            for (var x = from; x <= to; x++)
             {
-                var (value, spread) = (Vector3.Dot(wall, middle), Spread(wall));
-                (least, most) = (Math.Min(least, value - spread), Math.Min(most, value + spread));
+                var middle = new Vector3(x + 0.5f, y + 0.5f, 1);
+                var (least, most) = (float.MaxValue, float.MaxValue);
+                for (var i = 0; i < wallCount; i++)
+                {
+                    // All is finite here, so a plain comparison keeps the least without Math.Min's care for NaN.
+                    var value = Vector3.Dot(walls[i], middle);
+                    var (low, high) = (value - spreads[i], value + spreads[i]);
+                    if (low < least)
+                        least = low;
+                    if (high < most)
+                        most = high;
+                }
+                // A ray that may come in through the open top or bottom could see through.
+                if (hasCap && Vector3.Dot(cap, middle) - capSpread < most)
+                    continue;
+                ref var kept = ref row[x];
+                if (least > kept)
+                    (kept, isEmpty) = (least, false);
             }
-            // A ray that may come in through the open top or bottom could see through.
-            if (hasCap && Vector3.Dot(cap, middle) - Spread(cap) < most)
-                continue;
-            ref var kept = ref nearness[y * Width + x];
-            if (least > kept)
-                (kept, isEmpty) = (least, false);
         }
     }
+
+    /// <summary>
+    /// The pixels of a row that lie inside every edge. Each edge holds on one side of a single column, even as rounded,
+    /// so that column is guessed from the line and then made sure of by the very test a pixel is put to.
+    /// </summary>
+    static (int From, int To) Span(ReadOnlySpan<Vector3> edges, float middle, int x0, int x1)
+    {
+        var (from, to) = (x0, x1);
+        foreach (var edge in edges)
+        {
+            if (from > to)
+                break;
+            var across = -(edge.Y * middle + edge.Z) / edge.X - 0.5f;
+            if (edge.X > 0)
+            {
+                var first = Math.Clamp((int)MathF.Ceiling(across), from, to + 1);
+                while (first > from && Inside(edge, first - 1, middle))
+                    first--;
+                while (first <= to && !Inside(edge, first, middle))
+                    first++;
+                from = first;
+            }
+            else if (edge.X < 0)
+            {
+                var last = Math.Clamp((int)MathF.Floor(across), from - 1, to);
+                while (last < to && Inside(edge, last + 1, middle))
+                    last++;
+                while (last >= from && !Inside(edge, last, middle))
+                    last--;
+                to = last;
+            }
+            else if (!Inside(edge, from, middle))
+                return (0, -1);
+        }
+        return (from, to);
+    }
+
+    // Inside is on the left; a pixel is wholly inside when its worst corner is.
+    static bool Inside(Vector3 edge, int x, float middle) => Vector3.Dot(edge, new Vector3(x + 0.5f, middle, 1)) >= 0;
 
     // The unit cube's corners: bit 0 for x, 1 for y, 2 for z.
     static Vector3 Corner(int i) => new((i & 1) - 0.5f, (i >> 1 & 1) - 0.5f, (i >> 2 & 1) - 0.5f);

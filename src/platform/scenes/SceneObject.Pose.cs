@@ -137,6 +137,9 @@ public sealed partial class SceneObject
         if (stale)
             return;
         stale = true;
+        if (meshes != null)
+            foreach (var mesh in meshes)
+                mesh.OwnerMoved();
         foreach (var child in children)
             child.PoseChanged();
     }

@@ -12,8 +12,21 @@ public sealed partial class SceneObject(string name)
     public string Name { get; set; } = name;
     public string Tag { get; set; } = "";
 
+    // Its meshes keep their box and layer, and are told when these change, so that drawing need not look here.
+    List<MeshView>? meshes;
+
     /// <summary>0 to 31: decides which cameras see the object and what its colliders meet.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            field = value;
+            if (meshes != null)
+                foreach (var mesh in meshes)
+                    mesh.Layer = value;
+        }
+    }
 
     public SceneObject? Parent { get; private set; }
     public IReadOnlyList<SceneObject> Children => children;
@@ -93,6 +106,11 @@ public sealed partial class SceneObject(string name)
     {
         component.Owner = this;
         components.Add(component);
+        if (component is MeshView mesh)
+        {
+            (meshes ??= []).Add(mesh);
+            mesh.Layer = Layer;
+        }
         if (Scene != null)
         {
             Engine.Current.Lifecycle.List(component);
@@ -140,6 +158,8 @@ public sealed partial class SceneObject(string name)
     {
         component.End();
         components.Remove(component);
+        if (component is MeshView mesh)
+            meshes?.Remove(mesh);
     }
 
     internal void BecomeRootOf(Scene scene)

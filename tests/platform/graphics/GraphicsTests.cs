@@ -84,6 +84,31 @@ public class GraphicsTests
     }
 
     [Fact]
+    public void AMeshKeepsUpWithItsObjectAndWhatIsAboveIt()
+    {
+        var town = new SceneObject("Town");
+        var house = town.Child("House", new(5, 0, 0));
+        var view = house.Add(new MeshView(new MeshBuilder().Box(default, new(2, 2, 2)).Build(), new()));
+        Assert.Equal(new Box(new(5, 0, 0), new(2)), view.WorldBounds);
+
+        // Moved from above, then moved again before anyone looked.
+        town.LocalPosition = new(0, 0, 3);
+        town.LocalPosition = new(0, 0, 7);
+        Assert.Equal(new Box(new(5, 0, 7), new(2)), view.WorldBounds);
+        house.LocalScale = new(2, 1, 1);
+        Assert.Equal(new Box(new(5, 0, 7), new(4, 2, 2)), view.WorldBounds);
+        view.Mesh = new MeshBuilder().Box(new(0, 1, 0), new(1, 1, 1)).Build();
+        Assert.Equal(new Box(new(5, 1, 7), new(2, 1, 1)), view.WorldBounds);
+
+        house.Layer = 3;
+        Assert.Equal(3, view.Layer);
+        var lamp = house.Add(new MeshView(view.Mesh, new()));
+        Assert.Equal(3, lamp.Layer);
+        house.Layer = 4;
+        Assert.Equal((4, 4), (view.Layer, lamp.Layer));
+    }
+
+    [Fact]
     public void ATextureKnowsTheRowsThatChangedSinceItWasLastSent()
     {
         var texture = new Texture(2, 10);

@@ -82,6 +82,8 @@ public class OcclusionBufferTests
             if (!buffer.Hides(centre, half))
                 continue;
             hidden++;
+            // Asked of a larger box around it, the buffer may not say that nothing in that box is hidden.
+            Assert.True(buffer.MayHideWithin(centre + half / 2, half * 2));
             for (var j = 0; j < 30; j++)
             {
                 var point = centre + half * new Vector3(Between(-1, 1), Between(-1, 1), Between(-1, 1));
@@ -89,6 +91,31 @@ public class OcclusionBufferTests
             }
         }
         Assert.InRange(hidden, 40, 360);
+    }
+
+    [Fact]
+    public void NothingInABoxInFrontOfTheWallsIsHidden()
+    {
+        var buffer = Looking(Block);
+        Assert.False(buffer.MayHideWithin(new(0, 3, 30), new(10, 3, 5)));
+        Assert.True(buffer.MayHideWithin(new(0, 3, 60), new(10, 3, 5)));
+        Assert.False(Looking().MayHideWithin(new(0, 3, 60), new(10, 3, 5)));
+    }
+
+    [Fact]
+    public void WallsAreBoundedAllTogether()
+    {
+        var walls = new Occluders(
+            [Prism(new(0, 5, 0), new(4, 10, 2)), Prism(new(20, 2, 0), new(2, 4, 2), MathF.PI / 4)],
+            100
+        );
+        var (min, max) = (walls.Bounds.Min, walls.Bounds.Max);
+        Assert.True(
+            Vector3.Distance(new(-2, 0, -MathF.Sqrt(2)), min)
+                + Vector3.Distance(new(20 + MathF.Sqrt(2), 10, MathF.Sqrt(2)), max)
+                < 1e-4f,
+            $"{walls.Bounds}"
+        );
     }
 
     // Whether the way from the eye to a point goes in through one of a prism's four sides, whose outsides alone show.
