@@ -22,9 +22,10 @@ sealed unsafe class Gpu
     /// <summary>By then, the copy of something that was last used this frame has been freed.</summary>
     public const int FramesUntilFreed = GpuCache<Mesh, GpuMesh>.FramesUntilFreed;
 
-    // A plain picture sends so few triangles that it pays to start on its pixels seldom: each start is a pass over
-    // all the tiles, and the pixels are cheap.
-    const int PlainTrianglesBeforeFlush = 40_000;
+    // A plain picture has few tiles, so each start costs little; started often, its pixels are drawn while the driver's
+    // own thread sets up the rest of its triangles. Every 3,000, 4,500, 6,000 and 12,000 triangles, that made a frame
+    // 4%, 7%, 8% and 3% shorter than starting on them only at the end.
+    const int PlainTrianglesBeforeFlush = 6000;
 
     readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new(mesh));
     readonly GpuCache<Texture, GpuTexture> textures = new(source => new(source.Repeats));
