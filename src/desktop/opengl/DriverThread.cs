@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using System.Text;
 
 namespace Zephrana.Desktop;
@@ -20,11 +19,7 @@ static unsafe class DriverThread
     // The driver reads the C library's environment, which the runtime's own does not change.
     static void Set(string name, string value)
     {
-        if (
-            Environment.GetEnvironmentVariable(name) != null
-            || !NativeLibrary.TryLoad("libc.so.6", out var library)
-            || !NativeLibrary.TryGetExport(library, "setenv", out var export)
-        )
+        if (Environment.GetEnvironmentVariable(name) != null || CLibrary.Export("setenv") is not { } export)
             return;
         fixed (
             byte* named = Encoding.ASCII.GetBytes(name + "\0"),

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Zephrana.Desktop;
 
 /// <summary>What is done differently when the processor draws, for want of a graphics card.</summary>
@@ -32,10 +30,5 @@ static unsafe class SoftwareDriver
             ((delegate* unmanaged<nuint, int>)export)(0);
     }
 
-    static nint? Export(string name) =>
-        IsInUse
-        && NativeLibrary.TryLoad("libc.so.6", out var library)
-        && NativeLibrary.TryGetExport(library, name, out var export)
-            ? export
-            : null;
+    static nint? Export(string name) => IsInUse ? CLibrary.Export(name) : null;
 }

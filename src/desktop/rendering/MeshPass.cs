@@ -71,8 +71,9 @@ sealed unsafe class MeshPass(Gpu gpu, ShadowPass shadows, Lamps lamps, Occlusion
         var material = mesh.View.Material;
         var pose = Sighting.PoseOf(mesh.View, view.Eye);
         var scaleSquared = pose.X * pose.X + pose.Y * pose.Y + pose.Z * pose.Z;
+        var copy = gpu.Use(mesh.View.Mesh);
         var features =
-            Shading(material, mesh, scaleSquared)
+            Shading(material, mesh, copy, scaleSquared)
             | Bind(Sampler.MainTexture, material.MainTexture, Features.Textured)
             | Bind(Sampler.SecondTexture, material.DetailTexture, Features.Detailed)
             | Bind(Sampler.EmissionMap, material.IsEmissive ? material.EmissionMap : null, Features.EmissionMapped);
@@ -88,11 +89,12 @@ sealed unsafe class MeshPass(Gpu gpu, ShadowPass shadows, Lamps lamps, Occlusion
             new(material.Smoothness, material.Metallic, material.Blend == Blend.Additive ? 0 : 1, material.Haziness),
             Vector4.One / Vector4.Max(scaleSquared, new(1e-8f))
         );
-        SeenClusters.Draw(gpu, mesh.View, view, walls);
+        SeenClusters.Draw(gpu, copy, mesh.View, view, walls);
     }
 
+    /// <param name="copy">The graphics card's copy of the mesh.</param>
     /// <param name="scaleSquared">Of the mesh's pose, along each of its axes.</param>
-    Features Shading(Material material, in Sighting mesh, Vector4 scaleSquared)
+    Features Shading(Material material, in Sighting mesh, GpuMesh copy, Vector4 scaleSquared)
     {
         var features = material.Blend switch
         {
@@ -109,7 +111,7 @@ sealed unsafe class MeshPass(Gpu gpu, ShadowPass shadows, Lamps lamps, Occlusion
             return features
                 | Features.Plain
                 | (lamps.Reach(mesh) ? Features.LampLit : 0)
-                | (HasWideTriangles(mesh.View.Mesh, scaleSquared) ? Features.WideTriangles : 0);
+                | (HasWideTriangles(copy, scaleSquared) ? Features.WideTriangles : 0);
         if (material.Smoothness >= LeastSmoothness || material.Metallic > 0)
             features |= Features.Glossy;
         if (shadows.Covers(mesh))
@@ -119,8 +121,8 @@ sealed unsafe class MeshPass(Gpu gpu, ShadowPass shadows, Lamps lamps, Occlusion
     }
 
     // Hazed at its corners, a triangle this wide could be hazed where it is near by up to about a fiftieth.
-    bool HasWideTriangles(Mesh mesh, Vector4 scaleSquared) =>
-        gpu.Use(mesh).LongestEdge * MathF.Sqrt(Math.Max(scaleSquared.X, Math.Max(scaleSquared.Y, scaleSquared.Z)))
+    static bool HasWideTriangles(GpuMesh copy, Vector4 scaleSquared) =>
+        copy.LongestEdge * MathF.Sqrt(Math.Max(scaleSquared.X, Math.Max(scaleSquared.Y, scaleSquared.Z)))
         > WidestHazedAtCorners;
 
     Features Bind(Sampler sampler, Texture? texture, Features feature)

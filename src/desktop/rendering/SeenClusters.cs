@@ -9,9 +9,9 @@ static class SeenClusters
     // Drawing this many indices that cannot be seen costs less than one more call.
     const int MostBridged = 2 * 3 * Cluster.Triangles;
 
-    public static void Draw(Gpu gpu, MeshView view, in Viewpoint from, OcclusionBuffer walls)
+    /// <param name="copy">The graphics card's copy of the view's mesh.</param>
+    public static void Draw(Gpu gpu, GpuMesh copy, MeshView view, in Viewpoint from, OcclusionBuffer walls)
     {
-        var copy = gpu.Use(view.Mesh);
         if (copy.Clusters.Length == 0)
         {
             copy.Draw();

@@ -20,7 +20,7 @@ public sealed class Occluders(Matrix4x4[] prisms, float within) : Component
         var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
         foreach (var prism in prisms)
         {
-            var box = new Box(default, Vector3.One).Placed(prism);
+            var box = Box.UnitCube.Placed(prism);
             (min, max) = (Vector3.Min(min, box.Min), Vector3.Max(max, box.Max));
         }
         return Box.Between(min, max);

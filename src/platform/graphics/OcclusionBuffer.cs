@@ -13,8 +13,6 @@ public sealed class OcclusionBuffer
     // A box hides another only if it is nearer by this share, which no rounding can make up.
     const float Margin = 1.001f;
 
-    static readonly Box UnitCube = new(default, Vector3.One);
-
     readonly float[] nearness = new float[Width * Height];
     readonly Vector2[] corners = new Vector2[8];
     readonly float[] cornerNearness = new float[8];
@@ -49,7 +47,7 @@ public sealed class OcclusionBuffer
             foreach (ref readonly var prism in occluders.Prisms.AsSpan())
             {
                 var placed = prism * toWorld;
-                var box = UnitCube.Placed(placed);
+                var box = Box.UnitCube.Placed(placed);
                 // What stands behind walls drawn already, or off the picture, would add nothing.
                 if (
                     box.Center.LengthSquared() < reach * reach

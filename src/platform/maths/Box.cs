@@ -6,6 +6,9 @@ public readonly record struct Box(Vector3 Center, Vector3 Size)
     public Vector3 Min => Center - Size / 2;
     public Vector3 Max => Center + Size / 2;
 
+    /// <summary>A cube of side 1 about the origin, which a matrix places as a prism.</summary>
+    public static readonly Box UnitCube = new(default, Vector3.One);
+
     public static Box Between(Vector3 min, Vector3 max) => new((min + max) / 2, max - min);
 
     public static Box Around(ReadOnlySpan<Vector3> points)
