@@ -3,7 +3,9 @@ namespace Zephrana.Content;
 /// <summary>A flame at each tailpipe of a car, all flaring together.</summary>
 public sealed class ExhaustFlames
 {
-    static readonly Lazy<Mesh> Tongue = new(BuildTongue);
+    // A plain picture's flame has fewer steps round and along: at half the window's size it looks the same.
+    static readonly Lazy<Mesh> Tongue = new(() => BuildTongue(isPlain: false)),
+        PlainTongue = new(() => BuildTongue(isPlain: true));
 
     static readonly Material Fire = new()
     {
@@ -20,7 +22,9 @@ public sealed class ExhaustFlames
         tongues = [.. tailpipes.Select(tip => holder.Child("Flame", tip, new(-90, 0, 0)))];
         foreach (var tongue in tongues)
         {
-            tongue.Add(new MeshView(Tongue.Value, Fire) { CastsShadow = false });
+            tongue.Add(
+                new MeshView((Graphics.Current.IsPlain ? PlainTongue : Tongue).Value, Fire) { CastsShadow = false }
+            );
             tongue.Hide();
         }
     }
@@ -45,9 +49,13 @@ public sealed class ExhaustFlames
         };
 
     /// <summary>One metre long, along y: shells that add up from a red fringe to a blue-white root.</summary>
-    static Mesh BuildTongue()
+    static Mesh BuildTongue(bool isPlain)
     {
         var mesh = new MeshBuilder();
+        Vector2[] outline = isPlain
+            ? [new(0.3f, 0), new(0.9f, 0.2f), new(0.85f, 0.5f), new(0, 1)]
+            : [new(0.3f, 0), new(0.8f, 0.15f), new(1, 0.35f), new(0.75f, 0.6f), new(0, 1)];
+        var sides = isPlain ? 7 : 10;
         Shell(Color.Hex(0xFF3C08, 0.3f), 0.125f, 1);
         Shell(Color.Hex(0xFF6A10, 0.35f), 0.1f, 0.85f);
         Shell(Color.Hex(0xFFB030, 0.45f), 0.07f, 0.62f);
@@ -56,8 +64,7 @@ public sealed class ExhaustFlames
 
         void Shell(Color color, float radius, float length)
         {
-            Vector2[] outline = [new(0.3f, 0), new(0.8f, 0.15f), new(1, 0.35f), new(0.75f, 0.6f), new(0, 1)];
-            mesh.Tint(color).Lathe([.. outline.Select(point => point * new Vector2(radius, length))], 10);
+            mesh.Tint(color).Lathe([.. outline.Select(point => point * new Vector2(radius, length))], sides);
         }
     }
 }

@@ -42,6 +42,12 @@ static unsafe partial class Gl
         void*,
         uint,
         void>)Find("glBufferData");
+    public static readonly delegate* unmanaged<uint, nint, nint, void*, void> BufferSubData = (delegate* unmanaged<
+        uint,
+        nint,
+        nint,
+        void*,
+        void>)Find("glBufferSubData");
     public static readonly delegate* unmanaged<uint, void> Clear = (delegate* unmanaged<uint, void>)Find("glClear");
     public static readonly delegate* unmanaged<float, float, float, float, void> ClearColor = (delegate* unmanaged<
         float,

@@ -21,13 +21,14 @@ sealed unsafe class MeshPass(Gpu gpu, ShadowPass shadows, Lamps lamps, Occlusion
     {
         solid.Clear();
         blended.Clear();
+        var groundFirst = Graphics.Current.IsPlain;
         foreach (ref var mesh in CollectionsMarshal.AsSpan(meshes))
         {
             var material = mesh.View.Material;
             if (!view.Frames(mesh.Center, mesh.Half) || (view.Camera.Target is { } own && material.MainTexture == own))
                 continue;
             if (material.Blend is Blend.Opaque or Blend.Cutout)
-                solid.Add((SolidOrder(mesh), mesh));
+                solid.Add((SolidOrder(mesh, groundFirst), mesh));
             else
                 blended.Add((BlendedOrder(mesh), mesh));
         }
@@ -35,13 +36,16 @@ sealed unsafe class MeshPass(Gpu gpu, ShadowPass shadows, Lamps lamps, Occlusion
         blended.Sort(static (a, b) => a.Order.CompareTo(b.Order));
     }
 
-    // So that few pixels are shaded twice: the nearest first, and then the layers of the ground from the top down.
-    static float SolidOrder(in Sighting mesh)
+    // So that few pixels are shaded twice: the nearest first, and then the layers of the ground from the top down. A
+    // plain picture's pixels cost little, but those asked for last hold the frame up until they are drawn, so there the
+    // ground, which covers much of the picture, comes first.
+    static float SolidOrder(in Sighting mesh, bool groundFirst)
     {
         var isGround = !mesh.View.CastsShadow && Math.Min(mesh.Half.X, mesh.Half.Z) > 5;
-        return isGround
-            ? BeyondSight - (mesh.Center.Y - mesh.Half.Y + (mesh.View.Material.IsDecal ? 0.1f : 0)) * 10
-            : mesh.DistanceTo(default) + mesh.Half.Length() * 0.2f;
+        if (!isGround)
+            return mesh.DistanceTo(default) + mesh.Half.Length() * 0.2f;
+        var fromTheTop = -(mesh.Center.Y - mesh.Half.Y + (mesh.View.Material.IsDecal ? 0.1f : 0)) * 10;
+        return (groundFirst ? -BeyondSight : BeyondSight) + fromTheTop;
     }
 
     // The furthest first, after the decals under them.

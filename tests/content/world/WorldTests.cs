@@ -29,6 +29,26 @@ public class WorldTests
         Assert.Equal(WorldMap.Parts.Select(part => part.Number), passed.Distinct().Order());
     }
 
+    /// <summary>The land is not drawn under a town's squares, so their paving must be there while the town is not.</summary>
+    [Fact]
+    public void TheLandIsLeftOutOnlyUnderPavingThatIsAlwaysSeen()
+    {
+        using var game = Play.Fixture(WorldScenes.AddSurroundings);
+        var views = Scenes.FindAll<MeshView>().Where(view => view.Material == WorldMaterials.Paving).ToList();
+        var squares = WorldMap.Parts.SelectMany(part => part.Squares.Select(square => (part, square))).ToList();
+        Assert.NotEmpty(squares);
+        foreach (var (part, square) in squares)
+        {
+            var paving = views
+                .Where(view => view.Owner.ToString().Contains("Skyline of " + part.SceneName))
+                .Select(view => view.WorldBounds)
+                .ToList();
+            for (var x = square.West + 5; x < square.East; x += 10)
+            for (var z = square.South + 5; z < square.North; z += 10)
+                Assert.True(paving.Any(box => box.Contains(new(x, box.Center.Y, z))), $"{part.SceneName} at {x}, {z}");
+        }
+    }
+
     [Theory]
     [MemberData(nameof(Parts))]
     public void EveryLaneIsGroundToDriveOnWithNothingInTheWay(int number)

@@ -7,6 +7,10 @@ static class LandMeshes
     const float CoarseCell = 30;
     const float MountainCell = 45;
 
+    // A cell is two triangles, so such a block of them fills a cluster.
+    const int BlockRows = 6;
+    const int BlockColumns = Cluster.Triangles / 2 / BlockRows;
+
     /// <summary>All the land and water that can be seen from the parts.</summary>
     public static void Show(SceneObject parent)
     {
@@ -62,7 +66,11 @@ static class LandMeshes
         parent.Child("Land").Add(new MeshView(mesh, material) { CastsShadow = false });
 
     static bool IsPaved(WorldPart part, Plot cell) =>
-        part.Lots.Any(lot => lot.DistanceTo(cell.Centre) <= -Land.Cell / 2);
+        part.Lots.Any(lot => lot.DistanceTo(cell.Centre) <= -Land.Cell / 2)
+        || (
+            part.Squares.Any(square => square.DistanceTo(cell.Centre) <= -Land.Cell / 2)
+            && cell.Corners(0).All(corner => Land.Under(corner).Y < Land.Level + 1e-3f)
+        );
 
     static Mesh Surface(Plot tile, float cellSize, Func<Plot, bool>? isHidden = null)
     {
@@ -74,12 +82,16 @@ static class LandMeshes
                 points[i] = Land.Under(new(tile.West + i % side * cellSize, 0, tile.South + i / side * cellSize)),
                 0
             );
-        for (var i = 0; i < points.Length - side; i++)
+        // The cells go in blocks about as big as a cluster of the renderer, which then passes over a block that is out
+        // of the picture or behind a wall, where it would draw a strip across the whole tile.
+        var cells = side - 1;
+        for (var blockRow = 0; blockRow < cells; blockRow += BlockRows)
+        for (var blockColumn = 0; blockColumn < cells; blockColumn += BlockColumns)
+        for (var row = blockRow; row < Math.Min(blockRow + BlockRows, cells); row++)
+        for (var column = blockColumn; column < Math.Min(blockColumn + BlockColumns, cells); column++)
         {
-            if (
-                i % side == side - 1
-                || isHidden?.Invoke(Plot.Around(points[i] + new Vector3(cellSize / 2), cellSize, cellSize)) == true
-            )
+            var i = row * side + column;
+            if (isHidden?.Invoke(Plot.Around(points[i] + new Vector3(cellSize / 2), cellSize, cellSize)) == true)
                 continue;
             if (points[i].Y + points[i + 1].Y + points[i + side].Y + points[i + side + 1].Y > -38)
                 mesh.Face(i, i + side, i + side + 1, i + 1);

@@ -11,6 +11,7 @@ sealed class PartPlan(int number, int column, int row)
     readonly Vector3 centre = new Vector3(column, 0, row) * WorldPart.Size;
     readonly List<Road> roads = [];
     readonly List<Plot> lots = [];
+    readonly List<Plot> squares = [];
     readonly List<Tunnel> tunnels = [];
 
     /// <summary>The highway; an end that is not open goes into a tunnel.</summary>
@@ -55,6 +56,13 @@ sealed class PartPlan(int number, int column, int row)
         return this;
     }
 
+    /// <summary>Paving over level land, such as a town's streets and squares stand on.</summary>
+    public PartPlan Square(float west, float south, float east, float north)
+    {
+        squares.Add(new Plot(west, south, east, north).Moved(centre));
+        return this;
+    }
+
     public WorldPart StartAt(float x, float z) =>
         new()
         {
@@ -63,6 +71,7 @@ sealed class PartPlan(int number, int column, int row)
             Start = centre + new Vector3(x, 0, z),
             Roads = roads,
             Lots = lots,
+            Squares = squares,
             Tunnels = tunnels,
         };
 

@@ -40,6 +40,7 @@ public static class WorldMap
         .CrossRoad(openWest: true)
         .Lot(Verge, Side, 110, 250)
         .Lot(Verge, -200, 200, -Side)
+        .Square(-345, 0, 345, 348)
         .Ring("Downtown ring", -320, 60, -70, 330)
         .Street("Tower avenue", -195, 60, -195, 330)
         .Street("Bank street", -320, 150, -70, 150)

@@ -20,6 +20,11 @@ public sealed class WorldPart
     /// <summary>Level paved ground, kept open for drifting.</summary>
     public required IReadOnlyList<Plot> Lots { get; init; }
 
+    /// <summary>
+    /// Paving that is seen from afar too, whether the part is loaded or not, so the land under it is never drawn.
+    /// </summary>
+    public IReadOnlyList<Plot> Squares { get; init; } = [];
+
     public required IReadOnlyList<Tunnel> Tunnels { get; init; }
 
     public string SceneName => CarInstantiate.sceneName(Number);

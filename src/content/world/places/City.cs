@@ -34,11 +34,12 @@ sealed class City() : Locality(WorldMap.City)
         ];
         foreach (var (x, z, width, height) in towers)
             grounds.Take(x, z, width + 2, width + 2).Tower(width, height);
+        foreach (var square in Part.Squares.Select(square => square.Moved(-Part.Centre)))
+            grounds.Pave(square.West, square.South, square.East, square.North, 0xA8A49A);
     }
 
     protected override void Furnish(Grounds grounds)
     {
-        grounds.Pave(-345, 0, 345, 348, 0xA8A49A);
         CarParks(grounds);
         Roundabout(grounds);
         foreach (var road in Part.Roads.Where(road => road.Kind != RoadKind.Roundabout))

@@ -35,7 +35,9 @@ sealed record SignalMast(RoadKind Road, bool HasCountdown, bool ShowsLeftArrow)
 
     public LightsGroub Build(SceneObject mast, SceneObject stopCollider)
     {
-        mast.Add(new MeshView(Made.Once(this, static key => key.Frame()), Painted) { VisibleWithin = SeenWithin });
+        var isPlain = Graphics.Current.IsPlain;
+        var frame = Made.Once((Mast: this, IsPlain: isPlain), static key => key.Mast.Frame(key.IsPlain));
+        mast.Add(new MeshView(frame, Painted) { VisibleWithin = SeenWithin });
         mast.Add(new BoxCollider { Center = Vector3.UnitY * 3, Size = new(0.3f, 6, 0.3f) });
         var timer = !HasCountdown
             ? null
@@ -86,11 +88,12 @@ sealed record SignalMast(RoadKind Road, bool HasCountdown, bool ShowsLeftArrow)
                     )
                     .Panel(at + Vector3.UnitX * 0.08f, Vector3.UnitX * 0.09f, Vector3.UnitY * 0.06f);
             else
-                Disc(mesh, at);
+                Disc(mesh, at, sides: 12);
         return mesh.Build();
     }
 
-    Mesh Frame()
+    /// <param name="isPlain">With eight-sided dark lamps and flat visors: at half the window's size they look the same.</param>
+    Mesh Frame(bool isPlain)
     {
         var (top, tip) = (Vector3.UnitY * ArmHeight, Overhead.First());
         var mesh = new MeshBuilder()
@@ -105,8 +108,13 @@ sealed record SignalMast(RoadKind Road, bool HasCountdown, bool ShowsLeftArrow)
             for (var row = 0; row < Glows.Length; row++)
             {
                 var lamp = LampAt(head, row, proud: 0.015f);
-                Disc(mesh.Tint(Glows[row].Shade(0.2f)), lamp);
-                mesh.Tint(Housing).Box(lamp + new Vector3(0, LampRadius + 0.02f, -0.1f), new(0.44f, 0.025f, 0.22f));
+                Disc(mesh.Tint(Glows[row].Shade(0.2f)), lamp, sides: isPlain ? 8 : 12);
+                var visor = lamp + new Vector3(0, LampRadius + 0.02f, -0.1f);
+                if (isPlain)
+                    // Only its underside is seen from the road.
+                    mesh.Tint(Housing).Panel(visor, Vector3.UnitX * 0.22f, -Vector3.UnitZ * 0.11f);
+                else
+                    mesh.Tint(Housing).Box(visor, new(0.44f, 0.025f, 0.22f));
             }
         }
         if (HasCountdown)
@@ -126,6 +134,6 @@ sealed record SignalMast(RoadKind Road, bool HasCountdown, bool ShowsLeftArrow)
                 Vector3.UnitY * (size.Y / 2 + 0.09f)
             );
 
-    static void Disc(MeshBuilder mesh, Vector3 at) =>
-        mesh.At(at, Turn.Euler(90, 0, 0), disc => disc.Lathe([new(0, 0), new(LampRadius, 0)], 12));
+    static void Disc(MeshBuilder mesh, Vector3 at, int sides) =>
+        mesh.At(at, Turn.Euler(90, 0, 0), disc => disc.Lathe([new(0, 0), new(LampRadius, 0)], sides));
 }
