@@ -43,11 +43,12 @@ sealed class SpritePass(QuadBatch quads)
             if (!view.Sees(flare))
                 continue;
             var at = flare.Owner.Position - view.Eye;
+            var distance = at.Length();
             // Wholly hazed: as far as most lamps of a plain picture.
-            if (at.Length() >= hazedWithin)
+            if (distance >= hazedWithin)
                 continue;
             var strength = flare.IsDirectional ? Maths.Smooth(-1.4f * Vector3.Dot(flare.Owner.Forward, at.Unit())) : 1;
-            var hazed = at.Length() / hazedWithin;
+            var hazed = distance / hazedWithin;
             strength *= Math.Max(0, 1 - hazed * hazed);
             // In front of its lamp, which would otherwise cut it in half.
             at -= at.Unit() * Math.Min(0.5f, at.Length() / 2);
