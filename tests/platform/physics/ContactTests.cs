@@ -30,6 +30,33 @@ public class ContactTests
         }
     }
 
+    // A wall under 64 squares of the ground is filed in each square it covers; a wider one is tried everywhere.
+    [Theory]
+    [InlineData(4)]
+    [InlineData(3000)]
+    public void AWallSwitchedOffLetsABodyThroughWhileTheWallBehindItStillStopsIt(float width)
+    {
+        BoxCollider near = null!;
+        using var game = Play.Fixture(root =>
+        {
+            root.Floor();
+            near = root.Block(new(0, 1, 10), new(width, 2, 0.5f));
+            root.Block(new(0, 1, 20), new(width, 2, 0.5f));
+            body = root.Crate(default);
+        });
+        game.Wait(0.1f);
+        near.Owner.IsOn = false;
+        body.Velocity = new(0, 0, 15);
+        game.Wait(3);
+        Assert.InRange(body.Owner.Position.Z, 12, 19);
+
+        near.Owner.IsOn = true;
+        body.Owner.Position = default;
+        body.Velocity = new(0, 0, 15);
+        game.Wait(3);
+        Assert.InRange(body.Owner.Position.Z, 5, 9);
+    }
+
     [Fact]
     public void SeamsInFloorsAndWallsDoNotCatch()
     {
