@@ -5,6 +5,7 @@ public static class MenuScene
 {
     public static void Build(SceneObject root)
     {
+        HomeBars.ShapeFavourite();
         var commons = SceneCommons.Add(root);
         root.Add<DeletLocal>();
         root.Add(new Temp { DFV = NewGame.Defaults() });

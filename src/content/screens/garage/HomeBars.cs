@@ -110,21 +110,35 @@ sealed class HomeBars
     /// <summary>A car takes a moment to shape, so the next and the previous are made while this one is looked at.</summary>
     static void ShapeNeighbours(ImCar shown)
     {
-        var (cars, state) = (Fleet.Cars, TempCloudVarebals.instance);
+        var cars = Fleet.Cars;
         var place = Array.IndexOf(cars, Fleet.Car(shown.carID));
-        foreach (
-            var car in (CarDescription[])
-                [cars[(place + 1) % cars.Length], cars[(place + cars.Length - 1) % cars.Length]]
+        Shape(cars[(place + 1) % cars.Length]);
+        Shape(cars[(place + cars.Length - 1) % cars.Length]);
+    }
+
+    /// <summary>
+    /// Starts shaping the car that the player last chose while the rest of the garage is built, so that the garage's
+    /// first frame finds its meshes made: that frame is the last wait before the menu shows.
+    /// </summary>
+    public static void ShapeFavourite()
+    {
+        if (
+            Statics.Instance<TempCloudVarebals>() is { } state
+            && Fleet.Cars.FirstOrDefault(car => car.Id == state.favoriteCar) is { } favourite
         )
-        {
-            var (rims, spoiler, livery) = (
-                state.wheelsModleID[car.Id],
-                state.spilersModleID[car.Id],
-                state.mainTexture[car.Id]
-            );
-            var isPlain = Graphics.Current.IsPlain;
-            Task.Run(() => CarModel.Rehearse(car, rims, spoiler, livery, isPlain));
-        }
+            Shape(favourite);
+    }
+
+    static void Shape(CarDescription car)
+    {
+        var state = TempCloudVarebals.instance;
+        var (rims, spoiler, livery) = (
+            state.wheelsModleID[car.Id],
+            state.spilersModleID[car.Id],
+            state.mainTexture[car.Id]
+        );
+        var isPlain = Graphics.Current.IsPlain;
+        Task.Run(() => CarModel.Rehearse(car, rims, spoiler, livery, isPlain));
     }
 
     static Button Arrow(Sprite icon, string name, Anchor side, params Key[] keys) =>
