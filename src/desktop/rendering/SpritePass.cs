@@ -51,7 +51,7 @@ sealed class SpritePass(QuadBatch quads)
             var hazed = distance / hazedWithin;
             strength *= Math.Max(0, 1 - hazed * hazed);
             // In front of its lamp, which would otherwise cut it in half.
-            at -= at.Unit() * Math.Min(0.5f, at.Length() / 2);
+            at -= at.Unit() * Math.Min(0.5f, distance / 2);
             var half = Math.Min(flare.Brightness, 2) * view.Opening.Y * at.Length() / 6;
             if (strength > 0 && view.Frames(at, new(half)))
                 Add(
