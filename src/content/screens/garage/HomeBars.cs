@@ -110,10 +110,10 @@ sealed class HomeBars
     /// <summary>A car takes a moment to shape, so the next and the previous are made while this one is looked at.</summary>
     static void ShapeNeighbours(ImCar shown)
     {
-        var cars = Fleet.Cars;
+        var (cars, state) = (Fleet.Cars, TempCloudVarebals.instance);
         var place = Array.IndexOf(cars, Fleet.Car(shown.carID));
-        Shape(cars[(place + 1) % cars.Length]);
-        Shape(cars[(place + cars.Length - 1) % cars.Length]);
+        Shape(cars[(place + 1) % cars.Length], state);
+        Shape(cars[(place + cars.Length - 1) % cars.Length], state);
     }
 
     /// <summary>
@@ -126,12 +126,11 @@ sealed class HomeBars
             Statics.Instance<TempCloudVarebals>() is { } state
             && Fleet.Cars.FirstOrDefault(car => car.Id == state.favoriteCar) is { } favourite
         )
-            Shape(favourite);
+            Shape(favourite, state);
     }
 
-    static void Shape(CarDescription car)
+    static void Shape(CarDescription car, TempCloudVarebals state)
     {
-        var state = TempCloudVarebals.instance;
         var (rims, spoiler, livery) = (
             state.wheelsModleID[car.Id],
             state.spilersModleID[car.Id],
