@@ -80,6 +80,19 @@ public class SkinSaveJourneys
     }
 
     [Fact]
+    public void AGuestsProgressTakenToTheCloudTakesItsStickersAlong()
+    {
+        using var game = Play.AtLogin(Play.SkipFirstRunOverlays);
+        game.Press("Play as guest").Press("OK").UntilScene("Menu").Frames(2);
+        var painted = Paint(game).Press("Back").Wait(0.3f).Skin!.Pixels.ToArray();
+
+        PlayGamesScript.SignOut();
+        game.UntilScene("Login").Frames(2).Press("Cloud sign-in").UntilScene("Menu").Frames(2);
+        Assert.Equal(painted, game.Skin!.Pixels);
+        Assert.Equal(painted, PixelsIn(Path.Combine(game.DataFolder, "skins", "cloud", $"VRL{Car}skn.vrl")));
+    }
+
+    [Fact]
     public void ANewGameBesideADamagedSaveStartsWithPlainCarsAndKeepsTheOldStickers()
     {
         using var game = Play.AsGuest();
