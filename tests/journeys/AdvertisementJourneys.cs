@@ -24,6 +24,17 @@ public class AdvertisementJourneys
     }
 
     [Fact]
+    public void AtTheMoneyLimitThePrizeSaysWhatWasAdded()
+    {
+        using var game = Play.AsGuest(money: int.MaxValue - 50).Press("Store").Press("Free coins");
+        game.Press("Watch and spin").CloseAdvertisement().Until(() => game.CanPress("Get more"));
+
+        Assert.Equal(int.MaxValue, game.State.cM);
+        Assert.Contains("+50", game.ShownTexts);
+        Assert.DoesNotContain("+" + Viewer.instance!.numper.Text, game.ShownTexts);
+    }
+
+    [Fact]
     public void TheReelStopsOnTheAmountThatIsPaid()
     {
         using var game = AtTheReel();

@@ -9,6 +9,10 @@ public class SaveTroubleJourneys
 
     static string LocalSave => Scenes.Need<PlayGamesScript>().LocalPath;
 
+    static GamesService Cloud => Services.Current.Games;
+
+    static string CloudSave(Play game) => Path.Combine(game.DataFolder, "cloud", "0100101001");
+
     static string PreferencesOf(Play game) => Path.Combine(game.DataFolder, "preferences.json");
 
     static int MoneyIn(string path) => RecordReader.FromBytes(File.ReadAllBytes(path)).cM;
@@ -18,6 +22,8 @@ public class SaveTroubleJourneys
     static Play AtLogin() => Play.AtLogin(Play.SkipFirstRunOverlays);
 
     static Play AsGuest(Play game) => game.Press("Play as guest").Press("OK").UntilScene("Menu").Frames(2);
+
+    static Play InCloud(Play game) => game.Press("Cloud sign-in").UntilScene("Menu").Frames(2);
 
     /// <summary>A folder in the file's place, with something in it that must survive.</summary>
     static void PutFolderInPlaceOf(string path)
@@ -40,7 +46,7 @@ public class SaveTroubleJourneys
     public void ASaveThatCannotBeWrittenSaysWhyAndThePlayerPlaysOn(string obstacle)
     {
         var disk = new SmallDisk();
-        using var game = new Play(disk.Holds).SignInAsGuest();
+        using var game = disk.Play(game => game.SignInAsGuest());
         using var mounted = disk;
         XGL4.instance.ADM(1_000);
         var (save, preferences) = (LocalSave, PreferencesOf(game));
@@ -52,6 +58,11 @@ public class SaveTroubleJourneys
             "folder in place of the save" => (Texts.SomethingInTheWay, save),
             _ => (Texts.SomethingInTheWay, preferences),
         };
+        // Where only the preferences fail, the progress is on the disk, and the panel says so.
+        var (failed, kept, wrong) =
+            path == preferences
+                ? (Texts.SettingsSaveError, Texts.ProgressSafe, Texts.SaveError)
+                : (Texts.SaveError, Texts.KeptMeanwhile, Texts.SettingsSaveError);
         Action mend = obstacle switch
         {
             "full disk" => disk.Empty,
@@ -67,11 +78,14 @@ public class SaveTroubleJourneys
 
         XGL4.instance.ADM(111);
         var shown = Shown(game);
-        Assert.Contains(Texts.SaveError.English, shown);
+        Assert.Contains(failed.English, shown);
+        Assert.DoesNotContain(wrong.English, shown);
         Assert.Contains(reason.English, shown);
-        Assert.Contains(Texts.KeptMeanwhile.English, shown);
+        Assert.Contains(kept.English, shown);
         if (path != null)
             Assert.Contains(path, shown);
+        // A copy that could not be finished is not left to take up space.
+        Assert.Empty(Directory.GetFiles(disk.Folder, "*.tmp", SearchOption.AllDirectories));
 
         // Esc plays on; a later change tries again and fails quietly; the mark in the garage says why once more.
         Assert.False(game.Tap(Key.Escape).Wait(0.3f).CanPress("Try again"));
@@ -96,6 +110,88 @@ public class SaveTroubleJourneys
         game.Engine.AskToQuit();
         Assert.True(game.Engine.WantsToQuit);
         Assert.Equal(6_334, game.Restart().State.cM);
+    }
+
+    [Theory]
+    [InlineData(GamesCall.None, false)]
+    [InlineData(GamesCall.Commit, false)]
+    [InlineData(GamesCall.Open, false)]
+    [InlineData(GamesCall.Commit, true)]
+    public void ClosingTheWindowWaitsForTheCloudToAnswerTheLastChange(GamesCall failing, bool playedOn)
+    {
+        using var game = InCloud(AtLogin());
+        Cloud.Failing = failing;
+        XGL4.instance.ADM(1_000);
+        if (playedOn)
+        {
+            Assert.Contains(Texts.SaveError.English, Shown(game));
+            game.Press("Keep playing");
+        }
+        game.Engine.AskToQuit();
+        Assert.False(game.Engine.WantsToQuit);
+
+        var shown = Shown(game);
+        if (failing == GamesCall.None)
+        {
+            Assert.True(game.Engine.WantsToQuit);
+            Assert.Equal(6_000, MoneyIn(CloudSave(game)));
+            return;
+        }
+        // A change that did not reach the cloud is asked about, nothing in the cloud is overwritten, and once the
+        // cause is mended, "Try again" quits as soon as the cloud has the save.
+        Assert.False(game.Engine.WantsToQuit);
+        Assert.Contains(Texts.QuitUnsaved.English, shown);
+        Assert.Equal(NewGame.StartingMoney, MoneyIn(CloudSave(game)));
+        Cloud.Failing = GamesCall.None;
+        game.Press("Try again");
+        Assert.True(game.Wait(0.3f).Engine.WantsToQuit);
+        Assert.Equal(6_000, MoneyIn(CloudSave(game)));
+    }
+
+    [Fact]
+    public void ACloudThatNeverAnswersDoesNotKeepThePlayerFromQuitting()
+    {
+        using var game = InCloud(AtLogin());
+        Cloud.Hanging = GamesCall.Commit;
+        XGL4.instance.ADM(1_000);
+        game.Engine.AskToQuit();
+        Assert.False(game.Wait(4).Engine.WantsToQuit);
+        Assert.Contains(Texts.QuitUnsaved.English, Shown(game.Wait(2)));
+
+        game.Press("Quit without saving");
+        Assert.True(game.Engine.WantsToQuit);
+        Assert.Equal(NewGame.StartingMoney, MoneyIn(CloudSave(game)));
+    }
+
+    [Fact]
+    public void PreferencesHeldOpenForAMomentAreReadOnceTheyCanBeAndNeverSetAside()
+    {
+        using var game = AsGuest(AtLogin());
+        Preferences.Set("SFX", 0.25f);
+        var path = PreferencesOf(game);
+        FileStream? holder = null;
+        game.NewRun(() => holder = File.Open(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None));
+        using (holder)
+        {
+            game.Open("Login").UntilScene("Menu").Frames(2);
+            // Meanwhile the settings cannot be written either, and the progress can.
+            XGL4.AMC(1);
+            var shown = Shown(game);
+            Assert.Contains(Texts.SettingsSaveError.English, shown);
+            Assert.Contains(Texts.ProgressSafe.English, shown);
+            Assert.Equal(NewGame.StartingMoney + 1, MoneyIn(LocalSave));
+            game.Press("Keep playing");
+        }
+
+        XGL4.AMC(1);
+        Assert.DoesNotContain(Texts.SettingsSaveError.English, Shown(game));
+        Assert.Equal(0.25f, Preferences.Float("SFX"));
+        Assert.Equal(
+            ["preferences.json"],
+            Directory.GetFiles(game.DataFolder, "preferences*").Select(Path.GetFileName)
+        );
+        game.Restart();
+        Assert.Equal(0.25f, Preferences.Float("SFX"));
     }
 
     [Fact]
@@ -166,8 +262,10 @@ public class SaveTroubleJourneys
         Assert.Contains(Log.Recent, line => line.Text.Contains("is gone") && line.Text.Contains(other));
     }
 
-    [Fact]
-    public void AnEarlierSaveThatReadsIsPreferredToANewerDamagedOne()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ANewerDamagedSaveIsToldOfAndAnEarlierOneThatReadsIsOffered(bool preferencesLost)
     {
         using var game = AsGuest(AtLogin());
         XGL4.AMC(1_000);
@@ -176,15 +274,18 @@ public class SaveTroubleJourneys
         var damaged = Path.Combine(game.DataFolder, "filesOLto11sk.sys");
         File.WriteAllBytes(damaged, Damaged);
 
-        // Without the preferences, recovery passes over the newer save that does not read.
-        game.NewRun(() => File.Delete(PreferencesOf(game))).Open("Login").UntilScene("Menu").Frames(2);
-        Assert.Equal((6_000, good), (game.State.cM, LocalSave));
-
-        // Where the preferences name the damaged one, the panel offers the earlier save, with its date and money.
-        Preferences.Set("003X0X_13", "OL");
-        Preferences.Set("X03X0X_14", 11);
-        Preferences.Flush();
-        var shown = Shown(game.NewRun().Open("Login"));
+        // Whether the preferences name the damaged save or are lost, the panel offers the earlier one, with its date
+        // and money.
+        if (preferencesLost)
+            game.NewRun(() => File.Delete(PreferencesOf(game)));
+        else
+        {
+            Preferences.Set("003X0X_13", "OL");
+            Preferences.Set("X03X0X_14", 11);
+            Preferences.Flush();
+            game.NewRun();
+        }
+        var shown = Shown(game.Open("Login"));
         Assert.Contains(Texts.DamagedSaveKept.English, shown);
         var written = File.GetLastWriteTimeUtc(good).ToLocalTime();
         Assert.Contains($"{written:yyyy-MM-dd HH:mm} · 6,000", shown);
@@ -197,7 +298,7 @@ public class SaveTroubleJourneys
     public void ANewGameThatCannotSetTheDamagedSaveAsideSaysSo()
     {
         var disk = new SmallDisk();
-        using var game = new Play(disk.Holds).SignInAsGuest();
+        using var game = disk.Play(game => game.SignInAsGuest());
         using var mounted = disk;
         var save = LocalSave;
         File.WriteAllBytes(save, Damaged);

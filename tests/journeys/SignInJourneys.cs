@@ -207,9 +207,15 @@ public class SignInJourneys
             Log.Recent,
             line => line.Text.Contains("recovered") && line.Text.Contains(Path.GetFileName(save))
         );
-        Assert.Equal(loss is "damaged" or "unreadable", File.Exists(preferences + ".bak"));
+        // Only preferences that read but are not valid are set aside; those that could not be read stay, and are read
+        // again once they can be.
+        Assert.Equal(loss == "damaged", File.Exists(preferences + ".bak"));
         if (loss == "unreadable")
-            Assert.Equal(kept, File.ReadAllBytes(preferences + ".bak"));
+        {
+            var (before, now) = (JsonNode.Parse(kept)!.AsObject(), JsonNode.Parse(File.ReadAllBytes(preferences))!);
+            Assert.All(before, key => Assert.NotNull(now[key.Key]));
+            Assert.Equal(before["003X0X_13"]!.ToJsonString(), now["003X0X_13"]!.ToJsonString());
+        }
     }
 
     /// <summary>Gives a key of the save's name a value of the wrong kind.</summary>

@@ -46,6 +46,24 @@ sealed class SmallDisk : IDisposable
     /// <summary>The data folder of a new game.</summary>
     public EngineOptions Holds(EngineOptions options) => options with { DataFolder = Folder };
 
+    /// <summary>
+    /// A game started on this disk. Should it fail to start, the disk is taken down at once, since the test that
+    /// would have done so never gets the game.
+    /// </summary>
+    public Play Play(Func<Play, Play> start)
+    {
+        try
+        {
+            return start(new Play(Holds));
+        }
+        catch
+        {
+            Dispose();
+            Directory.Delete(Folder, recursive: true);
+            throw;
+        }
+    }
+
     /// <summary>Takes up all the space that is left.</summary>
     public void Fill()
     {

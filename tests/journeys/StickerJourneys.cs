@@ -111,9 +111,9 @@ public sealed class StickerJourneys : IDisposable
         game.Press("Back").Wait(0.3f);
 
         Assert.Contains(Log.Recent, line => line.Kind == LogKind.Error);
-        Assert.Contains(Texts.SkinNotSavedNotice.English, game.ShownTexts);
+        Assert.Contains(Texts.SaveError.English, game.ShownTexts);
         Assert.Equal(before, File.ReadAllBytes(SkinFile.PathOf(Car)));
-        Assert.True(game.Press("OK").Wait(0.5f).CanPress("Colours"));
+        Assert.True(game.Press("Keep playing").Wait(0.5f).CanPress("Colours"));
     }
 
     [Fact]

@@ -11,6 +11,7 @@ public static partial class Texts
     public static readonly TextRow NoInternet = Text("There is no internet connection.");
     public static readonly TextRow LoadError = Text("Your progress could not be loaded.");
     public static readonly TextRow SaveError = Text("Your progress could not be saved.");
+    public static readonly TextRow SettingsSaveError = Text("Your settings could not be saved.");
     public static readonly TextRow SignInError = Text("Signing in did not work.");
     public static readonly TextRow OfflineSave = Text("You are offline, so your progress may not reach the cloud.");
     public static readonly TextRow TakingTooLong = Text(

@@ -15,9 +15,6 @@ public static partial class Texts
     public static readonly TextRow SkinUnreadableNotice = Text(
         "This car's stickers could not be read, so it shows its plain colour. The damaged file was kept."
     );
-    public static readonly TextRow SkinNotSavedNotice = Text(
-        "The stickers could not be saved. Check that the disk has space and that the game may write to its folder."
-    );
     public static readonly TextRow AskResetMood = Text("Reset this drive mode to its default values?");
     public static readonly TextRow AskLeaveUnsaved = Text("Go back without saving?");
     public static readonly TextRow AskChangeColour = Text("A new body colour removes the car's stickers. Go on?");

@@ -21,6 +21,9 @@ public static partial class Texts
     public static readonly TextRow KeptMeanwhile = Text(
         "Your progress is kept while the game runs, and every change tries to save it again."
     );
+    public static readonly TextRow ProgressSafe = Text(
+        "Your progress is saved. The settings are kept while the game runs, and every change tries to save them again."
+    );
     public static readonly TextRow QuitUnsaved = Text("Your last changes are not saved yet.");
     public static readonly TextRow KeepPlaying = Text("Keep playing");
     public static readonly TextRow QuitWithoutSaving = Text("Quit without saving");

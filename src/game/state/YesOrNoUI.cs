@@ -15,8 +15,7 @@ public sealed class YesOrNoUI : Component
         ChangeColor,
         Clear,
         CarDontSupportDecals,
-        skinUnreadable,
-        skinNotSaved;
+        skinUnreadable;
     public required Button yesButton,
         noButton,
         okButton;
@@ -51,7 +50,6 @@ public sealed class YesOrNoUI : Component
                 local,
                 CarDontSupportDecals,
                 skinUnreadable,
-                skinNotSaved,
             ],
             question => question.Hide()
         );
@@ -83,7 +81,6 @@ public sealed class YesOrNoUI : Component
             "Go To Edit Mood ?" => editQuation,
             "CarDontSupportDecals" when !hasNoAction => CarDontSupportDecals,
             SkinFile.UnreadableQuestion when !hasNoAction => skinUnreadable,
-            SkinFile.NotSavedQuestion when !hasNoAction => skinNotSaved,
             "X[][]X" when !hasNoAction => buyCarQuation,
             "buy this car ?" when hasNoAction => buyCarQuation,
             _ => null,

@@ -50,7 +50,10 @@ public sealed class Engine : IDisposable
     /// <summary>Set by the game to ask the host to end the run.</summary>
     public bool WantsToQuit { get; set; }
 
-    /// <summary>Asked when the player closes the window: true if it asked the player first, and the run goes on.</summary>
+    /// <summary>
+    /// Asked when the player closes the window: true if the run goes on, because the game asks the player first or
+    /// finishes a save; it then ends the run itself.
+    /// </summary>
     public Func<bool>? HoldsQuit { get; set; }
 
     /// <summary>The player closed the window: the run ends unless the game has something to ask first.</summary>

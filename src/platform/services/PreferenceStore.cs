@@ -6,6 +6,8 @@ namespace Zephrana.Platform;
 sealed class PreferenceStore
 {
     static readonly TimeSpan WriteInterval = TimeSpan.FromSeconds(0.5);
+    static readonly TimeSpan ReadPause = TimeSpan.FromMilliseconds(50);
+    const int ReadTries = 4;
 
     readonly string path;
     readonly Dictionary<string, (double Number, string? Text)> entries = [];
@@ -13,23 +15,15 @@ sealed class PreferenceStore
     DateTime lastWriteStart;
     bool changed;
 
+    /// <summary>The file lies there but could not be read yet: it is not written over until it has been.</summary>
+    bool unread;
+
     public PreferenceStore(string path)
     {
         this.path = path;
-        if (!File.Exists(path))
-            return;
-        try
-        {
-            Read();
-        }
-        catch (Exception error)
-            when (error is JsonException or InvalidOperationException || AtomicFile.IsFileError(error))
-        {
-            // What cannot be read is kept, so that the next write does not replace it.
-            entries.Clear();
-            Log.Error($"The preferences cannot be read ({error.Message}), and start from their defaults");
-            SetAside();
-        }
+        // A file that another program holds open for a moment, or a passing error of the disk, is tried again.
+        for (var tries = 1; !TryRead() && tries < ReadTries; tries++)
+            Thread.Sleep(ReadPause);
     }
 
     public string FilePath => path;
@@ -61,12 +55,16 @@ sealed class PreferenceStore
         if (!changed || !lastWrite.IsCompleted || DateTime.UtcNow - lastWriteStart < WriteInterval)
             return;
         lastWriteStart = DateTime.UtcNow;
+        if (unread && !TryRead())
+            return;
         lastWrite = StartWriting(TakeSnapshot());
     }
 
     /// <summary>Returns once every change is on disk, or with what kept them from it. A file taken away is written again.</summary>
     public FileTrouble Flush()
     {
+        if (unread && !TryRead())
+            return FileTrouble.Other;
         if (lastWrite.Result != FileTrouble.None || changed || !File.Exists(path))
             lastWrite = Task.FromResult(Write(TakeSnapshot()));
         return lastWrite.Result;
@@ -96,6 +94,45 @@ sealed class PreferenceStore
         entries[key] = entry;
     }
 
+    /// <summary>
+    /// Reads the file, if there is one; false when a passing error kept it from being read. What the file holds wins over
+    /// what was set before it could be read; a file that reads but is not valid preferences is set aside.
+    /// </summary>
+    bool TryRead()
+    {
+        var (wasUnread, before) = (unread, new Dictionary<string, (double Number, string? Text)>(entries));
+        unread = false;
+        if (!File.Exists(path))
+            return true;
+        try
+        {
+            entries.Clear();
+            Read();
+        }
+        catch (Exception error) when (AtomicFile.IsFileError(error))
+        {
+            unread = true;
+            entries.Clear();
+            foreach (var (key, entry) in before)
+                entries[key] = entry;
+            if (!wasUnread)
+                Log.Error($"The preferences cannot be read now ({error.Message}), and are tried again");
+            return false;
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException)
+        {
+            // What is not valid is kept, so that the next write does not replace it.
+            entries.Clear();
+            Log.Error($"The preferences cannot be read ({error.Message}), and start from their defaults");
+            SetAside();
+        }
+        foreach (var (key, entry) in before)
+            entries.TryAdd(key, entry);
+        // What was set meanwhile, and the file lacks, is written with it.
+        changed = before.Count > 0;
+        return true;
+    }
+
     void Read()
     {
         using var file = File.OpenRead(path);
@@ -107,7 +144,6 @@ sealed class PreferenceStore
             else
                 Set(entry.Name, entry.Value.GetDouble());
         }
-        changed = false;
     }
 
     byte[] TakeSnapshot()

@@ -67,6 +67,18 @@ sealed class LoginPictures() : PictureGroup("login")
             studio.Take($"quit-unsaved-{language}".ToLowerInvariant());
             game.Tap(Key.Escape);
             obstacle.Delete();
+
+            // Only the preferences cannot be written: the progress is.
+            XGL4.AMC(1);
+            var preferences = Preferences.FilePath;
+            File.Move(preferences, preferences + ".mine");
+            Directory.CreateDirectory(preferences);
+            XGL4.AMC(1);
+            game.Wait(0.3f);
+            studio.Take($"settings-failed-{language}".ToLowerInvariant());
+            game.Tap(Key.Escape);
+            Directory.Delete(preferences);
+            File.Move(preferences + ".mine", preferences);
         }
     }
 }

@@ -56,6 +56,15 @@ sealed class StickerPictures() : PictureGroup("stickers")
         Show("not-saved", game);
         Directory.Delete(skin + ".tmp");
 
+        // The same in Arabic, in the garage: the panel is the one of any save that fails.
+        game.Press("Keep playing").NewRun();
+        Languegs.Choose(Languegs.Languge.Arabic);
+        game.Open("Login").UntilScene("Menu").Wait(1);
+        Directory.CreateDirectory(skin + ".tmp");
+        SkinFile.SaveOrTell(TempCloudVarebals.FirstCar, game.Skin!);
+        Show("not-saved-arabic", game);
+        Directory.Delete(skin + ".tmp");
+
         void Show(string name, Play played)
         {
             played.Wait(0.6f);

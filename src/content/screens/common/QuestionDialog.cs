@@ -27,7 +27,6 @@ public static class QuestionDialog
                 Clear = Question(Icons.Trash, Texts.AskClear),
                 CarDontSupportDecals = Question(Icons.Info, Texts.NoStickersNotice),
                 skinUnreadable = Question(Icons.Warning, Texts.SkinUnreadableNotice),
-                skinNotSaved = Question(Icons.Warning, Texts.SkinNotSavedNotice),
                 yesButton = yes,
                 noButton = no,
                 okButton = ok,

@@ -88,7 +88,7 @@ public static class FreeCoinsPanel
 
         void Congratulate()
         {
-            results.addedMony.Text = "+" + viewer.numper.Text;
+            results.addedMony.Text = "+" + Digits.Grouped(viewer.paid);
             if (viewer.rewardedPanel.IsOn)
                 results.ShowSuccesseded();
         }

@@ -60,7 +60,7 @@ public sealed class MyPinter : Component
     {
         Forget();
         ShowSticker(false);
-        if (!File.Exists(SkinFile.PathOf(Car.id)))
+        if (!SkinFile.Exists(Car.id))
             Clean();
     }
 

@@ -33,7 +33,7 @@ public sealed class CreateImage : Component
     /// <summary>Like <see cref="Save"/>, unless the car has a skin file.</summary>
     public void GeneratImage()
     {
-        if (!File.Exists(SkinFile.PathOf(Car.id)))
+        if (!SkinFile.Exists(Car.id))
             Order(Car.body.Color, GenerateNow);
     }
 

@@ -25,6 +25,8 @@ public sealed partial class PlayGamesScript
     public void OnSavedGameOpened(bool success, SavedGame game)
     {
         Step("6");
+        if (!success && isSaving)
+            Answered();
         if (!success)
             OpenFailed(isSaving);
         else if (isSaving)
@@ -78,6 +80,7 @@ public sealed partial class PlayGamesScript
 
     public void OnSavedGameDataWritten(bool success, SavedGame game)
     {
+        Answered();
         if (!success)
         {
             SaveFailed();
@@ -124,8 +127,13 @@ public sealed partial class PlayGamesScript
         }
         Step(saving ? "5" : "4");
         isSaving = saving;
+        if (saving)
+            savesInFlight++;
         Games.Open(fileName, OnSavedGameOpened);
     }
+
+    // An answer that came after closing stopped waiting for it was counted off already.
+    void Answered() => savesInFlight = Math.Max(savesInFlight - 1, 0);
 
     void OpenFailed(bool saving)
     {

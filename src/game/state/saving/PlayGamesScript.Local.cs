@@ -16,6 +16,11 @@ public sealed partial class PlayGamesScript
     /// <summary>No separator: the file lies beside the persistent data folder.</summary>
     public string LocalPath => SaveFolderPrefix + localFileName;
 
+    /// <summary>The name of the folder of the skins painted in this save.</summary>
+    string SkinsName => saveMood == SaveMood.cloud ? "cloud" : GuestSkinsName;
+
+    string GuestSkinsName => Path.GetFileNameWithoutExtension(localFileName);
+
     /// <summary>The local save file's path up to its name: the files folder's, without a separator.</summary>
     static string SaveFolderPrefix => Services.Current.FilesFolder;
 
@@ -95,7 +100,7 @@ public sealed partial class PlayGamesScript
             return;
         }
         SaveSuccess();
-        if (inChack)
+        if (inChack && !HasUnsavedChange)
             GoToGarage();
     }
 }

@@ -29,7 +29,7 @@ public sealed partial class PlayGamesScript
 
     /// <summary>
     /// When the save mode or the keys of the local file's name are missing, takes them from what lies on disk: the
-    /// guest save written last that reads, or else the cloud record. Keys of the wrong kind count as missing. Nothing
+    /// guest save written last, or else the cloud record. Keys of the wrong kind count as missing. Nothing
     /// on disk is changed but the preferences.
     /// </summary>
     public void RecoverSignIn()
@@ -72,9 +72,10 @@ public sealed partial class PlayGamesScript
         SignInLocal();
     }
 
+    // The newest is taken though it may not read: the load then tells of it, and offers an earlier save that does.
     void RecoverName()
     {
-        if ((NewestGuestSave(readable: true) ?? NewestGuestSave(readable: false)) is not { } save)
+        if (NewestGuestSave(readable: false) is not { } save)
             return;
         Adopt(save.Name);
         Log.Info($"The name of the guest's save was recovered from {save.Path}");

@@ -53,6 +53,8 @@ public sealed partial class PlayGamesScript : Component
     public void Save(CloudVariables cloud)
     {
         Panel?.Save();
+        // Skins are files of this device in either mode; one that could not be written is tried with each save.
+        SkinFile.WriteUnwritten();
         var bytes = SerializeToByteArray(cloud)!;
         if (saveMood == SaveMood.cloud)
             SaveToCloud(bytes);
@@ -73,6 +75,8 @@ public sealed partial class PlayGamesScript : Component
             return;
         }
         LoadSuccess(record);
+        // The guest's progress goes to the cloud with the skins it painted; a game from the defaults has plain cars.
+        SkinFile.StartAfresh(SkinsName, seededFromLocal ? GuestSkinsName : null);
         Save(record);
     }
 
@@ -87,16 +91,18 @@ public sealed partial class PlayGamesScript : Component
         if (live.driveMood is < 0 or >= CloudVariables.Moods)
             live.driveMood = Defaults.driveMood;
         live.cM = Math.Max(live.cM, 0);
+        SkinFile.Use(SkinsName);
         Panel?.Close();
     }
 
     public void SaveSuccess()
     {
-        (unsaved, playingOn, quitting) = (FileTrouble.None, false, false);
+        unsaved = FileTrouble.None;
         if (debuging)
             Step("13");
-        else
+        else if (!HasUnsavedChange)
             Panel?.Close();
+        Settle();
     }
 
     public void LoadFailed()

@@ -33,6 +33,10 @@ public sealed class ConnectInfo : Component
     public required Label olderSave;
     public required Button olderSaveButton;
 
+    /// <summary>Said in place of the save's failure and of what is kept, when only the settings could not be written.</summary>
+    public required SceneObject settingsErrorText,
+        progressSafeText;
+
     /// <summary>Why a save failed, that the progress is kept meanwhile, and the ways on.</summary>
     public required SceneObject noSpaceText,
         noPermissionText,
@@ -92,13 +96,15 @@ public sealed class ConnectInfo : Component
 
     /// <summary>
     /// Adds to a shown save failure why it failed, that the progress is kept meanwhile, and the way to play on; when
-    /// the player is quitting, also the way to quit without the last changes.
+    /// the player is quitting, also the way to quit without the last changes. When only the settings failed, says so,
+    /// and that the progress is safe.
     /// </summary>
-    public void ExplainSaveFailure(FileTrouble why, string? path, Action playOn, Action? quit)
+    public void ExplainSaveFailure(FileTrouble why, string? path, bool onlySettings, Action playOn, Action? quit)
     {
+        saveErrorText.IsOn = quit == null && !onlySettings;
+        settingsErrorText.IsOn = quit == null && onlySettings;
         if (quit != null)
         {
-            saveErrorText.Hide();
             quitUnsavedText.Show();
             quitButton.Clicked = quit;
             quitButton.Owner.Show();
@@ -110,7 +116,7 @@ public sealed class ConnectInfo : Component
             damagedPath.Text = path;
             damagedPath.Owner.Show();
         }
-        keptMeanwhileText.Show();
+        (onlySettings ? progressSafeText : keptMeanwhileText).Show();
         playOnButton.Clicked = playOn;
         playOnButton.Owner.Show();
     }
@@ -151,6 +157,8 @@ public sealed class ConnectInfo : Component
                 noPermissionText,
                 inTheWayText,
                 keptMeanwhileText,
+                settingsErrorText,
+                progressSafeText,
                 quitUnsavedText,
                 playOnButton,
                 quitButton,

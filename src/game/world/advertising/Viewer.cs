@@ -29,6 +29,9 @@ public sealed class Viewer : Component, IRewardRequester
     // Paid as drawn, not read back from its label, which is written the language's way.
     int prize;
 
+    /// <summary>What the last prize added to the money: less than drawn where the money reached its limit.</summary>
+    public int paid;
+
     public static Viewer? instance => Statics.Instance<Viewer>();
 
     public static int GetRandom(int input) => Prizes.ElementAtOrDefault(input);
@@ -90,7 +93,9 @@ public sealed class Viewer : Component, IRewardRequester
     {
         PlaySound(cashClip);
         resetSlider = true;
+        var before = TempCloudVarebals.instance.cM;
         XGL4.instance.ADM(prize);
+        paid = TempCloudVarebals.instance.cM - before;
         ShowButtons(true);
         noPanel.Color = noColor;
     }
