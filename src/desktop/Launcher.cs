@@ -25,8 +25,10 @@ static class Launcher
     {
         if (scene != null && !catalog.Scenes.ContainsKey(scene))
             return Refuse($"there is no scene named \"{scene}\". See --help.");
+        if (string.IsNullOrWhiteSpace(dataFolder))
+            return Refuse("--data-dir needs the name of a folder. See --help.");
         if (WhyUnwritable(dataFolder) is { } why)
-            return Refuse($"the data folder \"{dataFolder}\" cannot be written. {why}");
+            return Refuse($"the data folder \"{dataFolder}\" cannot be written: {why}");
 
         using var window = new GameWindow();
         using var sound = SoundDevice.Open();
@@ -81,17 +83,36 @@ static class Launcher
             }
         );
 
+    /// <summary>What keeps the game from keeping its files in the folder, in the player's words; none when nothing does.</summary>
     static string? WhyUnwritable(string folder)
     {
+        string full;
         try
         {
-            Directory.CreateDirectory(Path.Combine(Path.GetFullPath(folder), "files"));
-            File.Create(Path.Combine(folder, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+            full = Path.GetFullPath(folder);
+        }
+        catch (Exception error) when (error is ArgumentException or NotSupportedException or PathTooLongException)
+        {
+            return "that is not a name that a folder can have.";
+        }
+        for (var above = full; above != null; above = Path.GetDirectoryName(above))
+            if (File.Exists(above))
+                return above == full ? "it is a file, not a folder." : $"\"{above}\" is a file, not a folder.";
+        var probe = Path.Combine(full, Path.GetRandomFileName());
+        try
+        {
+            Directory.CreateDirectory(Path.Combine(full, "files"));
+            File.Create(probe, 1, FileOptions.DeleteOnClose).Dispose();
             return null;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        catch (Exception error) when (AtomicFile.IsFileError(error))
         {
-            return error.Message;
+            return AtomicFile.TroubleOf(error, probe) switch
+            {
+                FileTrouble.NoSpace => "the disk is full.",
+                FileTrouble.NoPermission => "the game is not allowed to write in it.",
+                _ => "the system refused to make a file in it.",
+            };
         }
     }
 }

@@ -7,7 +7,9 @@ check_the_program() {
 
   check refuses "--nonsense" dotnet "$game" --nonsense
   check refuses "no scene" dotnet "$game" --scene Nowhere
-  check refuses "cannot be written" dotnet "$game" --data-dir /dev/null/folder
+  check refuses '"/dev/null" is a file, not a folder' dotnet "$game" --data-dir /dev/null/folder
+  check refuses "cannot be written: it is a file, not a folder" dotnet "$game" --data-dir "$game"
+  check refuses "needs the name of a folder" dotnet "$game" --data-dir ''
   check refuses "no display" env -u DISPLAY dotnet "$game" --data-dir "$scratch/data"
   check refuses "OpenGL 3.3" on_virtual_display env MESA_GL_VERSION_OVERRIDE=2.1 dotnet "$game" --data-dir "$scratch/data"
 }

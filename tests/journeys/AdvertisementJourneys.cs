@@ -95,6 +95,24 @@ public class AdvertisementJourneys
         Assert.Equal((0, false, 1), (game.State.cM, Clock.IsHeld || Sound.IsPaused, Sound.Volume));
     }
 
+    [Fact]
+    public void TwoMomentsWithNoDriveBetweenThemShowOneAdvertisement()
+    {
+        using var game = new Play().FreeDrive(WorldMap.Port).HoldKeys(1, Key.W);
+        Assert.Equal(1, Service.Shown);
+        Scenes.Need<LoadLevel>(includeInactive: true).LoadMineMenu("Menu");
+        game.Press("Yes").UntilScene("Menu").CloseAdvertisement();
+        Assert.Equal(2, Service.Shown);
+
+        // Straight from the garage to a mission: its start falls together with the garage's advertisement.
+        game.ChooseMission(1).UntilGo();
+        Assert.Equal(2, Service.Shown);
+        NewFreecash.instance!.timerF = 0.5f;
+        Assert.False(game.PlayMission(_ => null));
+        game.Press("Replay").CloseAdvertisement().UntilGo();
+        Assert.Equal(3, Service.Shown);
+    }
+
     [Theory]
     [InlineData(9, true, null, 10)]
     [InlineData(10, false, null, 10)]

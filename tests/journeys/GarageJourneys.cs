@@ -1,4 +1,6 @@
+using System.Globalization;
 using System.Text.Json;
+using static System.Globalization.NumberStyles;
 
 namespace Zephrana.Tests;
 
@@ -38,7 +40,7 @@ public class GarageJourneys
 
         game.Press("Look").Press("Front bumper").Press("Rear bumper");
         game.Press("Colours").Press("Windows").Press("#F2B705").Slide("Gloss", 0.2f);
-        game.Press("Body").Press("Yes").Wait(1).Press("#6431B8").Press("Livery 2").Press("Back");
+        game.Press("Body").Wait(1).Press("#6431B8").Press("Livery 2").Press("Back");
         game.Press("Spoiler").Press("Spoiler 3").Press("#F2690D").Press("Back");
         game.Press("Number plate").Press("Plate 1").Type("Plate text 1", "4242").Press("Apply").Press("Back");
         game.Press("Wheels").Press("Rims").Press("Wheel 4").Press("Back").Press("Both axles");
@@ -197,12 +199,35 @@ public class GarageJourneys
     }
 
     [Fact]
-    public void TheLookTutorialShowsOnce()
+    public void TheLookTutorialComesOnceARunUntilItIsSteppedThrough()
     {
         using var game = Play.AsGuest(prepare: _ => Preferences.Set("EditLearning", 0));
-        game.Press("Look").Press("Next").Press("Next").Press("Next");
+        Assert.True(game.Press("Look").Press("Next").CanPress("Next"));
+        game.Press("Colours").Press("Back").Wait(1);
+        Assert.False(game.CanPress("Next"));
+        game.Press("Back").Press("Yes").Press("Look").Wait(1);
+        Assert.False(game.CanPress("Next"));
+
+        game.Restart().Press("Look").Press("Next").Press("Next").Press("Next");
         Assert.False(game.CanPress("Next"));
         Assert.False(game.Restart().Press("Look").Wait(1).CanPress("Next"));
+    }
+
+    [Theory]
+    [InlineData("Next car", "Buy")]
+    [InlineData("Upgrade", "Buy upgrade")]
+    public void APurchaseIsAskedForWithThePriceThatIsPaid(string open, string buy)
+    {
+        using var game = Play.AsGuest(money: 90_000);
+        game.Press(open).Press(buy);
+        var asked = game.ShownLabels.Where(label => InDialog(label.Owner)).Select(label => label.Text).ToList();
+        var price = asked.Select(text =>
+            int.TryParse(text, AllowThousands, CultureInfo.InvariantCulture, out var sum) ? sum : 0
+        );
+        Assert.Equal(90_000 - price.Max(), game.Press("Yes").State.cM);
+
+        static bool InDialog(SceneObject? thing) =>
+            thing != null && (thing.Name == "Question" || InDialog(thing.Parent));
     }
 
     [Fact]

@@ -63,7 +63,7 @@ public class LanguageJourneys
         var squeezed = new List<string>();
         Look(game, "garage");
         game.Press("Settings");
-        foreach (var tab in new[] { "General", "Audio", "ADS", "About", "Video" })
+        foreach (var tab in new[] { "General", "Audio", "Ads", "About", "Video" })
             Look(game.Press(tab).Wait(0.3f), tab);
         Look(game.Press(Texts.TryOnGarage.English).Press("Image effects").Wait(0.3f), "custom video");
         game.Tap(Key.Escape).Press("Back").Press("Close");

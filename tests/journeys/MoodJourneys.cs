@@ -27,6 +27,35 @@ public class MoodJourneys
     }
 
     [Fact]
+    public void TheTunerOfTheMoodDrivenIsTheOneOfferedAndItKeepsClearOfTheLessonsAndTheReadOuts()
+    {
+        using var game = new Play().FreeDrive(WorldMap.Port);
+        Preferences.Set("MoneyLearning", 0);
+        game.Press("Earn money").Wait(0.3f).Press("Start run").Wait(1).Press("Drive mood");
+        Assert.Contains(Texts.DriftPoints.English, game.ShownTexts);
+
+        // A tuner that does nothing is not on show, and the one that works is not under the first lesson.
+        var (driven, tuners) = (game.State.driveMood, Scenes.Need<DriveMoodsChanger>().customizeButtons);
+        foreach (var (mood, id) in DriveMoods.Named.Select((mood, id) => (mood.Name.English, id)))
+            Assert.Equal((id == driven, id == driven), (tuners[id].Owner.IsActive, game.CanPress($"Tune {mood}")));
+
+        game.Press($"Tune {DriveMoods.Named[driven].Name.English}").Press("Driven wheels: Front");
+        string[] apart = ["Tuning panel", "Weight hint", "Banked read-out", "Clock", "Near misses read-out"];
+        foreach (var (one, other) in apart.SelectMany((one, i) => apart.Skip(i + 1).Select(other => (one, other))))
+            Assert.False(Overlap(Area(one), Area(other)), $"{one} covers {other}.");
+
+        static (Vector2 From, Vector2 To) Area(string name)
+        {
+            var widget = Scenes.FindObject(name)!.Need<Widget>();
+            Assert.True(widget.Owner.IsActive, $"{name} is on show.");
+            return (widget.InWindow(Vector2.Zero), widget.InWindow(Vector2.One));
+        }
+
+        static bool Overlap((Vector2 From, Vector2 To) a, (Vector2 From, Vector2 To) b) =>
+            a.From.X < b.To.X && b.From.X < a.To.X && a.From.Y < b.To.Y && b.From.Y < a.To.Y;
+    }
+
+    [Fact]
     public void TheOtherEditorScalesItsSpringsNamesItsMoodsAndNeverSaves()
     {
         using var game = Play.AsGuest(scene: "EditMood");

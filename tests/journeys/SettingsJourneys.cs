@@ -17,6 +17,10 @@ public class SettingsJourneys
     ];
 
     static string VideoOptions => string.Concat(VideoKeys.Select(key => Preferences.Int(key)));
+
+    /// <summary>What the dropdowns of the video page show, in the same order.</summary>
+    static string Shown(Settings settings) => string.Concat(settings.dropDonws.Select(dropdown => dropdown.Value));
+
     static ImageEffects Effects => SittingsInfo.instace!.Owner.Need<ImageEffects>();
 
     static Play ToTheArena(Play game) => game.Press("Play").Press("Drift arena").UntilScene("DriftArea").Frames(3);
@@ -51,12 +55,21 @@ public class SettingsJourneys
         );
         Assert.True(Effects is { FullStack: false, Fxaa: false } && !SittingsInfo.lights);
         game.Press("High").Press("Ultra");
-        Assert.Equal("021113111", VideoOptions);
+        Assert.Equal(("021113111", "021113111"), (VideoOptions, Shown(Scenes.Need<Settings>())));
 
         game.Press(Texts.TryOnGarage.English).Press("Image effects").Press("Bloom");
         Assert.True(Effects is { Bloom: true, FullStack: false } && !game.CanPress("General"));
         game.Press("Back").Press("Close").Restart().Press("Settings");
         Assert.Equal("021111111", VideoOptions);
+    }
+
+    [Fact]
+    public void TheLanguageRowKeepsTheLastOtherLanguageBesideEnglish()
+    {
+        using var game = Play.AsGuest().Press("Settings").Press("All languages").Press("Deutsch").Press("English");
+        Assert.Equal(Languegs.Languge.English, Languegs.languge);
+        game.Press("Close").Restart().Press("Settings").Press("Deutsch");
+        Assert.Equal(Languegs.Languge.Deutsch, Languegs.languge);
     }
 
     [Fact]

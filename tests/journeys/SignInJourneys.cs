@@ -28,6 +28,14 @@ public class SignInJourneys
         Assert.Contains(text.English, game.Wait(0.3f).ShownTexts);
 
     [Fact]
+    public void ACloudSignInSaysWhereTheProgressIsKeptUntilTheGarageIsUp()
+    {
+        using var game = AtLogin().Press("Cloud sign-in").Until(() => Scenes.IsLoading);
+        Assert.Contains(Texts.CloudKept.English, game.ShownTexts);
+        Assert.DoesNotContain(Texts.CloudKept.English, game.UntilScene("Menu").Frames(2).ShownTexts);
+    }
+
+    [Fact]
     public void AGuestFindsTheSameMoneyAfterARestart()
     {
         using var game = AtLogin().Wait(1);

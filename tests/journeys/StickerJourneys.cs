@@ -92,8 +92,12 @@ public sealed class StickerJourneys : IDisposable
     }
 
     [Fact]
-    public void ANewBodyColourRemovesTheStickersAfterItsQuestion()
+    public void ANewBodyColourRemovesTheStickersAfterItsQuestionWhichAPlainCarIsSpared()
     {
+        game.Press("Look").Press("Colours").Press("Body");
+        Assert.True(game.Wait(1).CanPress("#7BC618") && !game.CanPress("Yes"));
+        game.Press("Back").Press("Back").Press("Yes");
+
         Stick(game.OpenStickers(), "Star").Press("Back").Press("Colours").Press("Body").Press("No");
         Assert.False(IsPlain);
 

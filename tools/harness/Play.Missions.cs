@@ -2,8 +2,13 @@ namespace Zephrana.Harness;
 
 public sealed partial class Play
 {
-    /// <summary>From the garage through the list of missions to the start of the intro.</summary>
-    public Play ChooseMission(int level) => OpenMissionList().Press($"Mission {level}").CloseAdvertisement();
+    /// <summary>From the garage through the list of missions to the start of the intro, when the car is held.</summary>
+    public Play ChooseMission(int level) =>
+        OpenMissionList()
+            .Press($"Mission {level}")
+            .UntilScene("Stage1")
+            .Until(() => !GameManager.instance.ready, what: "the car is held for the intro")
+            .CloseAdvertisement();
 
     public Play OpenMissionList() => Press("Play").Wait(0.5f).Press("Missions").Wait(0.5f);
 

@@ -67,9 +67,14 @@ public sealed partial class Play
 
     public bool Owns(int car) => State.carGo[car];
 
-    /// <summary>Waits for the advertisement card, and closes it or watches it to its end.</summary>
+    /// <summary>
+    /// Waits for the advertisement card, and closes it or watches it to its end. When the game owes none, as just after
+    /// one with no drive since, there is nothing to wait for.
+    /// </summary>
     public Play CloseAdvertisement()
     {
+        if (!ShowsAdvertisement && !ADS_Controller.Instance.IsInterstitialDue)
+            return this;
         Until(() => ShowsAdvertisement).Frames(1);
         if (CanPress("Close advertisement"))
             Press("Close advertisement");

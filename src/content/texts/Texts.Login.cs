@@ -8,6 +8,7 @@ public static partial class Texts
     public static readonly TextRow PlayAsGuest = Text("Play as guest");
     public static readonly TextRow Saving = Text("Saving…");
     public static readonly TextRow LoadingProgress = Text("Loading your progress…");
+    public static readonly TextRow CloudKept = Text("Signed in. Your progress is kept in the cloud.");
     public static readonly TextRow NoInternet = Text("There is no internet connection.");
     public static readonly TextRow LoadError = Text("Your progress could not be loaded.");
     public static readonly TextRow SaveError = Text("Your progress could not be saved.");

@@ -6,7 +6,7 @@ public static partial class Texts
     public static readonly TextRow GeneralTab = Text("General");
     public static readonly TextRow VideoTab = Text("Video");
     public static readonly TextRow AudioTab = Text("Audio");
-    public static readonly TextRow AdsTab = Text("ADS");
+    public static readonly TextRow AdsTab = Text("Ads");
     public static readonly TextRow AboutTab = Text("About");
     public static readonly TextRow AllLanguages = Text("All languages");
     public static readonly TextRow Reminders = Text("Reminders");

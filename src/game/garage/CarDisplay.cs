@@ -73,6 +73,10 @@ public sealed partial class CarDisplay : Component
     /// <summary>The body's colour was changed, and its skin has not been made anew yet.</summary>
     public bool isColorChanded;
 
+    /// <summary>The body wears a skin with more than one colour on it: something a new colour would paint over.</summary>
+    public bool HasStickers =>
+        Decalabel && body.MainTexture is { } skin && skin.Pixels.AsSpan().ContainsAnyExcept(skin.Pixels[0]);
+
     static TempCloudVarebals State => TempCloudVarebals.instance;
 
     protected override void OnFirstFrame()

@@ -20,6 +20,9 @@ public sealed class YesOrNoUI : Component
         noButton,
         okButton;
 
+    /// <summary>What a purchase costs, shown under its question.</summary>
+    public required Label price;
+
     public static YesOrNoUI? instance => Statics.Instance<YesOrNoUI>();
 
     protected override void OnCreated() => Statics.Register(this);
@@ -28,6 +31,14 @@ public sealed class YesOrNoUI : Component
 
     public void ShowYesOrNo(string? myQuastion, Action yesAction, Action noAction) =>
         Show(myQuastion, yesButton, yesAction, noAction);
+
+    /// <summary>A question about a purchase, with its price.</summary>
+    public void ShowYesOrNo(string? myQuastion, Action yesAction, int cost)
+    {
+        Show(myQuastion, yesButton, yesAction, null);
+        price.Text = Digits.Grouped(cost);
+        price.Owner.Parent!.Show();
+    }
 
     public void ShowOk(string? myQuastion, Action okAction) => Show(myQuastion, okButton, okAction, null);
 
@@ -53,6 +64,7 @@ public sealed class YesOrNoUI : Component
             ],
             question => question.Hide()
         );
+        price.Owner.Parent!.Hide();
         if (Question(key, hasNoAction: onRefuse != null) is { } panel)
             panel.Show();
         else

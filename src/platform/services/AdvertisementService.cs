@@ -43,6 +43,9 @@ public sealed class AdvertisementService(Action<Action> later)
     /// <summary>The placement on the screen now.</summary>
     public string? Showing { get; private set; }
 
+    /// <summary>How many advertisements have been put up, of either placement.</summary>
+    public int Shown { get; private set; }
+
     /// <summary>The placement shown as a banner; nothing draws it.</summary>
     public string? Banner { get; set; }
 
@@ -76,6 +79,7 @@ public sealed class AdvertisementService(Action<Action> later)
         else
         {
             (Showing, viewer) = (unit, listener);
+            Shown++;
             Presenter(unit);
             later(() => listener.OnShowStart(unit));
         }

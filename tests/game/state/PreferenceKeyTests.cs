@@ -47,6 +47,7 @@ public partial class PreferenceKeyTests
         "003X0X_13",
         "X03X0X_14",
         "Languge",
+        "PairedLanguage",
         "DeveloperMode",
         "_CarsCount",
         "PlayTime",

@@ -24,7 +24,7 @@ sealed class GaragePictures() : PictureGroup("garage")
 
         Visit("look", "Back", "Look");
         Visit("colours", "Colours", "Windows");
-        Visit("paint", "Body", "Yes", "#7BC618", "Livery 1");
+        Visit("paint", "Body", "#7BC618", "Livery 1");
         Visit("wheels", "Back", "Wheels");
         Visit("rims", "Rims", "Wheel 2");
         Visit("wheel-measures", "Back", "Both axles");

@@ -20,7 +20,7 @@ sealed class SettingsPictures() : PictureGroup("settings")
         using var game = studio.NewGame().SignInAsGuest(firstRun: true).Wait(0.5f);
         studio.Take("settings-chooser");
         game.Press("Ultra").Press("Continue").Press("Settings");
-        foreach (var tab in new[] { "General", "Audio", "ADS", "About", "Video" })
+        foreach (var tab in new[] { "General", "Audio", "Ads", "About", "Video" })
         {
             game.Press(tab).Wait(0.5f);
             studio.Take($"settings-{tab}".ToLowerInvariant());

@@ -33,6 +33,7 @@ public static class ConnectionPanel
             saveImage = Part(Emblem(Icons.Cloud)),
             noInternetImage = Part(Emblem(Icons.Warning).Tinted(Theme.Bad)),
             loadText = Part(Message(Texts.Loading)),
+            cloudText = Part(Message(Texts.CloudKept)),
             saveText = Part(Message(Texts.Saving)),
             noInternetText = Part(Message(Texts.NoInternet)),
             loadDataText = Part(Message(Texts.LoadingProgress)),

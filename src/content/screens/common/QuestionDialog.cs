@@ -9,7 +9,9 @@ public static class QuestionDialog
         var no = TextButton(Texts.No).Wide().Keyed(BackKeys);
         var yes = TextButton(Texts.Yes).Wide().Primary().Keyed(Key.Enter);
         var ok = TextButton(Texts.Ok).Wide().Primary().Keyed(Key.Enter);
-        var popup = Popup("Question", 500, questions, Row(no, yes, ok).Wide());
+        var price = Title("", 28);
+        var cost = Row(Picture(Icons.Coin).Sized(30, 30), price).Spaced(10).Hidden();
+        var popup = Popup("Question", 500, questions, cost, Row(no, yes, ok).Wide());
         parent.Sheet("Dialog", SheetOrder.Dialog, popup);
         return popup.Owner.Add(
             new YesOrNoUI
@@ -30,6 +32,7 @@ public static class QuestionDialog
                 yesButton = yes,
                 noButton = no,
                 okButton = ok,
+                price = price,
             }
         );
 

@@ -26,10 +26,21 @@ public sealed partial class DrivingScreen
                 .Range(0, CloudVariables.Moods)
                 .Select(id => DriveMoods.Named[Math.Min(id, DriveMoods.Named.Length - 1)].Icon),
         ];
-        moods.Chosen = mood => choices.Index().ToList().ForEach(choice => choice.Item.Chosen(choice.Index == mood));
+        // Only the mood being driven can be tuned, so the others show no tuner button that would do nothing.
+        moods.Chosen = mood =>
+        {
+            for (var id = 0; id < choices.Length; id++)
+            {
+                choices[id].Chosen(id == mood);
+                moods.customizeButtons[id].Owner.IsOn = id == mood;
+            }
+        };
         var panel = Panel([
             Heading(Texts.DriveMood, moods.CloseDriverMoods),
-            .. choices.Zip(moods.customizeButtons, (choice, tune) => Row(choice, tune).Spaced(8).Wide()),
+            .. choices.Zip(
+                moods.customizeButtons,
+                (choice, tune) => Row(choice, Stack(tune).Sized(46, 46)).Spaced(8).Wide()
+            ),
         ]);
         moods.driverMoodPanel = panel;
         return panel.Named("Drive moods").Spaced(8).Wide(330).At(Anchor.TopLeft, Theme.Margin, 80).PoppingUp().Hidden();

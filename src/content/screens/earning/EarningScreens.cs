@@ -71,7 +71,8 @@ public static partial class EarningScreens
     static Widget Tutorial()
     {
         var next = new List<Button>();
-        var drift = Page(1, Texts.DriftPoints, Texts.LearnDrift, -ReadOuts.SideOffset);
+        // The first card leans to the right of its arrow, clear of the panels that open below the HUD's first buttons.
+        var drift = Page(1, Texts.DriftPoints, Texts.LearnDrift, -ReadOuts.SideOffset, leaning: 64);
         var nearMiss = Page(2, Texts.NearMisses, Texts.LearnNearMiss, ReadOuts.SideOffset).Hidden();
         var center = Page(3, Texts.Multiplier, Texts.LearnMultiplier, 0).Hidden();
         var learning = new MoneyLearning
@@ -83,7 +84,7 @@ public static partial class EarningScreens
         next.ForEach(button => button.Clicked = learning.Press);
         return Layer("Earning tutorial", drift, nearMiss, center).Carrying(learning).Hidden();
 
-        Widget Page(int number, TextRow title, TextRow text, float x)
+        Widget Page(int number, TextRow title, TextRow text, float x, float leaning = 0)
         {
             next.Add(TextButton(number < 3 ? Texts.Continue : Texts.Ok).Primary().Keyed(GoKeys).Tall(40));
             var card = Panel(
@@ -92,9 +93,12 @@ public static partial class EarningScreens
                 Row(Caption($"{number} / 3", 15).Tinted(Theme.Muted), Spacer(), next[^1]).Wide()
             );
             (card.Border, card.BorderWidth) = (Theme.Amber, 2);
-            return Column(Icon(Icons.Up).Tinted(Theme.Amber), card.Wide(330).Padded(18, 14).Spaced(8))
+            return Column(
+                    Icon(Icons.Up).Tinted(Theme.Amber).At(Anchor.Top, -leaning),
+                    card.Wide(330).Padded(18, 14).Spaced(8)
+                )
                 .Spaced(0)
-                .At(Anchor.Top, x, 168)
+                .At(Anchor.Top, x + leaning, 168)
                 .PoppingUp();
         }
     }

@@ -25,7 +25,7 @@ sealed class LookBar
                     IconButton(Icons.NumberPlate, Texts.LookPlates, () => Panels.Bord()),
                     IconButton(Icons.Sticker, Texts.LookStickers, () => Panels.Stickers())
                 )
-                .With(Tutorial(Texts.LookLessonFree, Texts.DragToOrbit, Texts.LookLessonSave)),
+                .With(Tutorial(Bar, Texts.LookLessonFree, Texts.DragToOrbit, Texts.LookLessonSave)),
             Layer(
                     "Save or back",
                     Corner(BackButton(() => Look.BackWithoutSave()), Anchor.BottomLeft),
@@ -64,10 +64,10 @@ sealed class LookBar
         );
     }
 
-    static Widget Tutorial(params TextRow[] lessons)
+    static Widget Tutorial(Animator bar, params TextRow[] lessons)
     {
         Widget[] messages = [.. lessons.Select(lesson => Paragraph(lesson, 20).Hidden())];
-        var learning = new EditLearning { Editmassage = [.. messages.Select(message => message.Owner)] };
+        var learning = new EditLearning { Editmassage = [.. messages.Select(message => message.Owner)], bar = bar };
         return Panel(Stack(messages).Sized(Widget.Fill, 60), TextButton(Texts.NextHint, learning.Next).Primary())
             .Wide(460)
             .At(Anchor.Top, 0, Theme.Margin)

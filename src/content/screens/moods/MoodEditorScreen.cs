@@ -1,6 +1,9 @@
 namespace Zephrana.Content;
 
-/// <summary>The five-tab mood editor. It stands clear of wheel and pedals, so that every change can be tried at once.</summary>
+/// <summary>
+/// The five-tab mood editor. It stands clear of wheel and pedals, so that every change can be tried at once, and below
+/// the read-outs of a timed drive.
+/// </summary>
 public static class MoodEditorScreen
 {
     public static EditMood Build(DriveMoodsChanger chooser, YesOrNoUI dialog, SceneObject hud, out Widget screen)
@@ -54,8 +57,9 @@ public static class MoodEditorScreen
                         .Spaced(8)
                         .Wide()
                 )
+                .Named("Tuning panel")
                 .Wide(460)
-                .Pinned(Anchor.TopRight),
+                .At(Anchor.TopRight, Theme.Margin, ReadOuts.Below),
             Hint(editor)
         );
         return editor;
@@ -86,7 +90,7 @@ public static class MoodEditorScreen
             .Flowing(Flow.Row)
             .Padded(16, 12)
             .Wide(420)
-            .Pinned(Anchor.TopLeft)
+            .At(Anchor.TopLeft, Theme.Margin, ReadOuts.Below)
             .Hidden();
         var closer = hint.Owner.Add(new centerOfMassLearnign(editor.centerOfMassLearning = hint));
         return hint.With(

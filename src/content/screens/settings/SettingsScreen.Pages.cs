@@ -20,7 +20,7 @@ public static partial class SettingsScreen
                         Icon(Icons.Globe),
                         Texts.Language,
                         settings.en.Does(() => languages.ChangeLang(0)),
-                        settings.ar.Does(() => languages.ChangeLang(1))
+                        settings.ar.Does(() => languages.ChangeTo(Languegs.Paired))
                     ),
                     TextButton(Texts.AllLanguages, languages.OpenLangPanel)
                         .Wide(2 * HalfWidth + Theme.Gap)

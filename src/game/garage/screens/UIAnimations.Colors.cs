@@ -23,10 +23,13 @@ public sealed partial class UIAnimations
     public void ComeColerBacker(string? colorize)
     {
         _colorize = colorize;
-        if (colorize == "CarColor" && Car.Decalabel)
+        if (colorize != "CarColor" || !Car.Decalabel)
+            HandOverPicker();
+        // A plain skin loses nothing to a new colour, so there is nothing to ask.
+        else if (Car.HasStickers)
             yesOrNoUI.ShowYesOrNo("ChangeColor", ClearDecalsAndChangeColor);
         else
-            HandOverPicker();
+            ClearDecalsAndChangeColor();
     }
 
     public void GOColerBacker()

@@ -89,7 +89,7 @@ public sealed class EngineEditManager : Component
         if (State.cM < _price)
             yesOrNo.ShowYesOrNo(XGL4.MoneyQuestion, ShowSHOP);
         else
-            yesOrNo.ShowYesOrNo("UPGRADE", YesUpgrade);
+            yesOrNo.ShowYesOrNo("UPGRADE", YesUpgrade, _price);
     }
 
     public void YesUpgrade()

@@ -12,7 +12,7 @@ public sealed partial class XGL4
         if (Live.cM < CarChanger.instace.Record.price)
             yesOrNoUI.ShowYesOrNo(MoneyQuestion, ShowShop);
         else
-            yesOrNoUI.ShowYesOrNo("X[][]X", YesBuy);
+            yesOrNoUI.ShowYesOrNo("X[][]X", YesBuy, CarChanger.instace.Record.price);
     }
 
     public void YesBuy()

@@ -4,6 +4,7 @@ namespace Zephrana.Game;
 public sealed partial class Languegs : Component
 {
     const string Key = "Languge";
+    const string PairedKey = "PairedLanguage";
 
     // In the order of Languge.
     static readonly string[] StoredNames =
@@ -71,9 +72,17 @@ public sealed partial class Languegs : Component
 
     public static string OwnName(Languge language) => OwnNames[(int)language];
 
+    /// <summary>The language other than English that was chosen last (Arabic before any): the one offered beside English.</summary>
+    public static Languge Paired =>
+        Array.IndexOf(StoredNames, Preferences.Text(PairedKey)) is var paired and > 0
+            ? (Languge)paired
+            : Languge.Arabic;
+
     public static void Choose(Languge language)
     {
         Preferences.Set(Key, StoredNames[(int)language]);
+        if (language != Languge.English)
+            Preferences.Set(PairedKey, StoredNames[(int)language]);
         languge = language;
     }
 

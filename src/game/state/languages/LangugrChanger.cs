@@ -34,6 +34,8 @@ public sealed class LangugrChanger : Component
         CloseLangPanel();
     }
 
+    public void ChangeTo(Languegs.Languge language) => ChangeLang(Buttons.ToList().IndexOf(language));
+
     public void OpenLangPanel() => panel.Show();
 
     public void CloseLangPanel() => panel.Hide();

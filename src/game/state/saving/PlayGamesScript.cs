@@ -135,7 +135,7 @@ public sealed partial class PlayGamesScript : Component
     void GoToGarage()
     {
         inChack = debuging = false;
-        Panel?.LoadMenu();
+        Panel?.LoadMenu(fromCloud: saveMood == SaveMood.cloud);
     }
 
     void Step(string code)

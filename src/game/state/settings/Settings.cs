@@ -137,13 +137,12 @@ public sealed partial class Settings : Component
     }
 
     /// <summary>
-    /// The language row offers English and Arabic, and the language in use in Arabic's place when it is another, so
-    /// that the chosen one always stands out.
+    /// The language row offers English and, in Arabic's place, the other language that was chosen last, so that the
+    /// one in use always stands out and a player who switches between two of them keeps both at hand.
     /// </summary>
     public void LangugeButtonsUpdate()
     {
-        var stored = Languegs.Stored;
-        var second = stored == Languegs.Languge.English ? Languegs.Languge.Arabic : stored;
+        var (stored, second) = (Languegs.Stored, Languegs.Paired);
         ar.Label.Text = Languegs.OwnName(second);
         foreach (var (button, language) in new[] { (ar, second), (en, Languegs.Languge.English) })
         {

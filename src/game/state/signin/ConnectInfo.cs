@@ -9,6 +9,7 @@ public sealed class ConnectInfo : Component
         saveImage,
         noInternetImage;
     public required SceneObject loadText,
+        cloudText,
         saveText,
         noInternetText,
         loadDataText,
@@ -121,9 +122,13 @@ public sealed class ConnectInfo : Component
         playOnButton.Owner.Show();
     }
 
-    public void LoadMenu()
+    /// <summary>Goes to the garage. After a sign-in to the cloud it says over the loading screen that the progress is kept there.</summary>
+    public void LoadMenu(bool fromCloud = false)
     {
-        Close();
+        if (fromCloud)
+            ShowOnly(loadImage, cloudText);
+        else
+            Close();
         loadlevel.LoadMainMenuNoAds();
     }
 
@@ -136,6 +141,7 @@ public sealed class ConnectInfo : Component
                 saveImage,
                 noInternetImage,
                 loadText,
+                cloudText,
                 saveText,
                 noInternetText,
                 tryAgineButton,

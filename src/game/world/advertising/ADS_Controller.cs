@@ -18,7 +18,16 @@ public sealed class ADS_Controller : Component
     public bool isRewarded;
     public RewardedReason rewardedReason;
 
+    /// <summary>The drives there had been when the last interstitial was shown.</summary>
+    int shownAfterDrives = -1;
+
     public static ADS_Controller Instance => Statics.Instance<ADS_Controller>()!;
+
+    /// <summary>
+    /// The next moment for an interstitial shows one, if a unit is ready. Two moments with no drive between them, such
+    /// as coming back to the garage and setting off again at once, fall together and show one.
+    /// </summary>
+    public bool IsInterstitialDue => canShowADS && GameManager.instance.Drives != shownAfterDrives;
 
     static ADS_MANAGER Units => ADS_MANAGER.instance;
 
@@ -30,7 +39,7 @@ public sealed class ADS_Controller : Component
 
     public void ShowVideo()
     {
-        if (!canShowADS)
+        if (!IsInterstitialDue)
             return;
         if (Units.isInterstitialLoaded)
             Units.ShowInterstitial();
@@ -39,6 +48,9 @@ public sealed class ADS_Controller : Component
             (rewardedReason, isRewarded) = (RewardedReason.normal, false);
             Units.ShowRewarded();
         }
+        else
+            return;
+        shownAfterDrives = GameManager.instance.Drives;
     }
 
     public void ShowRewardedVideo(RewardedReason resone)

@@ -24,7 +24,19 @@ public sealed class GameManager : Component
     public int level;
 
     /// <summary>The play clock and the controls run.</summary>
-    public bool ready = true;
+    public bool ready
+    {
+        get;
+        set
+        {
+            if (value)
+                Drives++;
+            field = value;
+        }
+    } = true;
+
+    /// <summary>How many times the controls were set going: the drives of this run, which the advertisements go by.</summary>
+    public int Drives { get; private set; }
 
     /// <summary>The player has come back from a play scene, so the menu opens with an advertisement.</summary>
     public bool tz;
