@@ -11,8 +11,8 @@ public static class Digits
     static readonly Lazy<string[]> Plain = new(() => Made(Kept, "0"));
     static readonly Lazy<string[]> Padded = new(() => Made(1000, "000"));
 
-    // Grouping follows the run's language, so each run keeps its own.
-    static readonly RunValue<GroupedTexts?> InThousands = new(null);
+    // The notation follows the run's language, so each run keeps its own.
+    static readonly RunValue<WrittenTexts?> Written = new(null);
 
     public static string Of(int number) => (uint)number < Kept ? Plain.Value[number] : number.ToString(Invariant);
 
@@ -20,14 +20,14 @@ public static class Digits
     public static string Three(int number) =>
         (uint)number < Padded.Value.Length ? Padded.Value[number] : number.ToString("000", Invariant);
 
-    /// <summary>How the language of the run groups large numbers; the texts made so far are dropped when it changes.</summary>
-    public static Grouping Grouping
+    /// <summary>How the language of the run writes figures; the texts made so far are dropped when it changes.</summary>
+    public static Notation Notation
     {
-        get => OfThisRun().Grouping;
+        get => OfThisRun().Notation;
         set
         {
-            if (OfThisRun().Grouping != value)
-                InThousands.Value = new(value);
+            if (OfThisRun().Notation != value)
+                Written.Value = new(value);
         }
     }
 
@@ -36,10 +36,63 @@ public static class Digits
     public static string Grouped(int number)
     {
         var kept = OfThisRun();
-        return (uint)number < Kept ? kept.Texts[number] ??= kept.Grouping.Write(number) : kept.Grouping.Write(number);
+        return (uint)number < Kept
+            ? kept.Grouped[number] ??= kept.Notation.Grouping.Write(number)
+            : kept.Notation.Grouping.Write(number);
     }
 
-    static GroupedTexts OfThisRun() => InThousands.Value ??= new(Grouping.English);
+    /// <summary>A figure rounded to a whole number, grouped.</summary>
+    public static string Whole(float value) => Grouped((int)MathF.Round(value, MidpointRounding.AwayFromZero));
+
+    /// <summary>A figure to one place after the language's mark: 0.5, 0,5.</summary>
+    public static string Tenths(float value) => Fraction(value, 1);
+
+    /// <summary>To one place where there is one: 2, 2.5, 2,5.</summary>
+    public static string TenthsIfAny(float value)
+    {
+        var tenths = MathF.Round(value * 10, MidpointRounding.AwayFromZero);
+        return tenths % 10 == 0 ? Whole(value) : Fraction(value, 1);
+    }
+
+    /// <summary>A figure to two places after the language's mark: 0.27, −0,38.</summary>
+    public static string Hundredths(float value) => Fraction(value, 2);
+
+    /// <summary>A share of one as a whole percentage, written the language's way: 20%, 20 %, %20.</summary>
+    public static string Percent(float share)
+    {
+        var kept = OfThisRun();
+        var whole = (int)MathF.Round(share * 100, MidpointRounding.AwayFromZero);
+        if (!kept.Fractions.TryGetValue((whole, 0), out var text))
+            kept.Fractions[(whole, 0)] = text = string.Format(Invariant, kept.Notation.Percent, Grouped(whole));
+        return text;
+    }
+
+    /// <summary>An angle in whole degrees: −90°.</summary>
+    public static string Degrees(float angle)
+    {
+        var kept = OfThisRun();
+        var whole = (int)MathF.Round(angle, MidpointRounding.AwayFromZero);
+        if (!kept.Fractions.TryGetValue((whole, -1), out var text))
+            kept.Fractions[(whole, -1)] = text = kept.Notation.Grouping.Write(whole) + "°";
+        return text;
+    }
+
+    /// <summary>A date and its time as the run's language writes them.</summary>
+    public static string Date(DateTime when) => OfThisRun().Notation.Dated(when);
+
+    static string Fraction(float value, int places)
+    {
+        var kept = OfThisRun();
+        var scaled = (long)Math.Round(value * (places == 1 ? 10.0 : 100.0), MidpointRounding.AwayFromZero);
+        if (Math.Abs(scaled) >= Kept * 100L)
+            return kept.Notation.Fraction(scaled, places);
+        var key = ((int)scaled, places);
+        if (!kept.Fractions.TryGetValue(key, out var text))
+            kept.Fractions[key] = text = kept.Notation.Fraction(scaled, places);
+        return text;
+    }
+
+    static WrittenTexts OfThisRun() => Written.Value ??= new(Notation.English);
 
     static CultureInfo Invariant => CultureInfo.InvariantCulture;
 
@@ -51,9 +104,11 @@ public static class Digits
         return texts;
     }
 
-    sealed class GroupedTexts(Grouping grouping)
+    // Figures are keyed by the number in hundredths or tenths and those places (0 for a percentage, −1 for degrees).
+    sealed class WrittenTexts(Notation notation)
     {
-        public readonly Grouping Grouping = grouping;
-        public readonly string?[] Texts = new string?[Kept];
+        public readonly Notation Notation = notation;
+        public readonly string?[] Grouped = new string?[Kept];
+        public readonly Dictionary<(int Scaled, int Places), string> Fractions = [];
     }
 }

@@ -43,7 +43,7 @@ public sealed class MoodControls(MoodEditor editor)
             value.Max / unit,
             null,
             out var slider,
-            value.Max / unit > 100 ? "N0" : "0.00"
+            value.Max / unit > 100 ? Digits.Whole : Digits.Hundredths
         );
         editor.sliders[value] = (slider, unit);
         slider.Changed += _ => changed();
