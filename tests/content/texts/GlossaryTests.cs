@@ -23,6 +23,7 @@ public class GlossaryTests
         ["sticker"] = new(@"\bstickers?\b", Words),
         ["coins"] = new(@"\bcoins?\b", Words),
         ["drift"] = new(@"\bdrift", Words),
+        ["multiplier"] = new(@"\bmultiplier\b", Words),
     };
 
     static readonly string[] EveryGlossaryNames =
