@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 
 namespace Zephrana.Platform;
@@ -12,7 +13,7 @@ public static class Digits
     static readonly Lazy<string[]> Padded = new(() => Made(1000, "000"));
 
     // The notation follows the run's language, so each run keeps its own.
-    static readonly RunValue<WrittenTexts?> Written = new(null);
+    static readonly RunValue<WrittenTexts?> ThisRun = new(null);
 
     public static string Of(int number) => (uint)number < Kept ? Plain.Value[number] : number.ToString(Invariant);
 
@@ -27,7 +28,7 @@ public static class Digits
         set
         {
             if (OfThisRun().Notation != value)
-                Written.Value = new(value);
+                ThisRun.Value = new(value);
         }
     }
 
@@ -42,7 +43,7 @@ public static class Digits
     }
 
     /// <summary>A figure rounded to a whole number, grouped.</summary>
-    public static string Whole(float value) => Grouped((int)MathF.Round(value, MidpointRounding.AwayFromZero));
+    public static string Whole(float value) => Grouped(Rounded(value));
 
     /// <summary>A figure to one place after the language's mark: 0.5, 0,5.</summary>
     public static string Tenths(float value) => Fraction(value, 1);
@@ -58,41 +59,40 @@ public static class Digits
     public static string Hundredths(float value) => Fraction(value, 2);
 
     /// <summary>A share of one as a whole percentage, written the language's way: 20%, 20 %, %20.</summary>
-    public static string Percent(float share)
-    {
-        var kept = OfThisRun();
-        var whole = (int)MathF.Round(share * 100, MidpointRounding.AwayFromZero);
-        if (!kept.Fractions.TryGetValue((whole, 0), out var text))
-            kept.Fractions[(whole, 0)] = text = string.Format(Invariant, kept.Notation.Percent, Grouped(whole));
-        return text;
-    }
+    public static string Percent(float share) =>
+        Written(
+            Rounded(share * 100),
+            0,
+            static (notation, whole, _) => string.Format(Invariant, notation.Percent, notation.Grouping.Write(whole))
+        );
 
     /// <summary>An angle in whole degrees: −90°.</summary>
-    public static string Degrees(float angle)
-    {
-        var kept = OfThisRun();
-        var whole = (int)MathF.Round(angle, MidpointRounding.AwayFromZero);
-        if (!kept.Fractions.TryGetValue((whole, -1), out var text))
-            kept.Fractions[(whole, -1)] = text = kept.Notation.Grouping.Write(whole) + "°";
-        return text;
-    }
+    public static string Degrees(float angle) =>
+        Written(Rounded(angle), -1, static (notation, whole, _) => notation.Grouping.Write(whole) + "°");
 
     /// <summary>A date and its time as the run's language writes them.</summary>
     public static string Date(DateTime when) => OfThisRun().Notation.Dated(when);
 
     static string Fraction(float value, int places)
     {
+        var scaled = Math.Round(value * (places == 1 ? 10.0 : 100.0), MidpointRounding.AwayFromZero);
+        return Math.Abs(scaled) < Kept * 100
+            ? Written((int)scaled, places, static (notation, scaled, places) => notation.Fraction(scaled, places))
+            : OfThisRun().Notation.Fraction((long)scaled, places);
+    }
+
+    static int Rounded(float value) => (int)MathF.Round(value, MidpointRounding.AwayFromZero);
+
+    // Each figure is written once a run; the recipe is static, so that asking for it again allocates nothing.
+    static string Written(int number, int places, Func<Notation, int, int, string> write)
+    {
         var kept = OfThisRun();
-        var scaled = (long)Math.Round(value * (places == 1 ? 10.0 : 100.0), MidpointRounding.AwayFromZero);
-        if (Math.Abs(scaled) >= Kept * 100L)
-            return kept.Notation.Fraction(scaled, places);
-        var key = ((int)scaled, places);
-        if (!kept.Fractions.TryGetValue(key, out var text))
-            kept.Fractions[key] = text = kept.Notation.Fraction(scaled, places);
+        if (!kept.Figures.TryGetValue((number, places), out var text))
+            kept.Figures[(number, places)] = text = write(kept.Notation, number, places);
         return text;
     }
 
-    static WrittenTexts OfThisRun() => Written.Value ??= new(Notation.English);
+    static WrittenTexts OfThisRun() => ThisRun.Value ??= new(Notation.English);
 
     static CultureInfo Invariant => CultureInfo.InvariantCulture;
 
@@ -105,10 +105,11 @@ public static class Digits
     }
 
     // Figures are keyed by the number in hundredths or tenths and those places (0 for a percentage, −1 for degrees).
+    // A screen built on a loader thread writes its first figures there, while the game's thread may write others.
     sealed class WrittenTexts(Notation notation)
     {
         public readonly Notation Notation = notation;
         public readonly string?[] Grouped = new string?[Kept];
-        public readonly Dictionary<(int Scaled, int Places), string> Fractions = [];
+        public readonly ConcurrentDictionary<(int Number, int Places), string> Figures = new();
     }
 }
