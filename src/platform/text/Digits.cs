@@ -8,6 +8,11 @@ public static class Digits
 {
     const int Kept = 20_000;
 
+    // Where the figures that are not fractions stand in the table of figures, beside the places of a fraction (1, 2).
+    const int AShare = 0,
+        AnAngle = -1,
+        AWhole = -2;
+
     // The same in every run, so they are made once for all.
     static readonly Lazy<string[]> Plain = new(() => Made(Kept, "0"));
     static readonly Lazy<string[]> Padded = new(() => Made(1000, "000"));
@@ -43,7 +48,13 @@ public static class Digits
     }
 
     /// <summary>A figure rounded to a whole number, grouped.</summary>
-    public static string Whole(float value) => Grouped(Rounded(value));
+    public static string Whole(float value)
+    {
+        var whole = Rounded(value);
+        return (uint)whole < Kept
+            ? Grouped(whole)
+            : Written(whole, AWhole, static (notation, whole, _) => notation.Grouping.Write(whole));
+    }
 
     /// <summary>A figure to one place after the language's mark: 0.5, 0,5.</summary>
     public static string Tenths(float value) => Fraction(value, 1);
@@ -62,13 +73,13 @@ public static class Digits
     public static string Percent(float share) =>
         Written(
             Rounded(share * 100),
-            0,
+            AShare,
             static (notation, whole, _) => string.Format(Invariant, notation.Percent, notation.Grouping.Write(whole))
         );
 
     /// <summary>An angle in whole degrees: −90°.</summary>
     public static string Degrees(float angle) =>
-        Written(Rounded(angle), -1, static (notation, whole, _) => notation.Grouping.Write(whole) + "°");
+        Written(Rounded(angle), AnAngle, static (notation, whole, _) => notation.Grouping.Write(whole) + "°");
 
     /// <summary>A date and its time as the run's language writes them.</summary>
     public static string Date(DateTime when) => OfThisRun().Notation.Dated(when);
@@ -104,7 +115,7 @@ public static class Digits
         return texts;
     }
 
-    // Figures are keyed by the number in hundredths or tenths and those places (0 for a percentage, −1 for degrees).
+    // Figures are keyed by the number in hundredths or tenths and those places, or by a number and its kind.
     // A screen built on a loader thread writes its first figures there, while the game's thread may write others.
     sealed class WrittenTexts(Notation notation)
     {
