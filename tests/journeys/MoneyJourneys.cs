@@ -25,6 +25,7 @@ public class MoneyJourneys
     [InlineData("Thai", "123,456")]
     [InlineData("ARABIC", "123,456")]
     [InlineData("Espanol", "123.456")]
+    [InlineData("por", "123.456")]
     public void EveryAmountIsGroupedAsItsLanguageGroupsIt(string language, string wallet)
     {
         using var game = Play.AsGuest(
@@ -59,6 +60,48 @@ public class MoneyJourneys
         var mark = wallet[^4];
         Assert.Empty(from text in shown from found in Grouped.Matches(text) where found.Value[1] != mark select text);
     }
+
+    /// <summary>
+    /// The mood tuner's figures carry the language's mark before their fraction and a minus sign, and the date of an
+    /// earlier save, offered beside a damaged one, is written as the language writes dates.
+    /// </summary>
+    [Theory]
+    [InlineData("ENGLISH", "\u22120.38", "28 Nov 2026, 18:05 · 6,000")]
+    [InlineData("ARABIC", "\u22120.38", "28/11/2026 18:05 · 6,000")]
+    [InlineData("Russian", "\u22120,38", "28.11.2026 18:05 · 6\u00A0000")]
+    [InlineData("Turkish", "\u22120,38", "28.11.2026 18:05 · 6.000")]
+    [InlineData("Thai", "\u22120.38", "28/11/2569 18:05 · 6,000")]
+    [InlineData("por", "\u22120,38", "28/11/2026 18:05 · 6.000")]
+    [InlineData("hindi", "\u22120.38", "28/11/2026, 18:05 · 6,000")]
+    [InlineData("France", "\u22120,38", "28/11/2026 18:05 · 6\u202F000")]
+    [InlineData("Espanol", "\u22120,38", "28/11/2026 18:05 · 6.000")]
+    [InlineData("Deutsch", "\u22120,38", "28.11.2026, 18:05 · 6.000")]
+    public void FractionsAndDatesAreWrittenAsTheLanguageWritesThem(string language, string weight, string earlierSave)
+    {
+        using var game = Play.AsGuest(money: 6_000, prepare: _ => Preferences.Set("Languge", language));
+        var mark = weight[^3];
+        foreach (var tab in new[] { "Rear", "Front", "Springs", "Weight" })
+        {
+            var shown = game.Open("Edit").Wait(0.5f).Press($"{tab} tab").Wait(0.3f).ShownTexts;
+            var fractions = shown.SelectMany(text => Fraction.Matches(text)).ToList();
+            Assert.NotEmpty(fractions);
+            Assert.All(fractions, found => Assert.Equal(mark, found.Groups[2].Value[0]));
+            Assert.DoesNotContain(fractions, found => found.Groups[1].Value == "-");
+            if (tab == "Weight")
+                Assert.Contains(weight, shown);
+        }
+
+        var good = Scenes.Need<PlayGamesScript>().LocalPath;
+        File.SetLastWriteTime(good, new DateTime(2026, 11, 28, 18, 5, 0));
+        File.WriteAllBytes(Path.Combine(game.DataFolder, "filesOLto11sk.sys"), [1, 2, 3, 4]);
+        Preferences.Set("003X0X_13", "OL");
+        Preferences.Set("X03X0X_14", 11);
+        Preferences.Flush();
+        Assert.Contains(earlierSave, game.NewRun().Open("Login").Wait(0.6f).ShownTexts);
+    }
+
+    // A figure with one or two places after its mark, and what stands before it.
+    static readonly Regex Fraction = new(@"(\D?)\d([.,])\d{1,2}(?!\d)");
 
     /// <summary>Writes an amount with the mark and the group sizes of a number written so.</summary>
     static Func<int, string> WrittenAs(string example)

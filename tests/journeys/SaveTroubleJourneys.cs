@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.Versioning;
 
 namespace Zephrana.Tests;
@@ -288,7 +289,7 @@ public class SaveTroubleJourneys
         var shown = Shown(game.Open("Login"));
         Assert.Contains(Texts.DamagedSaveKept.English, shown);
         var written = File.GetLastWriteTimeUtc(good).ToLocalTime();
-        Assert.Contains($"{written:yyyy-MM-dd HH:mm} · 6,000", shown);
+        Assert.Contains($"{written.ToString("d MMM yyyy, HH:mm", CultureInfo.InvariantCulture)} · 6,000", shown);
         game.Press("Load the earlier save").UntilScene("Menu").Frames(2);
         Assert.Equal((6_000, good), (game.State.cM, LocalSave));
         Assert.Equal(Damaged, File.ReadAllBytes(damaged));

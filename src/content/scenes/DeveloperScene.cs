@@ -87,7 +87,7 @@ public static class DeveloperScene
         );
 
         static Widget RowNumber(string name, Action<int> changed) =>
-            LabeledSlider(name, 0, Texts.Table.Length, row => changed((int)row), out var slider, "0")
+            LabeledSlider(name, 0, Texts.Table.Length, row => changed((int)row), out var slider, Digits.Whole)
                 .Set(_ => slider.IsStepped = true);
     }
 

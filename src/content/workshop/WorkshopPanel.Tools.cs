@@ -26,8 +26,15 @@ sealed partial class WorkshopPanel
 
         return Tight(
             Column(
-                LabeledSlider("Box size", 10, 200, SizeBoxes, out var side, "0").Set(_ => side.Value = 30),
-                LabeledSlider("Brush speed", 0.1f, 1, speed => brush.overrideSpeed = speed, out var speed, "0.0")
+                LabeledSlider("Box size", 10, 200, SizeBoxes, out var side, Digits.Whole).Set(_ => side.Value = 30),
+                LabeledSlider(
+                        "Brush speed",
+                        0.1f,
+                        1,
+                        speed => brush.overrideSpeed = speed,
+                        out var speed,
+                        Digits.Tenths
+                    )
                     .Set(_ => speed.Value = 1),
                 Page(
                     Small("Brush here", () => Fetch(brush.Owner)),

@@ -34,7 +34,7 @@ public sealed record Grouping(char Mark, int First = 3, int Then = 3)
             text[--at] = digits[i];
         }
         if (number < 0)
-            text[--at] = '-';
+            text[--at] = Notation.Minus;
         return new string(text[at..]);
     }
 }

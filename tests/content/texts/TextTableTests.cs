@@ -94,13 +94,15 @@ public class TextTableTests
     }
 
     /// <summary>
-    /// A line never breaks between a number and the unit or counting word after it (50 km/h, 8 แต้ม), nor, in French,
-    /// before the marks that stand apart from their word (: ; ! ?) or inside guillemets: the space is a no-break one.
+    /// A line never breaks between a number and the unit or counting word after it (50 km/h, 8 แต้ม), in Thai nor
+    /// between a number and the word before it (ถึง 5), nor, in French, before the marks that stand apart from their
+    /// word (: ; ! ?) or inside guillemets: the space is a no-break one.
     /// </summary>
     [Fact]
     public void NumbersKeepToTheirWordsAndFrenchMarksToTheirs()
     {
         var numberAndWord = new Regex(@"\d [^\W\d_]");
+        var thaiWordAndNumber = new Regex(@"\p{IsThai} \d");
         var frenchMark = new Regex(@" [:;!?»]|« ");
         Assert.Empty(
             from row in Texts.Table
@@ -108,8 +110,19 @@ public class TextTableTests
             where language != Languegs.Languge.English
             where
                 numberAndWord.IsMatch(row[language])
+                || (language == Languegs.Languge.Thai && thaiWordAndNumber.IsMatch(row[language]))
                 || (language == Languegs.Languge.France && frenchMark.IsMatch(row[language]))
             select $"{row.English} in {language}: {row[language]}"
         );
     }
+
+    /// <summary>A language writes its apostrophe one way, not ' in one text and ’ in the next.</summary>
+    [Fact]
+    public void EachLanguageWritesItsApostropheOneWay() =>
+        Assert.Empty(
+            from language in Enum.GetValues<Languegs.Languge>()
+            let texts = Texts.Table.Select(row => row[language]).ToList()
+            where texts.Any(text => text.Contains('\'')) && texts.Any(text => text.Contains('’'))
+            select language
+        );
 }

@@ -62,10 +62,17 @@ public sealed partial class DrivingScreen
             0,
             Texts.SteerByWheel,
             out layout.wheelCustomizePanel,
-            LabeledSlider(Texts.WheelTurn, 90, 720, layout.OnWMaxAngelChanging, out layout.wMaxAngel, "0"),
-            LabeledSlider(Texts.ReturnSpeed, 100, 900, layout.OnWFreeSpeedChanging, out layout.wFreeSpeed, "0"),
-            LabeledSlider(Texts.SteeringRatio, 4, 20, layout.OnWSteeringChanging, out layout.wSteering, "0.0"),
-            LabeledSlider(Texts.WheelSmallness, 2, 4.5f, layout.OnWSizeChanging, out layout.wSize, "0.0")
+            LabeledSlider(Texts.WheelTurn, 90, 720, layout.OnWMaxAngelChanging, out layout.wMaxAngel, Digits.Whole),
+            LabeledSlider(
+                Texts.ReturnSpeed,
+                100,
+                900,
+                layout.OnWFreeSpeedChanging,
+                out layout.wFreeSpeed,
+                Digits.Whole
+            ),
+            LabeledSlider(Texts.SteeringRatio, 4, 20, layout.OnWSteeringChanging, out layout.wSteering, Digits.Tenths),
+            LabeledSlider(Texts.WheelSmallness, 2, 4.5f, layout.OnWSizeChanging, out layout.wSize, Digits.Tenths)
         );
 
     Widget ButtonTuner() =>
@@ -73,9 +80,9 @@ public sealed partial class DrivingScreen
             1,
             Texts.SteerByButtons,
             out layout.buttonsCustomizePanel,
-            LabeledSlider(Texts.SteeringLock, 15, 55, layout.OnBSteeringChanging, out layout.bSteering, "0"),
-            LabeledSlider(Texts.TurnSpeed, 1, 20, layout.OnBSpeedChanging, out layout.bSpeed, "0.0"),
-            LabeledSlider(Texts.ReturnSpeed, 1, 20, layout.OnBFreeSpeedChanging, out layout.bFreeSpeed, "0.0")
+            LabeledSlider(Texts.SteeringLock, 15, 55, layout.OnBSteeringChanging, out layout.bSteering, Digits.Whole),
+            LabeledSlider(Texts.TurnSpeed, 1, 20, layout.OnBSpeedChanging, out layout.bSpeed, Digits.Tenths),
+            LabeledSlider(Texts.ReturnSpeed, 1, 20, layout.OnBFreeSpeedChanging, out layout.bFreeSpeed, Digits.Tenths)
         );
 
     Widget TiltTuner() =>
@@ -83,7 +90,7 @@ public sealed partial class DrivingScreen
             2,
             Texts.SteerByTilt,
             out layout.gyroscoopCustmizePanel,
-            LabeledSlider(Texts.Sensitivity, 10, 70, layout.OnGyroscoopChanging, out layout.gyroscoop, "0"),
+            LabeledSlider(Texts.Sensitivity, 10, 70, layout.OnGyroscoopChanging, out layout.gyroscoop, Digits.Whole),
             Note(Texts.TiltKeys)
         );
 

@@ -57,7 +57,14 @@ public sealed partial class DrivingScreen
                 720,
                 Heading(Texts.HudPage, pause.CloseGamePlayUICustomize),
                 Grid(5, switches).Spaced(8).Wide(),
-                LabeledSlider(Texts.Opacity, 0.2f, 1, customize.OnAlphaSliderChange, out customize.slider, "0%")
+                LabeledSlider(
+                    Texts.Opacity,
+                    0.2f,
+                    1,
+                    customize.OnAlphaSliderChange,
+                    out customize.slider,
+                    Digits.Percent
+                )
             )
             .Set(dimmer => ((Image)dimmer).Color = Color.Transparent);
         pause.GamePlayUICustomizePanel = page;

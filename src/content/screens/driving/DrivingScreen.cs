@@ -69,7 +69,7 @@ public sealed partial class DrivingScreen
     Widget SoundTuner(out SoundsTuner soundsTuner)
     {
         var panel = Panel().Named("Sound tuner").Wide(330).At(Anchor.TopLeft, Theme.Margin, 80).PoppingUp().Hidden();
-        var pitch = LabeledSlider(Texts.EnginePitch, 0.7f, 1.4f, null, out var sharp, "0.00");
+        var pitch = LabeledSlider(Texts.EnginePitch, 0.7f, 1.4f, null, out var sharp, Digits.Hundredths);
         var tuner = soundsTuner = panel.Owner.Add(
             new SoundsTuner { exsustName = Title("0", 34).Tinted(Theme.Amber), sharp = sharp }
         );

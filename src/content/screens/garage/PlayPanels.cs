@@ -66,7 +66,14 @@ public sealed class PlayPanels
                     "Traffic amount",
                     480,
                     Heading(Texts.TrafficTitle, loader.BackFormTrafficCount),
-                    LabeledSlider(Texts.TrafficCars, 0, TrafficAmount.Most, null, out var traffic, format: "0"),
+                    LabeledSlider(
+                        Texts.TrafficCars,
+                        0,
+                        TrafficAmount.Most,
+                        null,
+                        out var traffic,
+                        written: Digits.Whole
+                    ),
                     TextButton(Icons.Play, Texts.StartDrive, loader.StartOpenWorld)
                         .Primary()
                         .Sized(Widget.Fill, 58)

@@ -64,11 +64,11 @@ static class StickerTools
                         180,
                         angle => Painter.OnProjectoRotationChange(angle),
                         out var turn,
-                        "0°"
+                        Digits.Degrees
                     ),
                     Row(
                             new[] { -90, 0, 90, 180 }.Select(angle =>
-                                TextButton($"{angle}°", () => Painter.SetSliderRotation(angle))
+                                TextButton(Digits.Degrees(angle), () => Painter.SetSliderRotation(angle))
                                     .Sized(Widget.Fill, 38)
                                     .Padded(4, 2)
                                     .Set(it => it.MinWidth = 0)

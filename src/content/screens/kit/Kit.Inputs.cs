@@ -11,20 +11,23 @@ public static partial class Kit
             .Tall(thickness)
             .Set(bar => (bar.KnobRadius, bar.Thickness, bar.IsInert) = (0, thickness, true));
 
-    /// <summary>A slider under its name and, given a format, its value.</summary>
+    /// <summary>
+    /// A slider under its name and, given how to write it (<see cref="Digits.Hundredths"/>, say), its value, as the
+    /// language writes figures.
+    /// </summary>
     public static Widget LabeledSlider(
         Wording name,
         float min,
         float max,
         Action<float>? changed,
         out Slider slider,
-        string? format = null
+        Func<float, string>? written = null
     )
     {
         slider = Track(name.English, min, max, changed);
-        var value = Caption(format == null ? "" : min.ToString(format), 16).Tinted(Theme.Amber);
-        if (format != null)
-            slider.Changed += shown => value.Text = shown.ToString(format);
+        var value = Caption(written?.Invoke(min) ?? "", 16).Tinted(Theme.Amber);
+        if (written != null)
+            slider.Changed += shown => value.Text = written(shown);
         return Column(Entry(name, value), slider).Spaced(0).Wide();
     }
 

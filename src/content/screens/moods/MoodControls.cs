@@ -37,14 +37,7 @@ public sealed class MoodControls(MoodEditor editor)
 
     public Widget Value(TextRow name, MoodValue value, Action changed, float unit = 1)
     {
-        var entry = LabeledSlider(
-            name,
-            value.Min / unit,
-            value.Max / unit,
-            null,
-            out var slider,
-            value.Max / unit > 100 ? "N0" : "0.00"
-        );
+        var entry = LabeledSlider(name, value.Min / unit, value.Max / unit, null, out var slider, value.Written(unit));
         editor.sliders[value] = (slider, unit);
         slider.Changed += _ => changed();
         return entry;

@@ -239,7 +239,7 @@ sealed class OldGarageScreen
         protected override void OnEnabled()
         {
             var state = TempCloudVarebals.instance;
-            Owner.Need<Label>().Text = value.Table(state)[state.driveMood].ToString("#,0.##");
+            Owner.Need<Label>().Text = value.Written()(value.Table(state)[state.driveMood]);
         }
     }
 }

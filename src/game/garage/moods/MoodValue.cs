@@ -27,4 +27,7 @@ public sealed record MoodValue(Func<TempCloudVarebals, float[]> Table, float Min
         bWFF, fWFF, bWSF, fWSF, bWRE, fWRE, bWDR, fWDR, bWRB, fWRB,
         control, suspensionSpring, spring, damper, targetPosition, centerOfMassX, centerOfMassY,
     ];
+
+    /// <summary>How its figure is written in units: whole where it runs into the hundreds, else to two places.</summary>
+    public Func<float, string> Written(float unit = 1) => Max / unit > 100 ? Digits.Whole : Digits.Hundredths;
 }

@@ -43,22 +43,27 @@ public sealed partial class Languegs : Component
 
     public static Languegs? Instance => Statics.Instance<Languegs>();
 
-    /// <summary>The language spoken; the interface reads in its direction, and numbers are grouped its way.</summary>
+    /// <summary>The language spoken; the interface reads in its direction, and figures are written its way.</summary>
     public static Languge languge
     {
         get => Spoken.Value;
-        set => (Spoken.Value, Ui.RightToLeft, Digits.Grouping) = (value, value == Languge.Arabic, GroupingOf(value));
+        set => (Spoken.Value, Ui.RightToLeft, Digits.Notation) = (value, value == Languge.Arabic, NotationOf(value));
     }
 
-    /// <summary>How a language's readers write the digits of money apart.</summary>
-    public static Grouping GroupingOf(Languge language) =>
+    /// <summary>How a language's readers write money, fractions, shares and dates.</summary>
+    public static Notation NotationOf(Languge language) =>
         language switch
         {
-            Languge.Russian => Grouping.Space,
-            Languge.France => Grouping.NarrowSpace,
-            Languge.Turkish or Languge.por or Languge.Espanol or Languge.Deutsch => Grouping.Point,
-            Languge.hindi => Grouping.Indian,
-            _ => Grouping.English,
+            Languge.Arabic => Notation.English with { Date = "dd/MM/yyyy HH:mm" },
+            Languge.Russian => new(Grouping.Space, ',', "{0}\u00A0%", "dd.MM.yyyy HH:mm"),
+            Languge.Turkish => new(Grouping.Point, ',', "%{0}", "dd.MM.yyyy HH:mm"),
+            Languge.Thai => Notation.English with { Date = "dd/MM/yyyy HH:mm", YearsAhead = 543 },
+            Languge.por => new(Grouping.Point, ',', "{0}%", "dd/MM/yyyy HH:mm"),
+            Languge.hindi => new(Grouping.Indian, '.', "{0}%", "dd/MM/yyyy, HH:mm"),
+            Languge.France => new(Grouping.NarrowSpace, ',', "{0}\u202F%", "dd/MM/yyyy HH:mm"),
+            Languge.Espanol => new(Grouping.Point, ',', "{0}\u00A0%", "dd/MM/yyyy H:mm"),
+            Languge.Deutsch => new(Grouping.Point, ',', "{0}\u00A0%", "dd.MM.yyyy, HH:mm"),
+            _ => Notation.English,
         };
 
     /// <summary>The player's stored choice; anything unknown is English.</summary>

@@ -87,7 +87,7 @@ public sealed class ConnectInfo : Component
     /// <summary>Adds an earlier save that reads to the ways on from a damaged one.</summary>
     public void OfferOlderSave(DateTime written, int money, Action load)
     {
-        olderSave.Text = $"{written.ToLocalTime():yyyy-MM-dd HH:mm} · {Digits.Grouped(money)}";
+        olderSave.Text = $"{Digits.Date(written.ToLocalTime())} · {Digits.Grouped(money)}";
         olderSaveButton.Clicked = load;
         Array.ForEach([olderSaveText, olderSave.Owner, olderSaveButton.Owner], part => part.Show());
     }

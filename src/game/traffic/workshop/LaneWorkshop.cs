@@ -149,5 +149,5 @@ public sealed partial class LaneWorkshop : Component
         : Lane == null ? "Click a lane or a node; drag to move it or the view; the wheel zooms"
         : Lane.isfinlized ? $"{Lane.Owner.Name}: {Lane.finalNode.Count} records"
         : Node == null ? $"{Lane.Owner.Name}: {Lane.nodes.Count} nodes"
-        : $"{Lane.Owner.Name}, {Node}: speed x{Node.speedOverride:0.0}, spawns {Node.canSpown}, ends blinker {Node.lsteNodeAfterCrossRoad}";
+        : $"{Lane.Owner.Name}, {Node}: speed ×{Digits.Tenths(Node.speedOverride)}, spawns {Node.canSpown}, ends blinker {Node.lsteNodeAfterCrossRoad}";
 }

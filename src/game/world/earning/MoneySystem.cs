@@ -192,7 +192,7 @@ public sealed class MoneySystem : Component
     void ShowMultiplier()
     {
         if (x != shownMultiplier)
-            xText.Text = x.ToString();
+            xText.Text = Digits.TenthsIfAny(x);
         shownMultiplier = x;
         imageSlider.Filled = sliderValue;
     }

@@ -35,7 +35,7 @@ public sealed class SliderShowValue : Component
     public void OnValueChange()
     {
         slider = Owner.Need<Slider>();
-        value.Text = slider.Value.ToString();
+        value.Text = Digits.Hundredths(slider.Value);
     }
 }
 
