@@ -54,7 +54,7 @@ public static class ChaseCourse
             }
         );
         screen.Bind(
-            race.Home,
+            () => race.LoadingScreen.AskForMenu(race.Home),
             aircraft.Replay + (Action)finish.Replay + race.RePlay,
             () => race.LoadingScreen.LoadChallangesOne(MissionTable.ChaseLevel + 1)
         );

@@ -11,6 +11,12 @@ public sealed partial class CarControler
         stop,
     }
 
+    /// <summary>
+    /// The brake, in shares of the engine's torque, of a car whose pedals the game has taken (the end of an earning
+    /// run, a mission's end panel): without it, it would roll on under the screen that follows.
+    /// </summary>
+    const float HeldBrake = 4;
+
     /// <summary>Km/h.</summary>
     public required int maxRevercSpeed;
 
@@ -81,6 +87,8 @@ public sealed partial class CarControler
             Reverse(hub.reverce);
         else if (hub.reverce > 0 && !hub.n)
             SlowDown(GasStatus.stop, motorForce * 4);
+        else if (!hub.isReady)
+            SlowDown(GasStatus.stop, motorForce * HeldBrake);
         else
             SlowDown(GasStatus.Nothing, hub.n ? motorForce / 10 : currentSpeed * 10);
 

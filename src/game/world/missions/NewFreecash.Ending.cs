@@ -33,6 +33,7 @@ public sealed partial class NewFreecash
             return;
         }
         ShowDriving(true, BeforeChaseView);
+        Controler.instance.isReady = true;
         gameOverPanel.IsOn = winnerPanel.IsOn = false;
         GetChallangesData();
         Car.Need<CarControler>().RemoveForce();
@@ -81,7 +82,7 @@ public sealed partial class NewFreecash
     {
         infoAudioSource.PlayOver(sound);
         ShowDriving(false, BeforeRoadsideView);
-        (Controler.instance.n, Controler.instance.gas) = (true, 0);
+        (Controler.instance.n, Controler.instance.gas, Controler.instance.isReady) = (true, 0, false);
         panel.Show();
         panel.Need<Animator>().Play(animation);
     }
