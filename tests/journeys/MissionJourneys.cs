@@ -214,6 +214,36 @@ public class MissionJourneys
         Assert.InRange(game.Car.Kmh, 0, 1);
     }
 
+    /// <summary>The chase tells who leads and what comes next, gives nothing for a short cut, and goes with the race.</summary>
+    [Fact]
+    public void TheChaseShowsWhoLeadsAndTheWayAhead()
+    {
+        using var game = AtStartOf(MissionTable.ChaseLevel).UntilGo();
+        var (standings, race) = (Scenes.Need<ChaseStandings>(), ChallangesMenus.instane!);
+        bool Shows(Languegs.LANGS text) => game.ShownTexts.Contains(text.English);
+        game.Wait(0.2f);
+        Assert.True(Shows(Texts.ChaseHelicopterAhead) && Shows(Texts.ChaseTurnIn));
+        game.Press("Pause");
+        Assert.False(Shows(Texts.ChaseHelicopterAhead));
+        game.Press("Continue");
+
+        using (MissionDriver.For(game))
+        {
+            game.Until(() => standings.CarAlong > standings.turnTo, mostSeconds: 60);
+            Assert.True(Shows(Texts.ChaseFinishIn) && !Shows(Texts.ChaseTurnIn));
+            game.Until(() => Shows(Texts.ChaseYouLead) || race.ended, mostSeconds: 60);
+            Assert.False(race.ended);
+            Assert.Equal($"{Maths.Round(standings.Lead)}", standings.lead.Text);
+            game.Until(() => race.ended, mostSeconds: 60);
+        }
+        Assert.False(Shows(Texts.ChaseYouLead) || Shows(Texts.ChaseHelicopterAhead));
+
+        game.Wait(1).ReplayMission().UntilGo();
+        game.PutCarAt(ChaseCourse.Line.PointAt(ChaseCourse.Line.Length - 60), 180);
+        Assert.InRange(standings.CarAlong, 0, 20);
+        Assert.True(Shows(Texts.ChaseHelicopterAhead) && Shows(Texts.ChaseTurnIn));
+    }
+
     [Fact]
     public void LeavingALostChaseBringsTheSoundBack()
     {

@@ -47,6 +47,9 @@ sealed class MissionPictures() : PictureGroup("missions")
             studio.Take("chase-start");
             game.Wait(10);
             studio.Take("chase");
+            var standings = Scenes.Need<ChaseStandings>();
+            game.Until(() => standings.CarAlong > (standings.turnFrom + standings.turnTo) / 2, 30);
+            studio.Take("chase-turn");
         }
         game.Until(() => game.CanPress("Replay"), 60).Wait(1);
         studio.Take("chase-lost");
