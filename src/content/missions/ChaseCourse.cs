@@ -4,7 +4,7 @@ namespace Zephrana.Content;
 public static class ChaseCourse
 {
     /// <summary>From the car's release to the aircraft's arrival at the finish.</summary>
-    public const float FlightSeconds = 44;
+    public const float FlightSeconds = 48;
     const float GateHeight = 7;
 
     static readonly Material Painted = new() { Smoothness = 0.2f };
