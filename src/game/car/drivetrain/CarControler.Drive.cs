@@ -11,10 +11,7 @@ public sealed partial class CarControler
         stop,
     }
 
-    /// <summary>
-    /// The brake, in shares of the engine's torque, of a car whose pedals the game has taken (the end of an earning
-    /// run, a mission's end panel): without it, it would roll on under the screen that follows.
-    /// </summary>
+    /// <summary>The brake of a held car (<see cref="Controler.isHeld"/>), in shares of the engine's torque.</summary>
     const float HeldBrake = 4;
 
     /// <summary>Km/h.</summary>
@@ -81,14 +78,14 @@ public sealed partial class CarControler
     {
         var hub = controlerIntance;
         nGAzDawajanForAddForce = nGAzDawajan;
-        if (hub.gas > 0 && currentSpeed < maxGasSpeed + 2)
+        if (hub.isHeld)
+            SlowDown(GasStatus.stop, motorForce * HeldBrake);
+        else if (hub.gas > 0 && currentSpeed < maxGasSpeed + 2)
             DriveForward(hub.gas, hub.n);
         else if (hub.reverce > 0 && !hub.n && Vilocity() <= 0)
             Reverse(hub.reverce);
         else if (hub.reverce > 0 && !hub.n)
             SlowDown(GasStatus.stop, motorForce * 4);
-        else if (!hub.isReady)
-            SlowDown(GasStatus.stop, motorForce * HeldBrake);
         else
             SlowDown(GasStatus.Nothing, hub.n ? motorForce / 10 : currentSpeed * 10);
 
