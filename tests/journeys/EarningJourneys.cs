@@ -84,6 +84,28 @@ public class EarningJourneys
         Assert.Subset(game.Press("Continue").ShownTexts.ToHashSet(), running.ToHashSet());
     }
 
+    /// <summary>The car that was driving when the run ended stops behind the collect screen, and Esc takes the pay.</summary>
+    [Fact]
+    public void TheCarStopsBehindTheCollectScreenAndEscCollectsAndCloses()
+    {
+        using var game = new Play().FreeDrive(WorldMap.Airport);
+        game.Press("Earn money").Press("Start run");
+        var run = MoneySystem.Instance!;
+        game.HoldKeys(4, Key.W);
+        Assert.True(game.Car.Kmh > 60);
+
+        (run.drift, run.driftTotal, run.fullTime) = (800, 0, 0);
+        game.SetKey(Key.W, true).Until(() => game.CanPress("Collect")).Wait(3).SetKey(Key.W, false);
+        Assert.InRange(game.Car.Kmh, 0, 1);
+
+        int money = game.State.cM;
+        game.Tap(Key.Escape).Until(() => game.CanPress("Continue"));
+        Assert.Equal(money + 100, game.State.cM);
+        game.Tap(Key.Escape).Wait(0.5f);
+        Assert.False(game.CanPress("Continue"));
+        Assert.True(game.HoldKeys(2, Key.W).Car.Kmh > 10);
+    }
+
     [Theory]
     [InlineData(2720.6f, 3, new[] { "2,720", "3", "340", "600", "940" })]
     [InlineData(1604, 0, new[] { "1,604", "200" })]

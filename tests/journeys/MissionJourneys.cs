@@ -161,6 +161,89 @@ public class MissionJourneys
         Assert.Equal((5000, MissionTable.ChaseLevel), (game.Restart().State.cM, game.State.challanges1));
     }
 
+    /// <summary>Each way a mission or the chase ends, brought about at once.</summary>
+    static readonly Dictionary<string, (int Level, Action End)> Endings = new()
+    {
+        ["mission won"] = (1, () => (Referee.forScore, Referee.nearMass) = (Referee.wantedDriftInt, true)),
+        ["mission lost"] = (1, () => Referee.timerF = 0),
+        ["chase won"] = (MissionTable.ChaseLevel, () => ChallangesMenus.instane!.Winner(3)),
+        ["chase lost"] = (MissionTable.ChaseLevel, () => HelicopterOne.instance!.Winner()),
+    };
+
+    /// <summary>Esc on an end panel is its menu button, which asks first as the pause's does.</summary>
+    [Theory]
+    [InlineData("mission won")]
+    [InlineData("mission lost")]
+    [InlineData("chase won")]
+    [InlineData("chase lost")]
+    public void EscOnAnEndPanelAsksBeforeLeavingForTheMenu(string ending)
+    {
+        var (level, end) = Endings[ending];
+        using var game = AtStartOf(level).UntilGo();
+        end();
+        game.Wait(2);
+        Assert.True(game.CanPress("Main menu"));
+
+        game.Tap(Key.Escape).Wait(0.5f);
+        Assert.Contains(Texts.AskMainMenu.English, game.ShownTexts);
+        game.Tap(Key.Escape).Wait(0.5f);
+        Assert.DoesNotContain(Texts.AskMainMenu.English, game.ShownTexts);
+        Assert.True(game.CanPress("Main menu"));
+
+        game.Press("Main menu").Wait(0.5f);
+        Assert.Contains(Texts.AskMainMenu.English, game.ShownTexts);
+        game.Press("Yes").UntilScene("Menu");
+    }
+
+    /// <summary>Under the view of the win the car comes to a stop, whatever the player presses.</summary>
+    [Theory]
+    [InlineData("mission won")]
+    [InlineData("chase won")]
+    public void AWonCarStopsUnderTheWinView(string ending)
+    {
+        var (level, end) = Endings[ending];
+        using var game = AtStartOf(level).UntilGo();
+        var along = ChaseCourse.Line.DirectionAt(0).Heading();
+        game.PutCarAt(game.Car.Position, level == MissionTable.ChaseLevel ? along : game.Car.Heading);
+        game.HoldKeys(4, Key.W);
+        Assert.True(game.Car.Kmh > 60);
+
+        game.SetKey(Key.W, true).Frames(1);
+        end();
+        game.Wait(5).SetKey(Key.W, false);
+        Assert.InRange(game.Car.Kmh, 0, 1);
+    }
+
+    /// <summary>The chase tells who leads and what comes next, gives nothing for a short cut, and goes with the race.</summary>
+    [Fact]
+    public void TheChaseShowsWhoLeadsAndTheWayAhead()
+    {
+        using var game = AtStartOf(MissionTable.ChaseLevel).UntilGo();
+        var (standings, race) = (Scenes.Need<ChaseStandings>(), ChallangesMenus.instane!);
+        bool Shows(Languegs.LANGS text) => game.ShownTexts.Contains(text.English);
+        game.Wait(0.2f);
+        Assert.True(Shows(Texts.ChaseHelicopterAhead) && Shows(Texts.ChaseTurnIn));
+        game.Press("Pause");
+        Assert.False(Shows(Texts.ChaseHelicopterAhead));
+        game.Press("Continue");
+
+        using (MissionDriver.For(game))
+        {
+            game.Until(() => standings.CarAlong > standings.turnTo, mostSeconds: 60);
+            Assert.True(Shows(Texts.ChaseFinishIn) && !Shows(Texts.ChaseTurnIn));
+            game.Until(() => Shows(Texts.ChaseYouLead) || race.ended, mostSeconds: 60);
+            Assert.False(race.ended);
+            Assert.Equal($"{Maths.Round(standings.Lead)}", standings.lead.Text);
+            game.Until(() => race.ended, mostSeconds: 60);
+        }
+        Assert.False(Shows(Texts.ChaseYouLead) || Shows(Texts.ChaseHelicopterAhead));
+
+        game.Wait(1).ReplayMission().UntilGo();
+        game.PutCarAt(ChaseCourse.Line.PointAt(ChaseCourse.Line.Length - 60), 180);
+        Assert.InRange(standings.CarAlong, 0, 20);
+        Assert.True(Shows(Texts.ChaseHelicopterAhead) && Shows(Texts.ChaseTurnIn));
+    }
+
     [Fact]
     public void LeavingALostChaseBringsTheSoundBack()
     {
@@ -168,7 +251,7 @@ public class MissionJourneys
         Preferences.Set("SFX", 0.3f);
         HelicopterOne.instance!.Winner();
 
-        game.Wait(2).Press("Main menu").UntilScene("Menu").Wait(1);
+        game.Wait(2).Press("Main menu").Press("Yes").UntilScene("Menu").Wait(1);
         Assert.Equal((false, 0.3f), (Sound.IsPaused, Sound.Volume));
     }
 }

@@ -3,7 +3,8 @@ namespace Zephrana.Content;
 /// <summary>The race against the helicopter: up the airport's taxiway, round its far end and down the runway.</summary>
 public static class ChaseCourse
 {
-    const float FlightSeconds = 44;
+    /// <summary>From the car's release to the aircraft's arrival at the finish.</summary>
+    public const float FlightSeconds = 48;
     const float GateHeight = 7;
 
     static readonly Material Painted = new() { Smoothness = 0.2f };
@@ -29,7 +30,8 @@ public static class ChaseCourse
         var start = DrivingRig.StartAt(root, Line.PointAt(0));
         spawner.spownPointe[WorldMap.Airport.Number - 1] = start;
 
-        SceneObject[] gates = [.. ((float[])[200, 590, 850, Line.Length]).Select(along => Gate(course, along))];
+        float[] gatesAlong = [200, 590, 850, Line.Length];
+        SceneObject[] gates = [.. gatesAlong.Select(along => Gate(course, along))];
         var chime = course.Add(new SoundSource { Clip = Clips.StepUp });
         for (int i = 0; i < gates.Length - 1; i++)
             gates[i].Add(new CourseGate { later = gates[(i + 1)..], chime = chime });
@@ -39,6 +41,20 @@ public static class ChaseCourse
 
         var aircraft = AddAircraft(course);
         countdown.At(MissionOverlays.GoAt, aircraft.Go);
+        var standings = ChaseReadout.Add(
+            course,
+            new()
+            {
+                along = at => Line.Nearest(at).Along,
+                length = Line.Length,
+                turnFrom = Line.Distances[1],
+                turnTo = Line.Distances[^2],
+                gates = gates,
+                gatesAlong = gatesAlong,
+                aircraft = aircraft,
+            }
+        );
+        rig.Screen.AddToHud(standings.Owner);
         var screen = new ChaseScreen(course);
         var race = course.Add(
             new ChallangesMenus
@@ -46,6 +62,7 @@ public static class ChaseCourse
                 firstTrigger = gates[0],
                 challangeOneSpownPoints = [.. Enumerable.Repeat(start, MissionTable.ChaseLevel + 1)],
                 canvas = rig.Screen.Root,
+                standings = standings.Owner,
                 blackLines = screen.Lost,
                 winner = screen.Won,
                 mony = screen.Reward,
@@ -54,7 +71,7 @@ public static class ChaseCourse
             }
         );
         screen.Bind(
-            race.Home,
+            () => race.LoadingScreen.AskForMenu(race.Home),
             aircraft.Replay + (Action)finish.Replay + race.RePlay,
             () => race.LoadingScreen.LoadChallangesOne(MissionTable.ChaseLevel + 1)
         );
@@ -154,6 +171,7 @@ public static class ChaseCourse
             var ahead = Line.PointAt(along + 20) - Line.PointAt(along - 20);
             float bend = Maths.AngleTo((Line.PointAt(along) - Line.PointAt(along - 20)).Heading(), ahead.Heading());
             float under = Maths.Smooth(progress * 8);
+            aircraft.flown = along;
             craft.Place(
                 Line.PointAt(along) + Vector3.UnitY * (5 + 7 * under + 0.25f * bob),
                 Turn.Euler(12 * under, ahead.Heading(), -2.2f * bend)

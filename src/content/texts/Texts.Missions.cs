@@ -16,6 +16,11 @@ public static partial class Texts
     );
     public static readonly TextRow ChaseName = Text("Helicopter chase");
     public static readonly TextRow ChaseLost = Text("The helicopter was faster");
+    public static readonly TextRow ChaseHelicopterAhead = Text("Helicopter ahead");
+    public static readonly TextRow ChaseYouLead = Text("You lead");
+    public static readonly TextRow ChaseTurnIn = Text("U-turn in");
+    public static readonly TextRow ChaseFinishIn = Text("Finish in");
+    public static readonly TextRow Metres = Text("m");
     public static readonly TextRow CrashCounted = Text("Crash!");
     public static readonly TextRow NearMissCounted = Text("Near miss!");
     public static readonly TextRow DriftReached = Text("Drift target reached");

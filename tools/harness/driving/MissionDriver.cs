@@ -21,10 +21,17 @@ public sealed class MissionDriver : LotDriver
     {
         if (ChallangesMenus.instane == null)
             return new MissionDriver(game, WorldMap.PartAt(game.Car.Position)!);
+        return Chase(game);
+    }
+
+    /// <summary>Along the chase's course as fast as the car and its bends allow, or no faster than a limit.</summary>
+    public static RouteDriver Chase(Play game, Func<float>? limit = null)
+    {
         var line = ChaseCourse.Line;
         return new RouteDriver(game, [.. line.Points, line.Points[^1] + line.DirectionAt(line.Length) * 50])
         {
             Kmh = 200,
+            Limit = limit,
         };
     }
 

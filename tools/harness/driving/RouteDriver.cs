@@ -13,6 +13,9 @@ public sealed class RouteDriver(Play game, IReadOnlyList<Vector3> route) : Drive
     /// <summary>Metres to the right of the line.</summary>
     public float Offset { get; set; }
 
+    /// <summary>The km/h not to go beyond where the car is now, for a driver that keeps below what the route allows.</summary>
+    public Func<float>? Limit { get; init; }
+
     /// <summary>Goes on from the last point to the first.</summary>
     public bool Loops { get; init; }
 
@@ -31,7 +34,7 @@ public sealed class RouteDriver(Play game, IReadOnlyList<Vector3> route) : Drive
 
         // A sliding car goes on turning toward where its nose points, so the nose counts as well as the course.
         var coming = Car.Course + Car.BodyAngle * 0.5f + Car.TurnRate * 0.2f;
-        var excess = Car.Kmh - MathF.Min(Kmh, CornerKmh(speed));
+        var excess = Car.Kmh - MathF.Min(MathF.Min(Kmh, CornerKmh(speed)), Limit?.Invoke() ?? float.MaxValue);
         return (
             excess > 20 ? -1
             : excess > 0 ? 0

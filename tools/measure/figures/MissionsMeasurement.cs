@@ -26,6 +26,11 @@ sealed class MissionsMeasurement() : Measurement("missions", "Plays every missio
         Print("missions.paid_twice", paidTwice);
         Print("missions.won_idle", wonIdle);
         Print("missions.won_without_drifting", wonWithoutDrifting);
+        var (perfect, paced) = RaceTheHelicopter();
+        Print("missions.chase_margin_s", perfect.Seconds);
+        Print("missions.chase_margin_m", perfect.Metres);
+        Print("missions.chase_margin_s_at_85_percent", paced.Seconds);
+        Print("missions.chase_margin_m_at_85_percent", paced.Metres);
         // Every level can be won in a few tries and again, pays once, and asks for more than sitting still or
         // driving straight.
         PrintHolds(
@@ -60,6 +65,59 @@ sealed class MissionsMeasurement() : Measurement("missions", "Plays every missio
         while (!game.PlayMission(MissionDriver.For) && ++tries <= Tries)
             game.ReplayMission();
         return tries;
+    }
+
+    /// <summary>
+    /// The chase in a new player's drive mood: the margin by which the driver that keeps to the course wins, and that
+    /// of the same driver at 85% of its speed at each point of the course. Below 0, it lost by that much.
+    /// </summary>
+    static ((double Seconds, double Metres) Perfect, (double Seconds, double Metres) Paced) RaceTheHelicopter()
+    {
+        const float Pace = 0.85f;
+        // A few metres ahead, so that the slower driver also has a speed to start with.
+        const float Lookahead = 5;
+        using var game = Start(MissionTable.ChaseLevel, Moods.Normal);
+        var pace = new List<(float Along, float Kmh)>();
+        var perfect = Race(game, MissionDriver.Chase(game), along => pace.Add((along, game.Car.Kmh)));
+        var paced = Race(
+            game.ReplayMission(),
+            MissionDriver.Chase(game, () => Pace * KmhAt(Scenes.Need<ChaseStandings>().CarAlong + Lookahead)),
+            _ => { }
+        );
+        return (perfect, paced);
+
+        float KmhAt(float along)
+        {
+            int next = pace.FindIndex(sample => sample.Along >= along);
+            return next < 0 ? pace[^1].Kmh : pace[next].Kmh;
+        }
+    }
+
+    /// <summary>Seconds and metres to spare at the finish, or short of it when the helicopter got there first.</summary>
+    static (double Seconds, double Metres) Race(Play game, Driver driver, Action<float> eachFrame)
+    {
+        game.UntilGo();
+        var (race, standings) = (ChallangesMenus.instane!, Scenes.Need<ChaseStandings>());
+        var (frames, kmh) = (0, 0f);
+        bool IsOver() => race.ended || race.blackLines.Owner.IsOn;
+        using (driver)
+            game.Until(
+                () =>
+                {
+                    if (IsOver())
+                        return true;
+                    (frames, kmh) = (frames + 1, game.Car.Kmh);
+                    eachFrame(standings.CarAlong);
+                    return false;
+                },
+                mostSeconds: 2 * ChaseCourse.FlightSeconds
+            );
+        float lead = standings.Lead;
+        double seconds = race.ended
+            ? ChaseCourse.FlightSeconds - frames / game.FrameRate
+            : lead / MathF.Max(kmh / Maths.KmhPerMetreASecond, 1);
+        game.Wait(1);
+        return (Math.Round(seconds, 1), Maths.Round(lead));
     }
 
     static bool WinsInNormalMood(int level, int pedal)

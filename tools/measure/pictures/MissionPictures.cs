@@ -32,6 +32,9 @@ sealed class MissionPictures() : PictureGroup("missions")
         (referee.forScore, referee.nearMass) = (referee.wantedDriftInt, true);
         game.Wait(1.5f);
         studio.Take("mission-won");
+        game.Tap(Key.Escape).Wait(0.5f);
+        studio.Take("mission-won-esc");
+        game.Tap(Key.Escape);
 
         // Won while driving at a parked airliner from its side, where the roadside view must keep out of it.
         var beside = WorldMap.Airport.Centre + new Vector3(84, 0, 104) + Turn.Yaw(55).Apply(new(40, 0, 10));
@@ -41,12 +44,16 @@ sealed class MissionPictures() : PictureGroup("missions")
         studio.Take("mission-won-airport");
 
         game.Restart().ChooseMission(MissionTable.ChaseLevel).UntilGo();
-        using (new RouteDriver(game, ChaseCourse.Line.Points) { Kmh = 100 })
+        // Slower than the helicopter, so that the race ends in its loss.
+        using (new RouteDriver(game, ChaseCourse.Line.Points) { Kmh = 75 })
         {
             game.Wait(1);
             studio.Take("chase-start");
             game.Wait(10);
             studio.Take("chase");
+            var standings = Scenes.Need<ChaseStandings>();
+            game.Until(() => standings.CarAlong > (standings.turnFrom + standings.turnTo) / 2, 30);
+            studio.Take("chase-turn");
         }
         game.Until(() => game.CanPress("Replay"), 60).Wait(1);
         studio.Take("chase-lost");

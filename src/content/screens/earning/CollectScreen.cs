@@ -19,9 +19,14 @@ sealed class CollectScreen
         doubleSum = Sum();
     readonly Label runPoints = RunFigure(),
         runMisses = RunFigure();
-    readonly Button collect = TextButton(Icons.Check, Texts.CollectPay).Primary().Keyed(Key.Enter).Wide();
+
+    // Esc takes the single sum and then closes, as the only way on.
+    readonly Button collect = TextButton(Icons.Check, Texts.CollectPay)
+        .Primary()
+        .Keyed([Key.Enter, .. BackKeys])
+        .Wide();
     readonly Button collectDouble = TextButton(Icons.Video, Texts.CollectDouble).Wide();
-    readonly Button close = TextButton(Texts.Continue).Primary().Keyed(Key.Enter).Wide().Hidden();
+    readonly Button close = TextButton(Texts.Continue).Primary().Keyed([Key.Enter, .. BackKeys]).Wide().Hidden();
     readonly Image[] coins = [.. Enumerable.Range(0, 28).Select(_ => Coin(30).Set(coin => coin.Opacity = 0))];
     readonly Widget single,
         doubled,

@@ -61,6 +61,13 @@ public static partial class Icons
     );
     public static readonly Sprite Road = Lines("M8 3.5 3.5 20.5M16 3.5l4.5 17M12 4v2.5M12 10.5v3M12 17.5v3");
     public static readonly Sprite Car = Lines("M5 11l2-6h10l2 6M3.5 11h17v6.5h-17zM6 18v2M18 18v2M7 14.2h1M16 14.2h1");
+    public static readonly Sprite Helicopter = Lines(
+        "M4 4.5h16M12 4.5V8M9 8h5a4 4 0 0 1 0 8H9a3 3 0 0 1-3-3v-2a3 3 0 0 1 3-3zM6 11.5H1.5M1.5 9.5v4M7.5 20h9M9.5 16v4M14.5 16v4"
+    );
+
+    /// <summary>Up, round to the right and back down, as the chase's course runs; it stands for the course, so a
+    /// mirrored layout keeps it.</summary>
+    public static readonly Sprite UTurn = Lines("M7 21V10a5 5 0 0 1 10 0v6M13.5 13l3.5 3.5 3.5-3.5");
     public static readonly Sprite Drift = Lines("M3.5 20.5c10-2-3-12 10-16.5M10.5 21c10.5-2.5-2.5-11.5 10-15.5");
     public static readonly Sprite Crash = Lines(Star(new(12), 8, 10, 5));
     public static readonly Sprite Engine = Lines("M6 8.5h9l2 3h4v7h-11l-2-2H6zM8 5h6M11 5v3.5M2.5 10v5M2.5 12.5H6");

@@ -94,6 +94,7 @@ static class MissionOverlays
 
     public static Button ReplayButton() => TextButton(Icons.Replay, Texts.PlayAgain).Keyed(Key.R, Key.PadWest);
 
+    /// <summary>It asks before leaving, as the pause's does, since Esc presses it too.</summary>
     public static Button MenuButton() => TextButton(Icons.Home, Texts.ToMenu).Keyed(BackKeys);
 
     /// <summary>As the only way on, replaying takes the keys of the main button too.</summary>

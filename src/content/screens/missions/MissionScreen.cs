@@ -92,7 +92,7 @@ static class MissionScreen
         );
         next.Clicked = referee.NextLevel;
         replay.Clicked = retry.Clicked = referee.Replay;
-        menu.Clicked = giveUp.Clicked = referee.MainMenu;
+        menu.Clicked = giveUp.Clicked = () => referee.loadLevel.AskForMenu(referee.MainMenu);
         return sheet;
     }
 

@@ -11,6 +11,9 @@ public sealed partial class CarControler
         stop,
     }
 
+    /// <summary>The brake of a held car (<see cref="Controler.isHeld"/>), in shares of the engine's torque.</summary>
+    const float HeldBrake = 4;
+
     /// <summary>Km/h.</summary>
     public required int maxRevercSpeed;
 
@@ -75,7 +78,9 @@ public sealed partial class CarControler
     {
         var hub = controlerIntance;
         nGAzDawajanForAddForce = nGAzDawajan;
-        if (hub.gas > 0 && currentSpeed < maxGasSpeed + 2)
+        if (hub.isHeld)
+            SlowDown(GasStatus.stop, motorForce * HeldBrake);
+        else if (hub.gas > 0 && currentSpeed < maxGasSpeed + 2)
             DriveForward(hub.gas, hub.n);
         else if (hub.reverce > 0 && !hub.n && Vilocity() <= 0)
             Reverse(hub.reverce);

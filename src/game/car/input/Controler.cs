@@ -29,6 +29,12 @@ public sealed partial class Controler : Component
     /// <summary>Cleared, it holds throttle and brake at 0.</summary>
     public bool isReady = true;
 
+    /// <summary>
+    /// Set while a drive is over and its screen shows (a mission's end panel, the collect screen): the car brakes to
+    /// a stop whatever is pressed, rather than roll or drive on under it.
+    /// </summary>
+    public bool isHeld;
+
     public SteeringMood steeringMood;
     public GasMood gasMood;
     public bool right;

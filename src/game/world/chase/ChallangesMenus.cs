@@ -13,8 +13,9 @@ public sealed class ChallangesMenus : Component
     /// <summary>By level.</summary>
     public required SceneObject[] challangeOneSpownPoints;
 
-    /// <summary>The driving HUD.</summary>
+    /// <summary>The driving HUD, and the race's own read-out beside it.</summary>
     public required SceneObject canvas;
+    public SceneObject? standings;
     public required Animator blackLines,
         winner;
     public required LoadLevel LoadingScreen;
@@ -81,6 +82,7 @@ public sealed class ChallangesMenus : Component
         player.RemoveForce();
         player.Owner.PlaceAt(challangeOneSpownPoints[Level]);
         canvas.IsOn = firstTrigger.IsOn = player.Enabled = true;
+        standings?.Show();
         blackLines.Owner.IsOn = winner.Owner.IsOn = grayscale.Greyscale = ended = false;
         (Sound.IsPaused, Sound.Volume) = (false, Preferences.Float("SFX"));
         (GameManager.instance.ready, Controler.instance.n, Controler.instance.gas) = (false, true, 0);
@@ -94,6 +96,7 @@ public sealed class ChallangesMenus : Component
     void StopCar()
     {
         canvas.Hide();
+        standings?.Hide();
         player.SetAllWheel(StoppingBrake, 0);
         player.Enabled = false;
     }

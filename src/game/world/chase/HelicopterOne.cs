@@ -5,6 +5,9 @@ public sealed class HelicopterOne : Component
 {
     public static HelicopterOne? instance => Statics.Instance<HelicopterOne>();
 
+    /// <summary>Metres of the course behind it, which its flight sets.</summary>
+    public float flown;
+
     Animator ani2 => Owner.Need<Animator>();
 
     protected override void OnCreated() => Statics.Register(this);

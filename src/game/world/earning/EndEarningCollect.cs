@@ -55,6 +55,7 @@ public sealed partial class EndEarningCollect : Component, IRewardRequester
     {
         ShowRun(_drift, _nearmiss);
         Owner.Show();
+        Controler.instance.isHeld = true;
         currentMonyText.Text = Digits.Grouped(Live.cM);
     }
 
@@ -100,7 +101,7 @@ public sealed partial class EndEarningCollect : Component, IRewardRequester
         ShowButtons(paid: false);
         Owner.Hide();
         ADS_Controller.Instance.ShowBanner();
-        Controler.instance.isReady = true;
+        (Controler.instance.isReady, Controler.instance.isHeld) = (true, false);
     }
 
     void ShowRun(int points, int nearMisses)

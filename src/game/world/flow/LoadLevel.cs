@@ -31,7 +31,7 @@ public sealed class LoadLevel : Component
     public void LoadMineMenu(string? quastion)
     {
         if (quastion == "Menu")
-            Ask(quastion, "Go To Main Menu ?", LoadMainMenu);
+            AskForMenu(LoadMainMenu);
         else if (quastion == "Edit")
             Ask(
                 quastion,
@@ -43,6 +43,9 @@ public sealed class LoadLevel : Component
                 }
             );
     }
+
+    /// <summary>The question before leaving for the menu, for a screen that leaves in its own way.</summary>
+    public void AskForMenu(Action leave) => Ask("Menu", "Go To Main Menu ?", leave);
 
     public void No() => yesOrNoPanel.Hide();
 

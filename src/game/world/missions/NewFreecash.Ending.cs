@@ -33,6 +33,7 @@ public sealed partial class NewFreecash
             return;
         }
         ShowDriving(true, BeforeChaseView);
+        Controler.instance.isHeld = false;
         gameOverPanel.IsOn = winnerPanel.IsOn = false;
         GetChallangesData();
         Car.Need<CarControler>().RemoveForce();
@@ -81,7 +82,7 @@ public sealed partial class NewFreecash
     {
         infoAudioSource.PlayOver(sound);
         ShowDriving(false, BeforeRoadsideView);
-        (Controler.instance.n, Controler.instance.gas) = (true, 0);
+        (Controler.instance.n, Controler.instance.gas, Controler.instance.isHeld) = (true, 0, true);
         panel.Show();
         panel.Need<Animator>().Play(animation);
     }
