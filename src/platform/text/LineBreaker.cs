@@ -63,9 +63,8 @@ static class LineBreaker
 
     static bool MayBreakBefore(string text, int at) =>
         !char.IsWhiteSpace(text[at])
-        // A no-break space holds a number to its unit, or a mark to its word.
-        && text[at - 1] is not ('\u00A0' or '\u202F')
         // Thai repeats a word with ๆ, which stays with it even after a blank.
         && !(text[at] is '?' or '!' or ':' or ';' or '؟' or 'ๆ')
+        // Only after an ordinary blank: a no-break space holds a number to its unit, or a mark to its word.
         && (text[at - 1] is ' ' or '\u200B' || (text[at - 1] == '-' && char.IsLetter(text[at])));
 }
