@@ -19,7 +19,11 @@ public class ThaiLineJourneys
             from run in Runs(text.Text)
             where !new Reading(text.Text, run).WholeRun
             select $"{text.Key}: {text.Text[run.Start..run.End]}";
-        Assert.Empty(unread);
+        var found = unread.ToList();
+        Assert.True(
+            found.Count == 0,
+            $"The Thai word list, src/platform/text/ThaiWords.txt, cannot read these as words:\n{string.Join('\n', found)}"
+        );
     }
 
     [Fact]
