@@ -5,8 +5,34 @@ namespace Zephrana.Platform;
 /// <summary>Decides where a text wraps.</summary>
 static class LineBreaker
 {
+    /// <summary>For each character of the text, whether a line may begin with it.</summary>
+    public static bool[] Breaks(string text)
+    {
+        var breaks = new bool[text.Length];
+        for (var at = 1; at < text.Length; at++)
+            breaks[at] = MayBreakBefore(text, at);
+        // Between Thai words, which no blank marks, the word list decides.
+        for (var start = 0; start < text.Length; start++)
+            if (ThaiWords.IsLetter(text[start]))
+            {
+                var end = start + 1;
+                while (end < text.Length && ThaiWords.IsLetter(text[end]))
+                    end++;
+                ThaiWords.MarkBreaks(text.AsSpan(start..end), breaks.AsSpan(start..end));
+                start = end;
+            }
+        return breaks;
+    }
+
     /// <summary>The end of the longest line that fits from a start; trailing blanks and the line feed belong to it.</summary>
-    public static int LineEnd(string text, int start, TextStyle style, float widthInEms, out bool splitWord)
+    public static int LineEnd(
+        string text,
+        bool[] breaks,
+        int start,
+        TextStyle style,
+        float widthInEms,
+        out bool splitWord
+    )
     {
         splitWord = false;
         var feed = text.IndexOf('\n', start);
@@ -16,7 +42,7 @@ static class LineBreaker
 
         var best = start;
         for (var at = start + 1; at < end; at++)
-            if (MayBreakBefore(text, at))
+            if (breaks[at])
             {
                 if (!Fits(at))
                     break;
@@ -37,14 +63,8 @@ static class LineBreaker
 
     static bool MayBreakBefore(string text, int at) =>
         !char.IsWhiteSpace(text[at])
-        // A no-break space holds a number to its unit, or a mark to its word, even where Thai would break.
-        && text[at - 1] is not ('\u00A0' or '\u202F')
-        && !(text[at] is '?' or '!' or ':' or ';' or '؟')
-        && (
-            text[at - 1] is ' ' or '\u200B'
-            || (text[at - 1] == '-' && char.IsLetter(text[at]))
-            // Thai has no blanks between words, but these vowels always open a syllable, or close one.
-            || text[at] is >= 'เ' and <= 'ไ'
-            || (text[at - 1] is 'ะ' or 'ำ' && text[at] is >= 'ก' and <= 'ฮ')
-        );
+        // Thai repeats a word with ๆ, which stays with it even after a blank.
+        && !(text[at] is '?' or '!' or ':' or ';' or '؟' or 'ๆ')
+        // Only after an ordinary blank: a no-break space holds a number to its unit, or a mark to its word.
+        && (text[at - 1] is ' ' or '\u200B' || (text[at - 1] == '-' && char.IsLetter(text[at])));
 }

@@ -26,9 +26,17 @@ public sealed class TextLayout
     {
         this.style = style;
         var (start, width) = (0, 0f);
+        var breaks = LineBreaker.Breaks(text);
         do
         {
-            var end = LineBreaker.LineEnd(text, start, style, Math.Max(maxWidth / style.Size, 0), out var splitWord);
+            var end = LineBreaker.LineEnd(
+                text,
+                breaks,
+                start,
+                style,
+                Math.Max(maxWidth / style.Size, 0),
+                out var splitWord
+            );
             SplitsAWord |= splitWord;
             shaped.Add(ShapedLine.Of(text[start..end].TrimEnd(), style));
             lines.Add(new(start, end - start, shaped[^1].Width * style.Size));

@@ -38,6 +38,26 @@ public class TextTests
         Assert.False(layout.HasMissingGlyphs);
     }
 
+    /// <summary>Thai leaves no blank between words: a line may end between two words, never within one.</summary>
+    [Theory]
+    [InlineData("เข้าสู่ระบบคลาวด์", "ระบบ")]
+    [InlineData("การเปลี่ยนสีตัวถังจะลบสติกเกอร์ออก", "สติกเกอร์")]
+    [InlineData("รางวัลของคุณกำลังมา", "กำลัง")]
+    [InlineData("ไปเล่นเกมแข่งรถในเมืองใหญ่", "แข่ง")] // a word the list lacks
+    [InlineData("เปิดเสียงเครื่องยนต์และเสียงอื่น ๆ", "อื่น ๆ")]
+    public void AThaiWordStaysOnOneLine(string text, string word)
+    {
+        var at = text.IndexOf(word);
+        var wrapped = WrappedWithoutSplitting(text);
+        Assert.Contains(wrapped, layout => layout.Lines.Skip(1).Any(line => IsThai(text[line.FirstCharacter - 1])));
+        Assert.DoesNotContain(
+            wrapped.SelectMany(layout => layout.Lines),
+            line => line.FirstCharacter > at && line.FirstCharacter < at + word.Length
+        );
+
+        static bool IsThai(char c) => c is >= '\u0E01' and <= '\u0E4E';
+    }
+
     [Theory]
     [InlineData("Slide above 30\u00A0km/h", "km/h")]
     [InlineData("ทุก 8\u00A0แต้มได้ 1\u00A0เหรียญ", "แต้ม")]
@@ -45,16 +65,20 @@ public class TextTests
     public void ANoBreakSpaceKeepsItsNeighboursOnOneLine(string text, string kept)
     {
         var at = text.IndexOf(kept);
-        var wrapped = (
-            from width in Enumerable.Range(3, 20).Select(step => step * 10f)
-            let layout = TextLayout.Of(text, new(20), maxWidth: width)
-            where layout.Lines.Count > 1 && !layout.SplitsAWord
-            select layout
-        ).ToList();
+        var wrapped = WrappedWithoutSplitting(text);
         Assert.NotEmpty(wrapped);
         Assert.DoesNotContain(
             wrapped.SelectMany(layout => layout.Lines),
             line => line.FirstCharacter == at || line.FirstCharacter == at - 1
         );
     }
+
+    /// <summary>The text wrapped at every width from 30 to 220 where no word had to be cut.</summary>
+    static List<TextLayout> WrappedWithoutSplitting(string text) =>
+        (
+            from width in Enumerable.Range(3, 20).Select(step => step * 10f)
+            let layout = TextLayout.Of(text, new(20), maxWidth: width)
+            where layout.Lines.Count > 1 && !layout.SplitsAWord
+            select layout
+        ).ToList();
 }

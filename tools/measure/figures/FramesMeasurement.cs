@@ -10,11 +10,17 @@ sealed class FramesMeasurement() : Measurement("frames", "Frame rate, draw calls
     const int TimedFrames = 120;
     const int CruiseKmh = 55;
 
+    // The interface's texts are laid out in this language; English if none is given.
+    readonly Option<Languegs.Languge> language = new("--language");
+
+    protected override Symbol[] Inputs => [language];
+
     protected override void Run(ParseResult given)
     {
+        var shown = given.GetValue(language);
         using (var window = new GameWindow())
         {
-            var (low, high) = (Drive(window, preset: 0), Drive(window, preset: 3));
+            var (low, high) = (Drive(window, preset: 0, shown), Drive(window, preset: 3, shown));
             Print("frames.low_fps", 1000 / Quantile(low, frame => frame.Milliseconds));
             Print("frames.high_fps", 1000 / Quantile(high, frame => frame.Milliseconds));
             Print("frames.draw_calls", Quantile(high, frame => frame.Drawn.Calls));
@@ -28,14 +34,18 @@ sealed class FramesMeasurement() : Measurement("frames", "Frame rate, draw calls
         Print("start.menu_s", SecondsToTheMenu());
     }
 
-    static List<Frame> Drive(GameWindow window, int preset)
+    static List<Frame> Drive(GameWindow window, int preset, Languegs.Languge language)
     {
         using var game = new Play(options => options with { LoadsInBackground = true });
         var clock = Stopwatch.StartNew();
         // Scenes are built on another thread, as in the program, so the game must not run ahead of the clock.
         void KeepTime() => Thread.Sleep(TimeSpan.FromSeconds(1 / game.FrameRate));
         game.BeforeFrame += KeepTime;
-        game.SignInAsGuest(prepare: _ => Settings.StoreQuality(preset));
+        game.SignInAsGuest(prepare: _ =>
+        {
+            Settings.StoreQuality(preset);
+            Languegs.Choose(language);
+        });
         for (var i = 0; i < 30; i++)
             window.PlayFrame(game.Engine, 1 / game.FrameRate);
         game.Press("Play")
