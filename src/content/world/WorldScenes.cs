@@ -10,6 +10,8 @@ public static class WorldScenes
             {
                 if (isCity)
                     root.Add<CityStreets>();
+                if (locality.IsArid)
+                    root.Add<SandGround>();
                 AddStandIns(root, locality.Part);
                 locality.Build(root);
                 Streaming.AddTriggers(root, locality.Part);
