@@ -31,6 +31,31 @@ public class MissionJourneys
         Assert.Equal((2000, true, false), (game.State.cM, game.CanPress("Mission 2"), game.CanPress("Mission 3")));
     }
 
+    [Fact]
+    public void AMissionInAPlaceThatNoLevelUsesIsIntroducedAndStartedThere()
+    {
+        var hills = WorldMap.Hills;
+        Assert.DoesNotContain(MissionTable.Levels.Skip(1), level => level.location == hills.Number);
+        using var game = Play.AsGuest();
+        MissionManager.instance.misiion =
+        [
+            .. MissionTable.Levels.Take(1),
+            new()
+            {
+                location = hills.Number,
+                price = 1_000,
+                WantedDrift = 100,
+                maxCrashes = 5,
+                time = 90,
+                trafficCount = 1,
+            },
+            .. MissionTable.Levels.Skip(2),
+        ];
+        game.ChooseMission(1).Until(() => game.ShownTexts.Contains(Texts.PlaceHills.English), mostSeconds: 15);
+        game.UntilGo();
+        Assert.Equal(hills, WorldMap.PartAt(game.Car.Position));
+    }
+
     /// <summary>Airliners parked at the airport, where the first mission is driven: place and heading.</summary>
     static readonly (Vector3 At, float Yaw)[] Airliners =
     [

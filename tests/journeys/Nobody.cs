@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Zephrana.Tests;
 
 static class Nobody
@@ -26,13 +24,13 @@ static class Nobody
         public void Dispose() => undo?.Invoke();
     }
 
-    static class Unix
+    static unsafe class Unix
     {
-        [DllImport("libc", EntryPoint = "geteuid")]
-        internal static extern uint GetEffectiveUser();
+        internal static uint GetEffectiveUser() => ((delegate* unmanaged<uint>)Need("geteuid"))();
 
-        [DllImport("libc", EntryPoint = "setfsuid")]
-        internal static extern int SetFileSystemUser(uint user);
+        internal static int SetFileSystemUser(uint user) => ((delegate* unmanaged<uint, int>)Need("setfsuid"))(user);
+
+        static nint Need(string name) => CLibrary.Export(name) ?? throw new PlatformNotSupportedException(name);
     }
 }
 

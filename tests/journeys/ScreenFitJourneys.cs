@@ -37,6 +37,43 @@ public class ScreenFitJourneys
         }
     }
 
+    /// <summary>Each page of the settings, by its tab.</summary>
+    static readonly Dictionary<string, Func<Settings, (Button Tab, SceneObject Page)>> SettingsPages = new()
+    {
+        ["General"] = settings => (settings.general, settings.generalPanel),
+        ["Video"] = settings => (settings.video, settings.videoPanel),
+        ["Audio"] = settings => (settings.audio, settings.audioPanel),
+        ["Advertisements"] = settings => (settings.ads, settings.adsPanel),
+        ["About"] = settings => (settings.about, settings.aboutPanel),
+    };
+
+    public static TheoryData<string> SettingsPageNames => [.. SettingsPages.Keys];
+
+    [Theory]
+    [MemberData(nameof(SettingsPageNames))]
+    public void EveryControlOfASettingsPageWithOneRowMoreCanBeShownWithinIt(string name)
+    {
+        using var game = Play.AsGuest().Press("Settings").Wait(0.5f);
+        var (tab, page) = SettingsPages[name](Scenes.Need<Settings>());
+        var shown = page.Need<Widget>().With(Kit.Card(Kit.TextButton("One more row").Named("One more row")).Wide());
+        game.Press(tab).Wait(0.5f);
+
+        var controls = page.AllBelow<Control>().Where(control => control.Owner.IsActive && control != shown).ToList();
+        Assert.Contains(controls, control => control.Owner.Name == "One more row");
+        foreach (var control in controls)
+        {
+            var list = control.Owner.Parent?.GetAbove<ScrollList>();
+            for (var step = 0; step < 40 && !IsWithin(control, shown) && list is { CanScroll: true }; step++)
+            {
+                var way = control.InWindow(new(0.5f)).Y < shown.InWindow(new(0.5f)).Y ? 1 : -1;
+                game.Engine.Input.MovePointer(shown.InWindow(new(0.5f)));
+                game.Engine.Input.Scroll(way);
+                game.Frames(2);
+            }
+            Assert.True(IsWithin(control, shown), $"{control.Owner.Name} on the {name} page cannot be shown whole.");
+        }
+    }
+
     [Fact]
     public void TheKeysTheArrowsAndDraggingScrollAPageThatIsTooLongAndOnlyThatOne()
     {

@@ -289,13 +289,14 @@ public class SignInJourneys
     [Fact]
     public void ACarOrMoodThatDoesNotExistFallsBack()
     {
+        var noCar = Enumerable.Range(0, CloudVariables.Cars).First(id => !Fleet.Order.Contains(id));
         using var game = AtLogin();
         File.WriteAllBytes(
             LocalSave,
             RecordWriter.ToBytes(
                 new()
                 {
-                    favoriteCar = 8,
+                    favoriteCar = noCar,
                     driveMood = 9,
                     cM = 3,
                 }
@@ -303,8 +304,8 @@ public class SignInJourneys
         );
         game.Press("Play as guest").Press("OK");
         Assert.Equal(
-            (7, NewGame.Defaults().driveMood, 3, true),
-            (game.State.favoriteCar, game.State.driveMood, game.State.cM, game.Owns(7))
+            (TempCloudVarebals.FirstCar, NewGame.Defaults().driveMood, 3, true),
+            (game.State.favoriteCar, game.State.driveMood, game.State.cM, game.Owns(TempCloudVarebals.FirstCar))
         );
     }
 

@@ -22,6 +22,20 @@ public class WorldJourneys
         Assert.Equal([3], LoadedParts);
     }
 
+    /// <summary>With the car high above the ground, the roadside camera finds no wall to stand against.</summary>
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(5, true)]
+    public void TheRoadsideCameraThatFindsNoWallStaysPutOnlyAmongHouses(int part, bool moves)
+    {
+        using var game = new Play().FreeDrive(WorldMap.Parts[part]);
+        var camera = CameraManager.Instance;
+        Scenes.Need<CarControler>().Owner.Position += Vector3.UnitY * 300;
+        var before = camera.Owner.Position;
+        camera.ChangePosition();
+        Assert.Equal(moves, Vector3.Distance(camera.Owner.Position, before) > 1);
+    }
+
     [Fact]
     public void DrivingIntoTheSeaPutsTheCarBackAtThePort()
     {

@@ -15,8 +15,34 @@ abstract class Measurement(string name, string description)
             command.Add(argument);
         foreach (var option in Inputs.OfType<Option>())
             command.Add(option);
-        command.SetAction(Run);
+        command.SetAction(given =>
+        {
+            try
+            {
+                Run(given);
+                return 0;
+            }
+            catch (Refused refused)
+            {
+                Console.Error.WriteLine(refused.Message);
+                return 1;
+            }
+        });
         return command;
+    }
+
+    /// <summary>A folder to write into, made if it is not there yet.</summary>
+    protected static string FolderToWrite(string path)
+    {
+        try
+        {
+            return Directory.CreateDirectory(path).FullName;
+        }
+        catch (Exception error)
+            when (error is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            throw new Refused($"The folder {path} cannot be made: {error.Message}");
+        }
     }
 
     public static void Print(string key, double value) => Console.WriteLine($"{key} {value:0.###}");
@@ -29,4 +55,7 @@ abstract class Measurement(string name, string description)
     }
 
     protected abstract void Run(ParseResult given);
+
+    /// <summary>What keeps a measurement from starting, said in one line.</summary>
+    protected sealed class Refused(string message) : Exception(message);
 }

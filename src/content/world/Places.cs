@@ -1,10 +1,10 @@
 namespace Zephrana.Content;
 
 /// <summary>
-/// A place of the open world: its plan and furnishing, if the menu offers it its card, and whether its streets are
-/// walled in by buildings (<see cref="CityStreets"/>).
+/// A place of the open world: its plan and furnishing, if the menu offers it its card, whether its streets are walled
+/// in by buildings (<see cref="CityStreets"/>), and what its land is like where the plan does not say.
 /// </summary>
-sealed record Place(Locality Look, PostcardArt? Card = null, bool IsCity = false)
+sealed record Place(Locality Look, PostcardArt? Card = null, bool IsCity = false, Terrain? Terrain = null)
 {
     public WorldPart Plan => Look.Part;
 }
@@ -40,7 +40,8 @@ static class Places
                         .Hills(0.52f, 105, 0)
                         .Palms(0.88f, 90, 200, 1070, 1140, 1240)
             ),
-            IsCity: true
+            IsCity: true,
+            Terrain: Terrains.Desert
         ),
         new(
             new Airport(),
@@ -70,7 +71,8 @@ static class Places
                 0xFFE9A8,
                 0x6FB08A,
                 it => it.Sky(900, 210, 70).Hills(0.2f, 330, 1).Pines(0.45f, 220).Pines(0.8f, 300)
-            )
+            ),
+            Terrain: Terrains.Woods
         ),
         new(new Port(), new(Texts.PlacePort, 0x141B45, 0xFFBE8A, 0xA867A0, it => it.Sky(820, 380, 88).Harbour(820))),
         new(
@@ -86,7 +88,8 @@ static class Places
                         .Turbines(0.7f, 560, 850, 1130)
                         .Hills(0.42f, 190, 0)
                         .Hills(0.66f, 120, 0)
-            )
+            ),
+            Terrain: Terrains.Hills
         ),
         new(
             new StuntYard(),
@@ -106,7 +109,8 @@ static class Places
                 0xFFD9A0,
                 0x58B7C0,
                 it => it.Sky(480, 390, 100).Seaside(480).Palms(0.88f, 60, 170)
-            )
+            ),
+            Terrain: Terrains.Coast
         ),
     ];
 

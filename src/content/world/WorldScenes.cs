@@ -9,7 +9,11 @@ public static class WorldScenes
             catalog.Scenes[locality.Part.SceneName] = root =>
             {
                 if (isCity)
-                    root.Add<CityStreets>();
+                    root.Add(
+                        new CityStreets { area = new(locality.Part.Centre, new(WorldPart.Size, 2000, WorldPart.Size)) }
+                    );
+                if (locality.IsArid)
+                    root.Add<SandGround>();
                 AddStandIns(root, locality.Part);
                 locality.Build(root);
                 Streaming.AddTriggers(root, locality.Part);

@@ -84,13 +84,14 @@ static unsafe partial class Gl
 
     public static void Free(delegate* unmanaged<int, uint*, void> delete, uint name) => delete(1, &name);
 
-    // A driver that takes the calls on a thread of its own copies a call's data along with it only up to a size, and
-    // otherwise waits for that thread to finish all that went before. What is sent every frame goes in such pieces;
-    // a new mesh waits in any case, for the name of its buffer.
+    // A software driver that takes the calls on a thread of its own copies a call's data along with it only up to a
+    // size, and otherwise waits for that thread to finish all that went before. What is sent every frame goes to it in
+    // such pieces; a new mesh waits in any case, for the name of its buffer.
     const int UploadPiece = 4096;
 
     /// <summary>
-    /// Gives the bound buffer new contents: what is sent every frame in pieces that a driver's thread takes as they are.
+    /// Gives the bound buffer new contents: what is sent every frame in pieces that a software driver's thread takes
+    /// as they are.
     /// </summary>
     public static void Upload<T>(uint target, ReadOnlySpan<T> data, uint usage)
         where T : unmanaged
@@ -98,7 +99,7 @@ static unsafe partial class Gl
         var bytes = data.Length * sizeof(T);
         fixed (T* first = data)
         {
-            if (usage != StreamDraw || bytes <= UploadPiece)
+            if (usage != StreamDraw || bytes <= UploadPiece || !SoftwareDriver.HasThread)
             {
                 BufferData(target, bytes, first, usage);
                 return;

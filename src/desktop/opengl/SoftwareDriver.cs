@@ -5,6 +5,9 @@ static unsafe class SoftwareDriver
 {
     public static readonly bool IsInUse = new string((sbyte*)Gl.GetString(Gl.RendererName)).Contains("pipe");
 
+    /// <summary>It takes the drawing calls on a thread of its own (<see cref="DriverThread"/>).</summary>
+    public static readonly bool HasThread = IsInUse && DriverThread.IsWanted;
+
     /// <summary>
     /// The driver allocates and frees tens of megabytes a frame. Left alone, the C library hands them back to the
     /// system each time, and faulting them in again takes as long as the drawing.

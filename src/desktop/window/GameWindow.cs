@@ -53,13 +53,14 @@ public sealed class GameWindow : IDisposable
         GiveBackWhatTheLastSceneKept();
     }
 
-    // Once the copies of the last scene's meshes and textures are freed, what the driver kept for them goes back.
+    // Once the copies of the last scene's meshes and textures are freed, what the driver kept for them goes back. That
+    // takes some milliseconds, in the middle of a drive, so a worker does it and the game's thread goes on.
     void GiveBackWhatTheLastSceneKept()
     {
         if (Scenes.Active != shownScene)
             (shownScene, framesUntilGiveBack) = (Scenes.Active, Gpu.FramesUntilFreed);
         else if (framesUntilGiveBack > 0 && --framesUntilGiveBack == 0)
-            SoftwareDriver.GiveBackFreedMemory();
+            ThreadPool.UnsafeQueueUserWorkItem(static _ => SoftwareDriver.GiveBackFreedMemory(), null);
     }
 
     /// <summary>Puts a frame that was left waiting for the next one on the screen now.</summary>

@@ -43,16 +43,6 @@ public sealed class CarInstantiate : Component
 
     public static string sceneName(int part) => $"openWorld{part}";
 
-    public static int PartOf(Mission.Location location) =>
-        location switch
-        {
-            Mission.Location.TreesWay => 5,
-            Mission.Location.Airport => 3,
-            Mission.Location.City => 1,
-            Mission.Location.Port => 6,
-            _ => 2,
-        };
-
     protected override void OnCreated()
     {
         if (Mood is GameMood.Free or GameMood.Challanges1)

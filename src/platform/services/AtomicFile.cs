@@ -1,4 +1,4 @@
-using System.Runtime.InteropServices;
+using System.Text;
 
 namespace Zephrana.Platform;
 
@@ -121,26 +121,20 @@ public static partial class AtomicFile
     /// <summary>
     /// Puts a rename on the disk, where the system lets a folder be flushed. Windows writes it through by itself.
     /// </summary>
-    static void FlushFolder(string folder)
+    static unsafe void FlushFolder(string folder)
     {
-        if (OperatingSystem.IsWindows())
+        if (
+            CLibrary.Export("open") is not { } open
+            || CLibrary.Export("fsync") is not { } sync
+            || CLibrary.Export("close") is not { } close
+        )
             return;
-        var handle = Unix.Open(folder, 0);
+        int handle;
+        fixed (byte* path = Encoding.UTF8.GetBytes(folder + "\0"))
+            handle = ((delegate* unmanaged<byte*, int, int>)open)(path, 0);
         if (handle < 0)
             return;
-        Unix.Sync(handle);
-        Unix.Close(handle);
-    }
-
-    static partial class Unix
-    {
-        [LibraryImport("libc", EntryPoint = "open", StringMarshalling = StringMarshalling.Utf8)]
-        internal static partial int Open(string path, int flags);
-
-        [LibraryImport("libc", EntryPoint = "fsync")]
-        internal static partial int Sync(int handle);
-
-        [LibraryImport("libc", EntryPoint = "close")]
-        internal static partial int Close(int handle);
+        ((delegate* unmanaged<int, int>)sync)(handle);
+        ((delegate* unmanaged<int, int>)close)(handle);
     }
 }

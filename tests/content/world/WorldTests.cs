@@ -70,6 +70,11 @@ public class WorldTests
         Assert.False(Physics.CastRay(part.ReturnPoint, -Vector3.UnitY, part.ReturnPoint.Y - 0.1f, out _, Scenery));
         Assert.True(faults.Count == 0, string.Join('\n', faults.Take(8)));
 
+        // Where the ground is sand, the skids know it.
+        var isSand = Scenes.FindAll<Collider>().Exists(collider => collider.Owner.Tag == Tags.Sand);
+        Assert.Equal(isSand, SandGround.IsNear);
+        Assert.True(isSand || part != WorldMap.Desert);
+
         // One mesh with a broken vertex is never drawn, and takes a whole chunk of scenery with it.
         Assert.All(Scenes.FindAll<MeshView>(), view => Assert.True(float.IsFinite(view.Mesh.Bounds.Size.Length())));
 

@@ -16,6 +16,7 @@ public class StreamingTests
         });
         foreach (var name in WorldMap.Parts.Select(part => part.SceneName).Append("Menu"))
             game.Engine.Catalog.Scenes[name] = _ => { };
+        game.Engine.Catalog.Scenes["openWorld2"] = root => root.Add<SandGround>();
         player = new SceneObject("Car").Child("Colliders").Child("Hull").Add(new BoxCollider());
         player.Owner.Tag = Tags.Player;
         return game;

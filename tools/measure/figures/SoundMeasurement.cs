@@ -13,7 +13,7 @@ sealed class SoundMeasurement() : Measurement("sound", "Mixes three drives into 
 
     protected override void Run(ParseResult given)
     {
-        string into = Directory.CreateDirectory(given.GetRequiredValue(folder)).FullName;
+        var into = FolderToWrite(given.GetRequiredValue(folder));
         Print("sound.silent_clips", Clips.All.Count(IsSilent));
         var (heard, correlation) = ThroughTheGears(rig: null);
         heard.Save(Path.Combine(into, "gears.wav"));

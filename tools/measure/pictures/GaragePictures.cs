@@ -33,7 +33,11 @@ sealed class GaragePictures() : PictureGroup("garage")
         Visit("spoilers", "Back", "Back", "Back", "Spoiler", "Spoiler 4");
         Visit("plates", "Back", "Number plate", "Plate 0");
 
-        Visit("six-wheeler", ["Back", "Save", .. Enumerable.Repeat("Next car", 7)]);
+        game.Press("Back").Press("Save");
+        var sixWheeler = Fleet.Cars.First(car => car.HasSixWheels).Id;
+        for (var step = 0; step < Fleet.Cars.Length && CarChanger.instace.car != sixWheeler; step++)
+            game.Press("Next car");
+        Visit("six-wheeler");
 
         void Visit(string picture, params string[] presses)
         {

@@ -11,9 +11,22 @@ sealed class PicturesMeasurement() : Measurement("pictures", "Saves a PNG of eve
     readonly Argument<string> folder = new("DIR");
     readonly Argument<string[]> chosen = new Argument<string[]>("group")
     {
-        Description = "All, if none is given",
+        HelpName = "group",
+        Description = $"Any of {string.Join(", ", Groups.Select(group => group.Name))}; all, if none is given",
     }.AcceptOnlyFromAmong([.. Groups.Select(group => group.Name)]);
-    readonly Option<Languegs.Languge> language = new("--language");
+
+    /// <summary>The languages by the codes that name their translations.</summary>
+    static readonly Dictionary<string, Languegs.Languge> Languages = new([
+        new("en", Languegs.Languge.English),
+        .. Translations.Files.Select(file => KeyValuePair.Create(file.Code, file.Language)),
+    ]);
+
+    readonly Option<string> language = new Option<string>("--language")
+    {
+        HelpName = "code",
+        Description = $"The interface's language: {string.Join(", ", Languages.Keys)}",
+        DefaultValueFactory = _ => "en",
+    }.AcceptOnlyFromAmong([.. Languages.Keys]);
     readonly Option<Vector2> size = new("--size")
     {
         HelpName = "WxH",
@@ -31,7 +44,11 @@ sealed class PicturesMeasurement() : Measurement("pictures", "Saves a PNG of eve
 
     protected override void Run(ParseResult given)
     {
-        using var studio = new Studio(given.GetRequiredValue(folder), given.GetValue(size), given.GetValue(language));
+        using var studio = new Studio(
+            FolderToWrite(given.GetRequiredValue(folder)),
+            given.GetValue(size),
+            Languages[given.GetRequiredValue(language)]
+        );
         var names = given.GetValue(chosen) ?? [];
         foreach (var group in Groups.Where(group => names.Length == 0 || names.Contains(group.Name)))
         {

@@ -58,8 +58,7 @@ static class MissionOverlays
             .Hidden();
     }
 
-    public static Postcard PlaceOf(Mission mission) =>
-        Postcards.All.First(card => card.Part == CarInstantiate.PartOf(mission.location));
+    public static Postcard PlaceOf(Mission mission) => Postcards.All.First(card => card.Part == mission.location);
 
     /// <summary>The drift and the near misses that are wanted.</summary>
     public static Widget Targets(Mission mission, float size)

@@ -4,6 +4,7 @@ namespace Zephrana.Content;
 public static partial class SettingsScreen
 {
     const float PageWidth = 520;
+    const float ScrollBarRoom = 8;
 
     public static Settings Add(SceneObject root, SceneCommons commons)
     {
@@ -85,7 +86,7 @@ public static partial class SettingsScreen
         );
         var panel = Panel(
             heading.With(Heading(Texts.Settings, settings.Exti)),
-            Row(tabs, pages.Wide(PageWidth).Tall(530)).Spaced(20)
+            Row(tabs, pages.Wide(PageWidth + 2 * ScrollBarRoom).Tall(530)).Spaced(20)
         );
         root.Sheet("Settings sheet", SheetOrder.Popup, screen.With(panel.At(Anchor.Left, 40).PoppingUp()));
         QualityChooser.Add(root, settings);
@@ -95,7 +96,8 @@ public static partial class SettingsScreen
     static Button Tab(Sprite icon, TextRow name) =>
         TextButton(icon, name).Sized(Widget.Fill, 56).Padded(16, 4).Toward(Anchor.Left);
 
-    static Widget Page() => Column().Filling().Toward(Anchor.Top).Hidden();
+    /// <summary>A tab's page, which scrolls once its rows outgrow it; its sides leave room for the scroll bar.</summary>
+    static Widget Page() => Scroller(Flow.Column).Filling().Padded(ScrollBarRoom, 0).Toward(Anchor.Top).Hidden();
 
     static Button Does(this Button button, Action clicked) => button.Set(it => it.Clicked += clicked);
 

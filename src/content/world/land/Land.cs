@@ -60,22 +60,8 @@ public static partial class Land
         return Lerp(height, steps, 0.7f * Aridity(point));
     }
 
-    static float Relief(WorldPart part, Vector3 point)
-    {
-        if (part == WorldMap.Desert)
-            return 7 * Smooth(Noise.Ridged(point with { X = point.X * 0.7f }, 95)) + 6 * Noise.Rolling(point, 210);
-        if (part == WorldMap.Hills)
-            return 44
-                    * Smooth(Noise.At(point.X / 190, point.Z / 190))
-                    * Smooth((MathF.Abs(point.Z - part.Centre.Z) - 20) / 260)
-                + 4 * Noise.Rolling(point, 70);
-        if (part == WorldMap.Woods)
-            return 16 * Smooth(Noise.Rolling(point, 150) * 1.6f - 0.4f);
-        if (part == WorldMap.Coast)
-            return Smooth((330 - Vector3.Distance(point, part.Centre + new Vector3(50, 0, 0))) / 270)
-                * (42 + 42 * Noise.Ridged(point, 160));
-        return 0;
-    }
+    static float Relief(WorldPart part, Vector3 point) =>
+        Places.All[part.Number].Terrain?.Relief?.Invoke(point, part.Centre) ?? 0;
 
     static float Levelled(WorldPart part, Vector3 point, float height)
     {
@@ -128,17 +114,13 @@ public static partial class Land
         return MathF.Max(mainland, island);
     }
 
-    /// <summary>1 around the desert and the stunt yard, 0 where grass grows.</summary>
-    public static float Aridity(Vector3 point) =>
-        1
-        - Smooth(
-            (
-                MathF.Abs(point.Z - WorldMap.Desert.Centre.Z)
-                - DesertReach(point.X)
-                + 90 * (Noise.Rolling(point, 90) - 0.5f)
-            ) / 110
-        );
-
-    /// <summary>The desert narrows toward the old town in the west, and widens behind the stunt yard.</summary>
-    static float DesertReach(float x) => Lerp(60, 400, Fraction(-800, -400, x)) + 500 * Fraction(550, 1000, x);
+    /// <summary>1 where the land is dry, 0 where grass grows: the driest that any place makes it.</summary>
+    public static float Aridity(Vector3 point)
+    {
+        var dry = 0f;
+        for (var i = 0; i < Places.All.Count; i++)
+            if (Places.All[i].Terrain?.Aridity is { } aridity)
+                dry = MathF.Max(dry, aridity(point, Places.All[i].Plan.Centre));
+        return dry;
+    }
 }

@@ -9,7 +9,7 @@ abstract class Locality(WorldPart part)
     protected virtual bool IsTown => false;
 
     /// <summary>Whether its ground is sand and its hills are bare.</summary>
-    bool IsArid => Land.Aridity(part.Centre) > 0.5f;
+    public bool IsArid => Land.Aridity(part.Centre) > 0.5f;
 
     public void Build(SceneObject root)
     {

@@ -11,8 +11,6 @@ public sealed partial class CameraManager
     /// <summary>Metres that the camera comes toward the car from the wall that it found.</summary>
     const float StepIn = 5;
 
-    /// <summary>Among houses, a spot in the open would most likely be inside one.</summary>
-    bool isCity;
     Vector3 watched;
 
     public void ChangePosition()
@@ -31,7 +29,8 @@ public sealed partial class CameraManager
                 Owner.Move(new(0, 0, StepIn));
                 return;
             }
-        if (isCity)
+        // Among houses, a spot in the open would most likely be inside one.
+        if (CityStreets.Hold(car.Position))
             return;
         Owner.Position = car.Position + Vector3.UnitY * Math.Clamp(a1, 0, 5) + Ahead(a1) * 0.9f * maxDistance;
         Owner.Move(new(0, 5, 0));

@@ -49,7 +49,6 @@ public sealed partial class CameraManager : Component
             return;
         }
         Statics.Register(this);
-        isCity = Scenes.Active.Root.Get<CityStreets>() != null;
     }
 
     protected override void OnFirstFrame()

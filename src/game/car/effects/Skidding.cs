@@ -42,7 +42,7 @@ public sealed class Skidding : Component
     ParticleEmitter[] smokePartical = [];
     bool isOnSand;
 
-    /// <summary>Ground tagged as sand counts as sand; only while the desert is near.</summary>
+    /// <summary>Ground tagged as sand counts as sand; only while a part of sand is near (<see cref="SandGround"/>).</summary>
     public static ref bool canSand => ref SandCounts.Value;
 
     int Index => Array.IndexOf(WheelPose.ColliderNames, Owner.Name);
@@ -62,7 +62,7 @@ public sealed class Skidding : Component
         (wheel, car) = (Owner.Need<Wheel>(), Scenes.Need<CarControler>());
         smokePartical = [.. smokeRefrance.AllBelow<ParticleEmitter>()];
         forceMood = state.forceMood[state.driveMood];
-        canSand |= Scenes.IsLoaded("openWorld2");
+        canSand |= SandGround.IsNear;
     }
 
     protected override void OnFrame()

@@ -7,16 +7,6 @@ public sealed partial class Settings
     /// <summary>In the order of <see cref="VideoOption.All"/>.</summary>
     public required Dropdown[] dropDonws;
 
-    public Dropdown resolutaion => Of(VideoOption.Resolution);
-    public Dropdown shadow => Of(VideoOption.Shadow);
-    public Dropdown lights => Of(VideoOption.Lights);
-    public Dropdown framRate => Of(VideoOption.FrameRate);
-    public Dropdown antiAllising => Of(VideoOption.Smoothing);
-    public Dropdown imageEffects => Of(VideoOption.Effects);
-    public Dropdown smoke => Of(VideoOption.Smoke);
-    public Dropdown realMirrors => Of(VideoOption.Mirrors);
-    public Dropdown screen => Of(VideoOption.Screens);
-
     /// <summary>One for each quality, the custom one last.</summary>
     public required Button[] qualityButtons;
     public required SceneObject costumize,
@@ -86,30 +76,10 @@ public sealed partial class Settings
             dropdown.Value = Preferences.Int(option.Key);
     }
 
-    public void OnResolutionChange(int value) => Store(VideoOption.Resolution, value);
-
-    public void OnShadowChange(int value) => Store(VideoOption.Shadow, value);
-
-    public void OnLightsChange(int value) => Store(VideoOption.Lights, value);
-
-    public void OnFPSChange(int value) => Store(VideoOption.FrameRate, value);
-
-    public void OnAnitChange(int value) => Store(VideoOption.Smoothing, value);
-
-    public void OnImageEffectChange(int value) => Store(VideoOption.Effects, value);
-
-    public void OnISmokeChange(int value) => Store(VideoOption.Smoke, value);
-
-    public void OnRealMirrorsChange(int value) => Store(VideoOption.Mirrors, value);
-
-    public void OnScreenCHange(int value) => Store(VideoOption.Screens, value);
-
     /// <summary>What a choice on the screen does: stores its option and applies it.</summary>
     public void Store(VideoOption option, int value)
     {
         Preferences.Set(option.Key, value);
         option.Apply?.Invoke(Renderer);
     }
-
-    Dropdown Of(VideoOption option) => dropDonws[VideoOption.All.Index().First(it => it.Item == option).Index];
 }

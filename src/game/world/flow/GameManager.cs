@@ -48,9 +48,7 @@ public sealed class GameManager : Component
 
     /// <summary>The number of the world part where the drive starts: the mission's, or free driving's.</summary>
     public int DrivePart =>
-        playMood == GameMood.Challanges1
-            ? CarInstantiate.PartOf(MissionManager.instance.misiion[level].location)
-            : openWorldLevel;
+        playMood == GameMood.Challanges1 ? MissionManager.instance.misiion[level].location : openWorldLevel;
 
     /// <summary>
     /// The picture of a loading screen: on the way to a drive, its place's own if it has one (by part number), or

@@ -3,16 +3,8 @@ namespace Zephrana.Game;
 /// <summary>One level of the mission table. The table is shared by every run, so a level never changes.</summary>
 public sealed class Mission
 {
-    public enum Location
-    {
-        TreesWay,
-        Airport,
-        City,
-        Port,
-        DesertWay,
-    }
-
-    public Location location { get; init; }
+    /// <summary>The number of the world part it is driven in, which any place of the open world with a start may be.</summary>
+    public int location { get; init; }
 
     /// <summary>Paid on the first win.</summary>
     public int price { get; init; }

@@ -27,7 +27,7 @@ public sealed partial class NewFreecash
 
     public void Replay()
     {
-        if (!Scenes.IsLoaded(CarInstantiate.sceneName(CarInstantiate.PartOf(Mission.location))))
+        if (!Scenes.IsLoaded(CarInstantiate.sceneName(Mission.location)))
         {
             loadLevel.LoadChallangesOne(Game.level);
             return;

@@ -3,8 +3,6 @@ namespace Zephrana.Game;
 /// <summary>Stops the game at a border until the part beyond it is there.</summary>
 public sealed class checkTrigger : PlayerTrigger
 {
-    const string Desert = "OpenWorld2";
-
     public required SceneObject waitScreen;
     public required string scene;
 
@@ -17,7 +15,7 @@ public sealed class checkTrigger : PlayerTrigger
     {
         if (Scenes.IsLoaded(scene))
         {
-            Skidding.canSand = Scenes.IsLoaded(Desert);
+            Skidding.canSand = SandGround.IsNear;
             return;
         }
         listener = Scenes.Find<SoundListener>();
@@ -30,7 +28,7 @@ public sealed class checkTrigger : PlayerTrigger
         if (isLoaded || !Scenes.IsLoaded(scene))
             return;
         SetWaiting(false);
-        Skidding.canSand = Scenes.IsLoaded(Desert);
+        Skidding.canSand = SandGround.IsNear;
     }
 
     void SetWaiting(bool isWaiting)
