@@ -10,14 +10,13 @@ sealed class FramesMeasurement() : Measurement("frames", "Frame rate, draw calls
     const int TimedFrames = 120;
     const int CruiseKmh = 55;
 
-    // The interface's texts are laid out in this language; English if none is given.
-    readonly Option<Languegs.Languge> language = new("--language");
+    readonly Option<string> language = LanguageOption.Make();
 
     protected override Symbol[] Inputs => [language];
 
     protected override void Run(ParseResult given)
     {
-        var shown = given.GetValue(language);
+        var shown = LanguageOption.Read(given, language);
         using (var window = new GameWindow())
         {
             var (low, high) = (Drive(window, preset: 0, shown), Drive(window, preset: 3, shown));

@@ -15,18 +15,7 @@ sealed class PicturesMeasurement() : Measurement("pictures", "Saves a PNG of eve
         Description = $"Any of {string.Join(", ", Groups.Select(group => group.Name))}; all, if none is given",
     }.AcceptOnlyFromAmong([.. Groups.Select(group => group.Name)]);
 
-    /// <summary>The languages by the codes that name their translations.</summary>
-    static readonly Dictionary<string, Languegs.Languge> Languages = new([
-        new("en", Languegs.Languge.English),
-        .. Translations.Files.Select(file => KeyValuePair.Create(file.Code, file.Language)),
-    ]);
-
-    readonly Option<string> language = new Option<string>("--language")
-    {
-        HelpName = "code",
-        Description = $"The interface's language: {string.Join(", ", Languages.Keys)}",
-        DefaultValueFactory = _ => "en",
-    }.AcceptOnlyFromAmong([.. Languages.Keys]);
+    readonly Option<string> language = LanguageOption.Make();
     readonly Option<Vector2> size = new("--size")
     {
         HelpName = "WxH",
@@ -47,7 +36,7 @@ sealed class PicturesMeasurement() : Measurement("pictures", "Saves a PNG of eve
         using var studio = new Studio(
             FolderToWrite(given.GetRequiredValue(folder)),
             given.GetValue(size),
-            Languages[given.GetRequiredValue(language)]
+            LanguageOption.Read(given, language)
         );
         var names = given.GetValue(chosen) ?? [];
         foreach (var group in Groups.Where(group => names.Length == 0 || names.Contains(group.Name)))
