@@ -6,7 +6,7 @@ namespace Zephrana.Tests;
 /// </summary>
 static class Gaps
 {
-    public readonly record struct Gap(Vector3 At, float Width, Wall First, Wall Second)
+    public readonly record struct Gap(Vector3 At, Vector3 Across, float Width, Wall First, Wall Second)
     {
         public override string ToString() => $"{Width:F2} m at {At} between {First} and {Second}";
     }
@@ -58,7 +58,15 @@ static class Gaps
                 || wall != first && wall != second && Distance(wall.Corners, middle) < 0.6f;
             if (walls.Any(IsInTheWay))
                 continue;
-            found.Add(new(Land.Under(new(middle.X, 0, middle.Y)), width, first, second));
+            found.Add(
+                new(
+                    Land.Under(new(middle.X, 0, middle.Y)),
+                    Vector3.Normalize(new(q.X - p.X, 0, q.Y - p.Y)),
+                    width,
+                    first,
+                    second
+                )
+            );
         }
         return found;
     }
