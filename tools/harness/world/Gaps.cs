@@ -1,10 +1,10 @@
-namespace Zephrana.Tests;
+namespace Zephrana.Harness;
 
 /// <summary>
 /// Gaps between the solid scenery of the loaded scenes, found by walking its box colliders: each wall, post or barrier
 /// that stands in a car's way, seen from above, and how far it is from the others.
 /// </summary>
-static class Gaps
+public static class Gaps
 {
     public readonly record struct Gap(Vector3 At, Vector3 Across, float Width, Wall First, Wall Second)
     {
