@@ -107,12 +107,13 @@ abstract class Locality(WorldPart part)
             }
         foreach (var side in (int[])[-1, 1])
         {
-            // A leg stands just behind a rail; near the rail's end it would leave a gap that holds a car.
+            // A leg stands just behind a rail; a little way from the rail's end it would leave a gap that holds a car.
             var z = ((float[])[315, 300, 330]).FirstOrDefault(
                 z =>
                     railEnds.All(end =>
                         MathF.Abs(highway.Nearest(part.Centre + new Vector3(0, 0, side * z)).Along - end)
-                        > Grounds.CarRoom
+                            is < 1
+                                or > Grounds.CarRoom
                     ),
                 315
             );
