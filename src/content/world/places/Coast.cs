@@ -20,7 +20,7 @@ sealed class Coast() : Locality(WorldMap.Coast)
     {
         var road = Part.Road("Coast road");
         // The road runs clockwise, so the sea is on its left.
-        grounds.Roads.Rail(road, -1, 300, road.Length - 120);
+        grounds.Rail(road, -1, 300, road.Length - 120);
         grounds.At(-258, 28).StartBox();
         grounds.At(-301, 60, 90).ParkingBays(22, 0.2f);
         grounds.Frontage(

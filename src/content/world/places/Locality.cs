@@ -94,20 +94,30 @@ abstract class Locality(WorldPart part)
     {
         if (part.Highway is not { } highway)
             return;
+        List<float> railEnds = [];
         foreach (var side in (int[])[-1, 1])
-        {
             // The middle of a part stays open, so that its land can be driven onto.
             if (!IsTown)
             {
-                grounds.Roads.Rail(highway, side, 0, 150);
-                grounds.Roads.Rail(
-                    highway,
-                    side,
-                    750,
-                    highway.Length - (highway.Length < WorldPart.Size ? Tunnel.OpenLength : 0)
-                );
+                var last = highway.Length - (highway.Length < WorldPart.Size ? Tunnel.OpenLength : 0);
+                foreach (
+                    var (from, to) in grounds.Rail(highway, side, 0, 150).Concat(grounds.Rail(highway, side, 750, last))
+                )
+                    railEnds.AddRange([from, to]);
             }
-            grounds.At(0, side * 315).Gantry();
+        foreach (var side in (int[])[-1, 1])
+        {
+            // A leg stands just behind a rail; a little way from the rail's end it would leave a gap that holds a car.
+            var z = ((float[])[315, 300, 330]).FirstOrDefault(
+                z =>
+                    railEnds.All(end =>
+                        MathF.Abs(highway.Nearest(part.Centre + new Vector3(0, 0, side * z)).Along - end)
+                            is < 1
+                                or > Grounds.CarRoom
+                    ),
+                315
+            );
+            grounds.At(0, side * z).Gantry();
         }
         grounds.Along(highway, 50, 2.4f, site => site.Lamp(11));
         grounds.Along(highway, 300, 2.6f, site => site.RoadSign(SignSheet.FastLimit, 1.4f, 1.4f), phase: 0.36f);

@@ -36,8 +36,9 @@ sealed class OldTown() : Locality(WorldMap.OldTown)
     {
         grounds.Cobble(new(-210, -90, 268, 250), height: -0.025f);
         grounds.At(-8, 78).Fountain(5);
+        // At the house fronts, where no car fits between a parasol and a wall.
         for (var z = 24; z < 125; z += 9)
-            foreach (var x in (float[])[-57, 57])
+            foreach (var x in (float[])[-59.9f, 59.9f])
                 if (Math.Abs(z - 100) > 10)
                     grounds.At(x, z).Parasol();
         var square = new Road("Square", RoadKind.Country, [.. new Plot(-54, 0, 54, 124).Moved(Part.Centre).Corners(0)]);

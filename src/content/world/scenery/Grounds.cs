@@ -29,6 +29,27 @@ public sealed class Grounds(Scenery scenery, WorldPart part)
         return site;
     }
 
+    /// <summary>
+    /// Room for a car and more: what stands nearer to a wall or barrier than this, but not close up, leaves a gap that a
+    /// car can slide into across its length and not turn in.
+    /// </summary>
+    public const float CarRoom = 7.5f;
+
+    /// <summary>A guard rail, with the land behind it kept free of props for a car's length. Tells the stretches it runs along.</summary>
+    public List<(float From, float To)> Rail(Road road, int side, float from, float to)
+    {
+        var offset = road.HalfWidth + Roadworks.RailReach + CarRoom / 2;
+        var railed = Roads.Rail(road, side, from, to);
+        foreach (var (start, end) in railed)
+            for (
+                var along = MathF.Max(start - CarRoom, 0);
+                along <= MathF.Min(end + CarRoom, road.Length);
+                along += Grain / 2
+            )
+                Occupy(Beside(road, along, side * offset), Grain, CarRoom);
+        return railed;
+    }
+
     /// <summary>Keeps the roads, with their pavements, the lots and the tunnels free.</summary>
     public void TakeRoads()
     {
@@ -41,7 +62,8 @@ public sealed class Grounds(Scenery scenery, WorldPart part)
                 );
         foreach (
             var plot in part.Lots.Concat(
-                part.Tunnels.Select(tunnel => tunnel.Stretch(-5, 50, Land.Cutting(tunnel) + 16))
+                // In front of a portal, a car's length and more, so that nothing stands just beside its wall.
+                part.Tunnels.Select(tunnel => tunnel.Stretch(-1 - CarRoom, 50, Land.Cutting(tunnel) + 14 + CarRoom))
             )
         )
             Occupy(scenery.At(plot.Centre), plot.Width, plot.Length);

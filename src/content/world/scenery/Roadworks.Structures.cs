@@ -5,13 +5,18 @@ public sealed partial class Roadworks
 {
     const uint Steel = 0xC4C8CC;
 
-    /// <summary>A guard rail beside a stretch, left open where other roads and lots join.</summary>
-    public void Rail(Road road, int side, float from, float to)
+    /// <summary>How far beyond the road's edge a guard rail's barrier stands, to its outer face.</summary>
+    public const float RailReach = 1.2f + 0.2f + 0.25f;
+
+    /// <summary>A guard rail beside a stretch, left open where other roads and lots join. Tells the stretches it runs along.</summary>
+    public List<(float From, float To)> Rail(Road road, int side, float from, float to)
     {
         const float Out = 1.2f;
+        List<(float, float)> railed = [];
         foreach (var (start, end) in Clear(road, side * (road.HalfWidth + Out), margin: 8))
         foreach (var stretch in Where(MathF.Max(start, from), MathF.Min(end, to), along => !IsAloft(road, along)))
         {
+            railed.Add(stretch);
             Profile(
                 road,
                 stretch,
@@ -32,6 +37,7 @@ public sealed partial class Roadworks
                     .Walls(new(0, -0.5f, 0), new(0.14f, 1.25f, 0.14f));
             Barrier(road, stretch, side * (road.HalfWidth + Out + 0.2f));
         }
+        return railed;
     }
 
     void Barrier(Road road, (float From, float To) stretch, float offset)
@@ -39,11 +45,13 @@ public sealed partial class Roadworks
         foreach (var (from, to) in Pieces(road, stretch.From, stretch.To, longest: 200))
         {
             var (start, end) = (road.PointAt(from, offset), road.PointAt(to, offset));
-            scenery.Solid(
-                (start + end) / 2 + Vector3.UnitY * 0.4f,
-                new(0.5f, 1.2f, Vector3.Distance(start, end)),
-                Turn.Look(end - start)
-            );
+            scenery
+                .Solid(
+                    (start + end) / 2 + Vector3.UnitY * 0.4f,
+                    new(0.5f, 1.2f, Vector3.Distance(start, end)),
+                    Turn.Look(end - start)
+                )
+                .Name = "Barrier";
         }
     }
 

@@ -1,0 +1,51 @@
+namespace Zephrana.Tests;
+
+/// <summary>
+/// A car that slides into a gap a little longer than itself, nose on one side and tail on the other, cannot turn in it
+/// and is held there with the throttle or in reverse. Narrower gaps it does not get into.
+/// </summary>
+public class PocketTests
+{
+    static readonly float Widest = Fleet.Cars.Max(car => car.Shape.Width + 2 * car.Shape.Arch.Flare);
+    static readonly float Longest = Fleet.Cars.Max(car => car.Shape.Length);
+
+    public static TheoryData<int> Parts => [.. Enumerable.Range(0, WorldMap.Parts.Count)];
+
+    [Theory]
+    [MemberData(nameof(Parts))]
+    public void NoRailOrPortalLeavesAGapThatHoldsACar(int number)
+    {
+        var part = WorldMap.Parts[number];
+        using var game = Play.Fixture(root => root.Add<GameManager>());
+        Scenes.BeginLoad(part.SceneName, additive: true);
+        game.Until(() => Scenes.IsLoaded(part.SceneName));
+
+        bool IsRailOrPortal(Gaps.Wall wall) =>
+            wall.Name == "Barrier"
+            || part.Tunnels.Any(tunnel =>
+                tunnel.Stretch(-2, Tunnel.OpenLength + 2, Land.Cutting(tunnel) + 15).Contains(wall.Centre)
+            );
+        var pockets = Gaps.Find(part.Area, Widest + 0.2f, Longest + 1)
+            .Where(gap => IsRailOrPortal(gap.First) || IsRailOrPortal(gap.Second))
+            .Select(gap => gap with { At = gap.At - part.Centre });
+        Assert.Empty(pockets);
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(5.5f, true)]
+    [InlineData(9, false)]
+    public void AGapIsOneThatACarFitsAcrossButCannotTurnIn(float apart, bool isAPocket)
+    {
+        using var game = Play.Fixture(root =>
+        {
+            var scenery = new Scenery(root);
+            scenery.Solid(new(0, 1, 0), new(4, 2, 4), Quaternion.Identity);
+            scenery.Solid(new(4 + apart, 1, 0), new(4, 2, 4), Quaternion.Identity);
+            // Nothing lies on the ground, however close.
+            scenery.Slab(new Plot(-20, -20, 20, 20));
+        });
+        var gaps = Gaps.Find(Plot.Around(Vector3.Zero, 60, 60), Widest + 0.2f, Longest + 1);
+        Assert.Equal(isAPocket, gaps.Count == 1);
+    }
+}
