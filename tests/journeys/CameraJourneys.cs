@@ -5,7 +5,6 @@ namespace Zephrana.Tests;
 public class CameraJourneys
 {
     const float Aspect = 1280f / 720;
-    static readonly string[] Streets = ["Bank street", "Theatre street", "Market street", "Tower avenue"];
 
     /// <summary>
     /// Backs at the houses across the street and drives off, backs along the shops beside it and scrapes along them, in
@@ -18,7 +17,7 @@ public class CameraJourneys
         using var game = new Play().FreeDrive(WorldMap.City, mood: Moods.Normal);
         List<string> faults = [];
         var (spots, looked) = (0, 0);
-        foreach (var (front, outward, along) in Fronts().Take(8))
+        foreach (var (front, outward, along) in Play.CityFronts().Take(8))
         {
             spots++;
             Look($"backing at {front}", game.PutCarAt(front + outward * 6, outward.Heading()), 2.5f, -1, 0);
@@ -69,23 +68,6 @@ public class CameraJourneys
 
         game.Drive(-1).Watch(2.5f, () => Assert.InRange(Camera.Main!.Owner.Position.Y, 0, Tunnel.Headroom - 0.2f));
         Assert.Null(Fault());
-    }
-
-    /// <summary>Shop fronts that face a street: a point on one, the way out of it, and the way along the street.</summary>
-    static IEnumerable<(Vector3 Front, Vector3 Outward, Vector3 Along)> Fronts()
-    {
-        foreach (var road in Streets.Select(WorldMap.City.Road))
-            for (var distance = 40f; distance < road.Length - 40; distance += 50)
-                foreach (var side in (int[])[1, -1])
-                {
-                    var (from, across) = (road.PointAt(distance) + Vector3.UnitY * 1.2f, road.RightAt(distance) * side);
-                    if (
-                        Physics.CastRay(from, across, 20, out var wall, Layers.Mask(Layers.World))
-                        && wall.Distance > 9
-                        && Vector3.Dot(wall.Normal, across) < -0.95f
-                    )
-                        yield return (wall.Point with { Y = 0 }, -across, road.DirectionAt(distance));
-                }
     }
 
     /// <summary>What is wrong with where the camera stands, if anything.</summary>

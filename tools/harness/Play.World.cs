@@ -57,4 +57,27 @@ public sealed partial class Play
         }
         throw new InvalidOperationException($"No wall stands {nearest} to {farthest} m from a spot near {near}.");
     }
+
+    /// <summary>
+    /// Shop fronts and house fronts of the city that face a street from more than 9 m off its middle: a point on one at
+    /// the ground, the way out of it, and the way along the street.
+    /// </summary>
+    public static IEnumerable<(Vector3 Front, Vector3 Outward, Vector3 Along)> CityFronts()
+    {
+        foreach (var name in (string[])["Bank street", "Theatre street", "Market street", "Tower avenue"])
+        {
+            var road = WorldMap.City.Road(name);
+            for (var distance = 40f; distance < road.Length - 40; distance += 50)
+                foreach (var side in (int[])[1, -1])
+                {
+                    var (from, across) = (road.PointAt(distance) + Vector3.UnitY * 1.2f, road.RightAt(distance) * side);
+                    if (
+                        Physics.CastRay(from, across, 20, out var wall, Layers.Mask(Layers.World))
+                        && wall.Distance > 9
+                        && Vector3.Dot(wall.Normal, across) < -0.95f
+                    )
+                        yield return (wall.Point with { Y = 0 }, -across, road.DirectionAt(distance));
+                }
+        }
+    }
 }
