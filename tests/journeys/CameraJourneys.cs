@@ -57,6 +57,48 @@ public class CameraJourneys
         }
     }
 
+    /// <summary>
+    /// Backs at the city's fronts and drives off, and backs along them, in the view from behind and from the roof: the
+    /// camera rises and swings clear of the walls instead of coming in onto the car.
+    /// </summary>
+    [Theory]
+    [InlineData(CameraPosition.normal)]
+    [InlineData(CameraPosition.top)]
+    public void AtAWallTheCameraStaysWellAwayFromTheCar(CameraPosition view)
+    {
+        const float Nearest = 3.5f;
+        using var game = new Play().FreeDrive(WorldMap.City, mood: Moods.Normal);
+        List<string> faults = [];
+        foreach (var (front, outward, along) in Play.CityFronts().Take(6))
+        {
+            Look($"backing at {front}", front + outward * 6, outward.Heading(), -1, 0);
+            var toWall = Vector3.Dot(Vector3.Cross(Vector3.UnitY, along), outward) > 0 ? -1 : 1;
+            Look($"backing along {front}", front + outward * 1.8f, along.Heading(), -1, -toWall);
+        }
+        Assert.True(faults.Count == 0, $"{faults.Count} frames:\n{string.Join('\n', faults.Take(10))}");
+
+        void Look(string what, Vector3 at, float heading, int pedal, int steer)
+        {
+            game.PutCarAt(at, heading);
+            while (Instance.cameraPosition != view)
+                game.Tap(Key.C);
+            game.Drive(pedal, steer)
+                .Watch(
+                    2.5f,
+                    () =>
+                    {
+                        var middle = game.Car.Drivetrain.Owner.PointToWorld(Vector3.UnitY);
+                        var away = Vector3.Distance(Camera.Main!.Owner.Position, middle);
+                        if (away < Nearest)
+                            faults.Add($"{what}: {away:0.0} m from the car's middle");
+                    }
+                );
+            game.Drive(0);
+            while (Instance.cameraPosition != CameraPosition.normal)
+                game.Tap(Key.C);
+        }
+    }
+
     [Fact]
     public void TheViewRaisedInATunnelStaysUnderItsRoof()
     {

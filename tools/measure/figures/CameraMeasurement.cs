@@ -9,7 +9,8 @@ namespace Zephrana.Measure;
 /// the airport's wood. For each view that follows the car it tells how often the camera came too near the car, how often
 /// the car filled too much of the picture or was hidden, and how far the camera moved at most in one frame.
 /// </summary>
-sealed class CameraMeasurement() : Measurement("camera", "Drives where walls close the cameras in, and looks at the car")
+sealed class CameraMeasurement()
+    : Measurement("camera", "Drives where walls close the cameras in, and looks at the car")
 {
     /// <summary>Nearer than this to the car's middle, the car fills the picture or the camera stands on it.</summary>
     const float NearestMetres = 3.5f;
@@ -19,7 +20,7 @@ sealed class CameraMeasurement() : Measurement("camera", "Drives where walls clo
     /// <summary>A hidden car counts against the view once it stays hidden this long.</summary>
     const float MomentSeconds = 0.5f;
 
-    /// <summary>A camera that moves farther in a frame has cut to a new spot (the roadside view does).</summary>
+    /// <summary>A roadside camera that moves farther in a frame has cut to a new spot.</summary>
     const float CutMetres = 4;
 
     /// <summary>The rays across the picture that find the car, and what stands in front of it.</summary>
@@ -43,7 +44,7 @@ sealed class CameraMeasurement() : Measurement("camera", "Drives where walls clo
         List<(string, bool)> checks = [];
         foreach (var (name, view) in Views)
         {
-            tally = new();
+            tally = new() { Cuts = view == CameraPosition.cinamatice };
             Tour(game, view);
             var key = $"camera.{name}";
             Print($"{key}.frames", tally.Frames);
@@ -52,7 +53,8 @@ sealed class CameraMeasurement() : Measurement("camera", "Drives where walls clo
             Print($"{key}.hidden_share", tally.Share(tally.Hidden));
             Print($"{key}.hidden_long", tally.HiddenLong);
             Print($"{key}.largest_move_m", tally.LargestMove);
-            Print($"{key}.cuts", tally.Cuts);
+            if (tally.Cuts)
+                Print($"{key}.cuts", tally.CutCount);
             foreach (var (place, count) in tally.NearAt.OrderByDescending(pair => pair.Value))
                 Console.Error.WriteLine($"{key} near the car {count} frames: {place}");
             checks.Add(($"{key}.near_share", tally.Near == 0));
@@ -155,8 +157,13 @@ sealed class CameraMeasurement() : Measurement("camera", "Drives where walls clo
         HashSet<Vector3> found = [];
         for (var x = -40f; x < 40; x += 0.5f)
             if (
-                Physics.CastRay(near + new Vector3(x, 1, -40), Vector3.UnitZ, 80, out var hit, Layers.Mask(Layers.World))
-                && hit.Collider is BoxCollider { Size: { X: < 1, Z: < 1 } }
+                Physics.CastRay(
+                    near + new Vector3(x, 1, -40),
+                    Vector3.UnitZ,
+                    80,
+                    out var hit,
+                    Layers.Mask(Layers.World)
+                ) && hit.Collider is BoxCollider { Size: { X: < 1, Z: < 1 } }
             )
                 found.Add(hit.Collider.Owner.Position.Flat());
         return found.OrderBy(trunk => Vector3.Distance(trunk, near.Flat()));
@@ -189,8 +196,6 @@ sealed class CameraMeasurement() : Measurement("camera", "Drives where walls clo
         var middle = car.PointToWorld(Vector3.UnitY);
         var (covered, hidden) = Sight(car, lens);
         tally.Add(what, Vector3.Distance(camera, middle) < NearestMetres, covered, hidden, camera, game.FrameRate);
-        if (Environment.GetEnvironmentVariable("CAMDEBUG") != null && Clock.FrameNumber % 30 == 0)
-            Console.Error.WriteLine($"DBG {Instance.cameraPosition} {what} d={Vector3.Distance(camera, middle):0.0} cov={covered:0.00} hid={hidden:0.00} kmh={game.Car.Kmh:0} car={car.Position}");
     }
 
     /// <summary>The share of the picture that the car's hull covers, and the share of that which something hides.</summary>
@@ -225,14 +230,26 @@ sealed class CameraMeasurement() : Measurement("camera", "Drives where walls clo
         var (least, most) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
         foreach (var corner in hull.Points)
             (least, most) = (Vector3.Min(least, corner), Vector3.Max(most, corner));
-        return local.X > least.X && local.X < most.X && local.Y > least.Y && local.Y < most.Y
-            && local.Z > least.Z && local.Z < most.Z;
+        return local.X > least.X
+            && local.X < most.X
+            && local.Y > least.Y
+            && local.Y < most.Y
+            && local.Z > least.Z
+            && local.Z < most.Z;
     }
 
     /// <summary>What a view's frames came to.</summary>
     sealed class Tally
     {
-        public int Frames, Near, Covered, Hidden, HiddenLong, Cuts;
+        public int Frames,
+            Near,
+            Covered,
+            Hidden,
+            HiddenLong,
+            CutCount;
+
+        /// <summary>Whether the view cuts from spot to spot; the others only move.</summary>
+        public bool Cuts { get; init; }
         public float LargestMove;
         public readonly Dictionary<string, int> NearAt = [];
         Vector3? last;
@@ -262,8 +279,8 @@ sealed class CameraMeasurement() : Measurement("camera", "Drives where walls clo
             if (last is { } before)
             {
                 var move = Vector3.Distance(before, camera);
-                if (move > CutMetres)
-                    Cuts++;
+                if (Cuts && move > CutMetres)
+                    CutCount++;
                 else
                     LargestMove = Math.Max(LargestMove, move);
             }

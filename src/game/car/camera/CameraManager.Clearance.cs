@@ -7,32 +7,166 @@ public sealed partial class CameraManager
     const float OutRate = 2.5f;
     const float LeastOutPace = 0.8f;
 
-    /// <summary>How far along its line from the car the camera may stand; it grows back slowly after a wall is passed.</summary>
-    float reach = float.PositiveInfinity;
-    CameraPosition clearedView;
+    /// <summary>
+    /// Degrees a second that the arm from the car to the camera swings up or aside when a wall comes, and the share of
+    /// the way back that it goes each second once the wall has gone, with its least pace.
+    /// </summary>
+    const float SwingPace = 220;
+    const float BackRate = 1.5f;
+    const float LeastBackPace = 12;
+
+    /// <summary>The steepest that the arm rises to, in degrees over the level.</summary>
+    const float SteepestArm = 78;
+
+    /// <summary>Metres beyond the camera that the arm looks for walls, so that it swings before it reaches them.</summary>
+    const float LookBeyond = 2;
+
+    /// <summary>Solids narrower than this both ways across are posts and trunks.</summary>
+    const float ThinMetres = 1;
 
     /// <summary>
-    /// Brings the camera in along its line from the car's `pivot`, to just short of whatever stands between them, and
-    /// lets it out again gently once the way is free. Its picture then starts short of any wall in front of it.
+    /// The share of the arm, from the car, along which a post or trunk hides little of it: the arm passes through those,
+    /// and swings round the others like round a wall.
+    /// </summary>
+    const float PassesThinWithin = 0.35f;
+
+    /// <summary>The ways the arm may turn, in degrees up and aside, tried when its own way is blocked.</summary>
+    static readonly (float Up, float Aside)[] Swings = MakeSwings();
+
+    /// <summary>How far along its line from the car the camera may stand; it grows back slowly after a wall is passed.</summary>
+    float reach = float.PositiveInfinity;
+    float armUp,
+        armAside;
+    CameraPosition clearedView;
+
+    /// <summary>How far from the car the arm passes through posts and trunks, this frame.</summary>
+    float passesThin;
+
+    /// <summary>The camera's pose as its view put it, before the arm swung it clear, and as it was shown.</summary>
+    Vector3 wantedAt,
+        shownAt;
+    Quaternion wantedTurn,
+        shownTurn;
+
+    /// <summary>
+    /// Swings the camera's arm from the car's `pivot` up or aside, where a wall stands in its way, so that it looks down
+    /// over the wall on the car rather than coming in onto it; pulls it in along the arm only while the swing has not yet
+    /// cleared the wall; and lets it back gently once the way is free. Posts and trunks do not count. Its picture then
+    /// starts short of any wall in front of it.
     /// </summary>
     void KeepClear(Vector3 pivot, float usualNear)
     {
-        if (clearedView != cameraPosition)
+        var isNewView = clearedView != cameraPosition;
+        if (isNewView)
             (clearedView, reach) = (cameraPosition, float.PositiveInfinity);
+        (wantedAt, wantedTurn) = (Owner.Position, Owner.Rotation);
         var way = Owner.Position - pivot;
         var length = way.Length();
         if (length < 1e-3f)
             return;
         var along = way / length;
-        var free = FreeLength(pivot, along, length + collidCameraFixer) - collidCameraFixer;
+        passesThin = length * PassesThinWithin;
+        SwingArm(pivot, along, length, isNewView);
+
+        var arm = Swung(along, armUp, armAside);
+        var swing = Between(along, arm);
+        var free = FreeLength(pivot, arm, length + collidCameraFixer) - collidCameraFixer;
         var easing = Math.Max(LeastOutPace, (length - reach) * OutRate) * Clock.Delta;
         reach = Math.Min(free, Math.Min(length, reach + easing));
         var distance = Math.Max(reach, 0.1f);
         var isPulled = distance < length;
-        if (isPulled)
-            Owner.Position = pivot + along * distance;
+        Owner.Place(pivot + arm * distance, swing * Owner.Rotation);
         var near = Math.Min(usualNear, NearestOpen(usualNear));
         Lens.Near = Math.Max(isPulled ? Math.Min(near, distance * 0.125f) : near, 0.05f);
+        (shownAt, shownTurn) = (Owner.Position, Owner.Rotation);
+    }
+
+    /// <summary>
+    /// Puts the camera back where its view left it before the arm swung it, unless something else has placed it since:
+    /// the views go on from there.
+    /// </summary>
+    void TakeBackSwing()
+    {
+        if (
+            cameraPosition == clearedView
+            && Owner.Position == shownAt
+            && Owner.Rotation == shownTurn
+            && wantedTurn != default
+        )
+            Owner.Place(wantedAt, wantedTurn);
+    }
+
+    /// <summary>Turns the arm toward the least swing that clears the walls, fast, or back toward none, gently.</summary>
+    void SwingArm(Vector3 pivot, Vector3 along, float length, bool isNewView)
+    {
+        var (up, aside, need) = (0f, 0f, length + LookBeyond);
+        if (FreeLength(pivot, along, need) < need)
+        {
+            // With no way clear, the one with the most room.
+            var (best, room) = (float.MaxValue, 0f);
+            foreach (var (tryUp, tryAside) in Swings)
+            {
+                // Rising keeps the car in the middle of the view, so it costs less than turning aside; and the nearest
+                // swing to the one it has counts too, so that it does not flap between two ways round a wall.
+                var cost =
+                    0.6f * tryUp
+                    + MathF.Abs(tryAside)
+                    + 0.3f * (MathF.Abs(tryUp - armUp) + MathF.Abs(tryAside - armAside));
+                if (cost >= best)
+                    continue;
+                var arm = Swung(along, tryUp, tryAside);
+                var free = Free(pivot, arm, need);
+                if (free >= need)
+                    free = FreeLength(pivot, arm, need);
+                if (free >= need)
+                    (up, aside, best) = (tryUp, tryAside, cost);
+                else if (best == float.MaxValue && free > room)
+                    (up, aside, room) = (tryUp, tryAside, free);
+            }
+        }
+        // A view that has just been chosen starts clear of the walls.
+        (armUp, armAside) = isNewView ? (up, aside) : (Toward(armUp, up), Toward(armAside, aside));
+    }
+
+    static float Toward(float from, float to) =>
+        Maths.Approach(
+            from,
+            to,
+            (MathF.Abs(to) > MathF.Abs(from) ? SwingPace : Math.Max(LeastBackPace, MathF.Abs(to - from) * BackRate))
+                * Clock.Delta
+        );
+
+    /// <summary>The way from the pivot, turned aside about the upright and then raised, no steeper than the steepest.</summary>
+    static Vector3 Swung(Vector3 along, float up, float aside)
+    {
+        if (up == 0 && aside == 0)
+            return along;
+        var flat = along.Flat();
+        var level = flat.LengthSquared() < 1e-6f ? Vector3.UnitZ : Vector3.Normalize(flat);
+        level = Turn.Yaw(aside).Apply(level);
+        var rise =
+            Math.Min(MathF.Asin(Math.Clamp(along.Y, -1, 1)) * Maths.ToDegrees + up, SteepestArm) * Maths.ToRadians;
+        return level * MathF.Cos(rise) + Vector3.UnitY * MathF.Sin(rise);
+    }
+
+    /// <summary>The turn that takes one way to the other by the shortest arc.</summary>
+    static Quaternion Between(Vector3 from, Vector3 to)
+    {
+        var axis = Vector3.Cross(from, to);
+        var sine = axis.Length();
+        if (sine < 1e-5f)
+            return Quaternion.Identity;
+        return Quaternion.CreateFromAxisAngle(axis / sine, MathF.Atan2(sine, Vector3.Dot(from, to)));
+    }
+
+    static (float, float)[] MakeSwings()
+    {
+        List<(float, float)> swings = [];
+        foreach (var up in (ReadOnlySpan<float>)[0, 12, 24, 36, 48, 60, 72])
+        foreach (var aside in (ReadOnlySpan<float>)[0, 20, -20, 40, -40, 60, -60])
+            if (up != 0 || aside != 0)
+                swings.Add((up, aside));
+        return [.. swings];
     }
 
     /// <summary>How far a thick line from the pivot goes along its way before it meets a wall.</summary>
@@ -47,8 +181,27 @@ public sealed partial class CameraManager
         return free;
     }
 
-    float Free(Vector3 from, Vector3 along, float length) =>
-        Physics.CastRay(from, along, length, out var wall, occlusionLayerMask) ? wall.Distance : length;
+    /// <summary>How far a line goes before it meets a wall. It passes the posts and trunks that stand near the car.</summary>
+    float Free(Vector3 from, Vector3 along, float length)
+    {
+        var gone = 0f;
+        for (var passed = 0; passed < 4; passed++)
+        {
+            if (!Physics.CastRay(from + along * gone, along, length - gone, out var wall, occlusionLayerMask))
+                return length;
+            gone += wall.Distance;
+            if (!IsThin(wall.Collider) || gone > passesThin)
+                return gone;
+            gone += 0.02f;
+        }
+        return gone;
+    }
+
+    static bool IsThin(Collider collider) =>
+        collider is BoxCollider box
+        && box.Size.X * box.Owner.Scale.X < ThinMetres
+        && box.Size.Z * box.Owner.Scale.Z < ThinMetres
+        && box.Owner.Up.Y > 0.9f;
 
     /// <summary>
     /// How near the picture may start so that none of its corners lies in a wall: a wall that it cut would show what is
@@ -63,7 +216,15 @@ public sealed partial class CameraManager
         {
             var corner = Owner.Rotation.Apply(new(x * wide, y * high, 1));
             var length = corner.Length() * near;
-            open = Math.Min(open, Free(Owner.Position, corner / corner.Length(), length) / length);
+            var way = corner / corner.Length();
+            open = Math.Min(
+                open,
+                (
+                    Physics.CastRay(Owner.Position, way, length, out var wall, occlusionLayerMask)
+                        ? wall.Distance
+                        : length
+                ) / length
+            );
         }
         // A little short of the wall, as the corners are only looked for where they are now.
         return open < 1 ? near * open * 0.7f : near;

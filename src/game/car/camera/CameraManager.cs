@@ -64,6 +64,7 @@ public sealed partial class CameraManager : Component
 
     protected override void OnFrame()
     {
+        TakeBackSwing();
         RollShake();
         switch (cameraPosition)
         {
@@ -79,7 +80,10 @@ public sealed partial class CameraManager : Component
                 break;
             case CameraPosition.top:
                 Lens.FieldOfView = 70;
-                Owner.Place(topCameraHolder.Position, Maths.Slerp(Owner.Rotation, car.Rotation, Clock.Delta * 5));
+                Owner.Place(
+                    topCameraHolder.Position,
+                    Maths.Slerp(Owner.Rotation, topCameraHolder.Rotation, Clock.Delta * 5)
+                );
                 break;
             case CameraPosition.cinamatice:
                 WatchFromTheRoadside();
