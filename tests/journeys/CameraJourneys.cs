@@ -58,12 +58,13 @@ public class CameraJourneys
     }
 
     /// <summary>
-    /// Backs at the city's fronts and drives off, and backs along them, in the view from behind and from the roof: the
-    /// camera rises and swings clear of the walls instead of coming in onto the car.
+    /// Backs at the city's fronts, and backs along them, in the view from behind, from the roof and from the roadside (as
+    /// a won mission shows it): the camera rises and swings clear of the walls instead of coming in onto the car.
     /// </summary>
     [Theory]
     [InlineData(CameraPosition.normal)]
     [InlineData(CameraPosition.top)]
+    [InlineData(CameraPosition.cinamatice)]
     public void AtAWallTheCameraStaysWellAwayFromTheCar(CameraPosition view)
     {
         const float Nearest = 3.5f;

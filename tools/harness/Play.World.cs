@@ -80,4 +80,22 @@ public sealed partial class Play
                 }
         }
     }
+
+    /// <summary>The trees near a spot, nearest first, found by the narrow solids of their trunks.</summary>
+    public static IEnumerable<Vector3> Trunks(Vector3 near)
+    {
+        HashSet<Vector3> found = [];
+        for (var x = -40f; x < 40; x += 0.5f)
+            if (
+                Physics.CastRay(
+                    near + new Vector3(x, 1, -40),
+                    Vector3.UnitZ,
+                    80,
+                    out var hit,
+                    Layers.Mask(Layers.World)
+                ) && hit.Collider is BoxCollider { Size: { X: < 1, Z: < 1 } }
+            )
+                found.Add(hit.Collider.Owner.Position.Flat());
+        return found.OrderBy(trunk => Vector3.Distance(trunk, near.Flat()));
+    }
 }

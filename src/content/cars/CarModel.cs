@@ -89,7 +89,7 @@ public sealed class CarModel
     public Vector3 TopCamera => new Vector3(0, Shape.Height + 1.7f, Shape.Tail - 1.3f) + Drop;
 
     /// <summary>How far the roof camera looks down, in degrees.</summary>
-    public const float TopCameraTilt = 14;
+    public const float TopCameraTilt = 20;
 
     /// <summary>Beside the front left wheel, looking at the car.</summary>
     public Vector3 WheelCamera => new(-Shape.Width / 2 - 2.4f, 0.6f, Shape.Nose + 2.2f);

@@ -125,7 +125,7 @@ sealed class CameraMeasurement()
     {
         var wood = WorldMap.Airport.Centre + new Vector3(-300, 0, -260);
         game.PutCarAt(wood);
-        foreach (var trunk in Trunks(wood).Take(6))
+        foreach (var trunk in Play.Trunks(wood).Take(6))
         {
             var place = $"the trunk at {trunk}";
             var away = Vector3.Normalize((trunk - wood).Flat() + new Vector3(0.3f, 0, 0.2f));
@@ -149,24 +149,6 @@ sealed class CameraMeasurement()
             game.Drive(game.Car.Kmh < 30 ? 1 : 0, MathF.Sin(frame / game.FrameRate * 0.7f) > 0.3f ? 1 : 0);
             Look(game, "among the airport's trees");
         }
-    }
-
-    /// <summary>Trees near a spot, nearest first, found by the thin solids of their trunks.</summary>
-    static IEnumerable<Vector3> Trunks(Vector3 near)
-    {
-        HashSet<Vector3> found = [];
-        for (var x = -40f; x < 40; x += 0.5f)
-            if (
-                Physics.CastRay(
-                    near + new Vector3(x, 1, -40),
-                    Vector3.UnitZ,
-                    80,
-                    out var hit,
-                    Layers.Mask(Layers.World)
-                ) && hit.Collider is BoxCollider { Size: { X: < 1, Z: < 1 } }
-            )
-                found.Add(hit.Collider.Owner.Position.Flat());
-        return found.OrderBy(trunk => Vector3.Distance(trunk, near.Flat()));
     }
 
     void Start(Play game, CameraPosition view, Vector3 at, float heading)

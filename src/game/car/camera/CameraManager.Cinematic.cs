@@ -30,8 +30,9 @@ public sealed partial class CameraManager
                 Owner.Move(new(0, 0, StepIn));
                 return;
             }
+            // Behind the car only when there is no room ahead.
             var free = isWall ? hit.Distance : maxDistance;
-            if (free > room)
+            if (free > room && (MathF.Abs(angle) <= 90 || room < mineDistance + StepIn))
                 (roomiest, room) = (angle, free);
         }
         // Among houses the camera stays put, as a spot in the open would most likely be inside one, unless it stands so
