@@ -18,17 +18,23 @@ public sealed partial class CameraManager
     /// <summary>The steepest that the arm rises to, in degrees over the level.</summary>
     const float SteepestArm = 78;
 
-    /// <summary>Metres beyond the camera that the arm looks for walls, so that it swings before it reaches them.</summary>
+    /// <summary>
+    /// Metres beyond the camera, and beside its arm, that the arm looks for walls, so that it swings before it reaches
+    /// them.
+    /// </summary>
     const float LookBeyond = 2;
+    const float LookBeside = 0.8f;
 
     /// <summary>Solids narrower than this both ways across are posts and trunks.</summary>
     const float ThinMetres = 1;
 
     /// <summary>
     /// The share of the arm, from the car, along which a post or trunk hides little of it: the arm passes through those,
-    /// and swings round the others like round a wall.
+    /// and swings round the others like round a wall. Where it cannot swing in time, it is pulled in only for one that
+    /// stands this near the camera.
     /// </summary>
     const float PassesThinWithin = 0.35f;
+    const float ThinNearCamera = 1.2f;
 
     /// <summary>The ways the arm may turn, in degrees up and aside, tried when its own way is blocked.</summary>
     static readonly (float Up, float Aside)[] Swings = MakeSwings();
@@ -39,7 +45,8 @@ public sealed partial class CameraManager
         armAside;
     CameraPosition clearedView;
 
-    /// <summary>How far from the car the arm passes through posts and trunks, this frame.</summary>
+    /// <summary>Where the arm turns, and how far from there it passes through posts and trunks, this frame.</summary>
+    Vector3 armPivot;
     float passesThin;
 
     /// <summary>The camera's pose as its view put it, before the arm swung it clear, and as it was shown.</summary>
@@ -65,12 +72,13 @@ public sealed partial class CameraManager
         if (length < 1e-3f)
             return;
         var along = way / length;
-        passesThin = length * PassesThinWithin;
+        (armPivot, passesThin) = (pivot, length * PassesThinWithin);
         SwingArm(pivot, along, length, isNewView);
 
         var arm = Swung(along, armUp, armAside);
         var swing = Between(along, arm);
-        var free = FreeLength(pivot, arm, length + collidCameraFixer) - collidCameraFixer;
+        passesThin = length - ThinNearCamera;
+        var free = FreeLength(pivot, arm, length + collidCameraFixer, collidCameraFixer) - collidCameraFixer;
         var easing = Math.Max(LeastOutPace, (length - reach) * OutRate) * Clock.Delta;
         reach = Math.Min(free, Math.Min(length, reach + easing));
         var distance = Math.Max(reach, 0.1f);
@@ -100,32 +108,42 @@ public sealed partial class CameraManager
     void SwingArm(Vector3 pivot, Vector3 along, float length, bool isNewView)
     {
         var (up, aside, need) = (0f, 0f, length + LookBeyond);
-        if (FreeLength(pivot, along, need) < need)
-        {
-            // With no way clear, the one with the most room.
-            var (best, room) = (float.MaxValue, 0f);
-            foreach (var (tryUp, tryAside) in Swings)
-            {
-                // Rising keeps the car in the middle of the view, so it costs less than turning aside; and the nearest
-                // swing to the one it has counts too, so that it does not flap between two ways round a wall.
-                var cost =
-                    0.6f * tryUp
-                    + MathF.Abs(tryAside)
-                    + 0.3f * (MathF.Abs(tryUp - armUp) + MathF.Abs(tryAside - armAside));
-                if (cost >= best)
-                    continue;
-                var arm = Swung(along, tryUp, tryAside);
-                var free = Free(pivot, arm, need);
-                if (free >= need)
-                    free = FreeLength(pivot, arm, need);
-                if (free >= need)
-                    (up, aside, best) = (tryUp, tryAside, cost);
-                else if (best == float.MaxValue && free > room)
-                    (up, aside, room) = (tryUp, tryAside, free);
-            }
-        }
+        // Well clear of the walls if it can be, as they may sweep in from the side; else just clear, as among trees.
+        if (
+            FreeLength(pivot, along, need, LookBeside) < need
+            && !LeastSwing(pivot, along, need, LookBeside, out up, out aside)
+        )
+            LeastSwing(pivot, along, need, collidCameraFixer, out up, out aside);
         // A view that has just been chosen starts clear of the walls.
-        (armUp, armAside) = isNewView ? (up, aside) : (Toward(armUp, up), Toward(armAside, aside));
+        if (isNewView)
+            (armUp, armAside) = (up, aside);
+        else
+            (armUp, armAside) = (Toward(armUp, up), Toward(armAside, aside));
+    }
+
+    /// <summary>The least swing whose arm is clear so far and so thick; or, if none is, the one with the most room.</summary>
+    bool LeastSwing(Vector3 pivot, Vector3 along, float need, float thickness, out float up, out float aside)
+    {
+        var (best, room) = (float.MaxValue, -1f);
+        (up, aside) = (0, 0);
+        foreach (var (tryUp, tryAside) in Swings)
+        {
+            // Rising keeps the car in the middle of the view, so it costs less than turning aside; and the nearest swing
+            // to the one it has counts too, so that it does not flap between two ways round a wall.
+            var cost =
+                0.6f * tryUp + MathF.Abs(tryAside) + 0.3f * (MathF.Abs(tryUp - armUp) + MathF.Abs(tryAside - armAside));
+            if (cost >= best)
+                continue;
+            var arm = Swung(along, tryUp, tryAside);
+            var free = Free(pivot, arm, need);
+            if (free >= need)
+                free = FreeLength(pivot, arm, need, thickness);
+            if (free >= need)
+                (up, aside, best) = (tryUp, tryAside, cost);
+            else if (best == float.MaxValue && free > room)
+                (up, aside, room) = (tryUp, tryAside, free);
+        }
+        return best < float.MaxValue;
     }
 
     static float Toward(float from, float to) =>
@@ -164,20 +182,19 @@ public sealed partial class CameraManager
         List<(float, float)> swings = [];
         foreach (var up in (ReadOnlySpan<float>)[0, 12, 24, 36, 48, 60, 72])
         foreach (var aside in (ReadOnlySpan<float>)[0, 20, -20, 40, -40, 60, -60])
-            if (up != 0 || aside != 0)
-                swings.Add((up, aside));
+            swings.Add((up, aside));
         return [.. swings];
     }
 
-    /// <summary>How far a thick line from the pivot goes along its way before it meets a wall.</summary>
-    float FreeLength(Vector3 pivot, Vector3 along, float length)
+    /// <summary>How far a line from the pivot, this thick on each side, goes along its way before it meets a wall.</summary>
+    float FreeLength(Vector3 pivot, Vector3 along, float length, float thickness)
     {
         var side = Vector3.Cross(Vector3.UnitY, along);
         side = side.LengthSquared() < 1e-6f ? Owner.Right : Vector3.Normalize(side);
         var up = Vector3.Cross(along, side);
         var free = Free(pivot, along, length);
         foreach (var offset in (ReadOnlySpan<Vector3>)[side, -side, up, -up])
-            free = Math.Min(free, Free(pivot + offset * collidCameraFixer, along, length));
+            free = Math.Min(free, Free(pivot + offset * thickness, along, length));
         return free;
     }
 
@@ -190,7 +207,11 @@ public sealed partial class CameraManager
             if (!Physics.CastRay(from + along * gone, along, length - gone, out var wall, occlusionLayerMask))
                 return length;
             gone += wall.Distance;
-            if (!IsThin(wall.Collider) || gone > passesThin)
+            // Measured to the post itself, so that every ray of a thick line passes it or none does.
+            if (
+                !IsThin(wall.Collider)
+                || Vector3.Distance(wall.Collider.Owner.Position.Flat(), armPivot.Flat()) > passesThin
+            )
                 return gone;
             gone += 0.02f;
         }
