@@ -100,6 +100,47 @@ public class CameraJourneys
         }
     }
 
+    /// <summary>
+    /// Backs at trees of the airport's wood and drives past them in the view from behind: the view goes round a trunk
+    /// rather than coming in in front of it, and no trunk stands between it and the car for more than a moment.
+    /// </summary>
+    [Fact]
+    public void TheViewFromBehindGoesRoundTrunks()
+    {
+        using var game = new Play().FreeDrive(WorldMap.City, mood: Moods.Normal);
+        var wood = WorldMap.Airport.Centre + new Vector3(-300, 0, -260);
+        game.PutCarAt(wood);
+        List<string> faults = [];
+        foreach (var trunk in Play.Trunks(wood).Take(4))
+        {
+            var away = Vector3.Normalize((trunk - wood).Flat() + new Vector3(0.3f, 0, 0.2f));
+            Look($"backing at {trunk}", trunk + away * 3.2f, -1);
+            Look($"driving past {trunk}", trunk + new Vector3(away.Z, 0, -away.X) * 0.5f + away * 3, 1);
+
+            void Look(string what, Vector3 at, int pedal)
+            {
+                var hiddenFrames = 0;
+                game.PutCarAt(at, away.Heading())
+                    .Drive(pedal)
+                    .Watch(
+                        2.5f,
+                        () =>
+                        {
+                            var (camera, middle) = (Camera.Main!.Owner.Position, game.Car.Position + Vector3.UnitY);
+                            if (Vector3.Distance(camera, middle) < 3.5f)
+                                faults.Add($"{what}: {Vector3.Distance(camera, middle):0.0} m from the car's middle");
+                            var isHidden = Physics.CastLine(camera, middle, out _, Layers.Mask(Layers.World));
+                            hiddenFrames = isHidden ? hiddenFrames + 1 : 0;
+                            if (hiddenFrames == 20)
+                                faults.Add($"{what}: a trunk between the camera and the car");
+                        }
+                    );
+                game.Drive(0);
+            }
+        }
+        Assert.True(faults.Count == 0, $"{faults.Count} frames:\n{string.Join('\n', faults.Take(10))}");
+    }
+
     [Fact]
     public void TheViewRaisedInATunnelStaysUnderItsRoof()
     {
