@@ -86,7 +86,7 @@ public sealed class CarModel
     public Vector3 InsideCamera => meshes.Eye + Drop;
 
     /// <summary>High over the tail, looking down the car's way with the whole car in the picture.</summary>
-    public Vector3 TopCamera => new Vector3(0, Shape.Height + 1.7f, Shape.Tail - 1.3f) + Drop;
+    public Vector3 TopCamera => new Vector3(0, Shape.Height + 1.8f, Shape.Tail - 1.6f) + Drop;
 
     /// <summary>How far the roof camera looks down, in degrees.</summary>
     public const float TopCameraTilt = 20;

@@ -55,8 +55,8 @@ sealed class CameraMeasurement()
             Print($"{key}.largest_move_m", tally.LargestMove);
             if (tally.Cuts)
                 Print($"{key}.cuts", tally.CutCount);
-            foreach (var (place, count) in tally.NearAt.OrderByDescending(pair => pair.Value))
-                Console.Error.WriteLine($"{key} near the car {count} frames: {place}");
+            foreach (var (place, count) in tally.Faults.OrderByDescending(pair => pair.Value))
+                Console.Error.WriteLine($"{key}: {count} frames {place}");
             checks.Add(($"{key}.near_share", tally.Near == 0));
             checks.Add(($"{key}.covered_share", tally.Covered == 0));
             checks.Add(($"{key}.hidden_long", tally.HiddenLong == 0));
@@ -233,11 +233,19 @@ sealed class CameraMeasurement()
         /// <summary>Whether the view cuts from spot to spot; the others only move.</summary>
         public bool Cuts { get; init; }
         public float LargestMove;
-        public readonly Dictionary<string, int> NearAt = [];
+
+        /// <summary>What went wrong where, and in how many frames.</summary>
+        public readonly Dictionary<string, int> Faults = [];
         Vector3? last;
         float hiddenFor;
 
         public float Share(int count) => count / (float)Math.Max(Frames, 1);
+
+        int Fault(string what)
+        {
+            Faults[what] = Faults.GetValueOrDefault(what) + 1;
+            return 1;
+        }
 
         /// <summary>After the car was put somewhere else, which moves the camera too.</summary>
         public void Restart() => (last, hiddenFor) = (null, 0);
@@ -246,18 +254,15 @@ sealed class CameraMeasurement()
         {
             Frames++;
             if (isNear)
-            {
-                Near++;
-                NearAt[what] = NearAt.GetValueOrDefault(what) + 1;
-            }
+                Near += Fault($"near the car, {what}");
             if (covered > MostCovered)
-                Covered++;
+                Covered += Fault($"covering the picture, {what}");
             var wasLong = hiddenFor >= MomentSeconds;
             hiddenFor = hidden > MostHidden ? hiddenFor + 1 / frameRate : 0;
             if (hidden > MostHidden)
                 Hidden++;
             if (!wasLong && hiddenFor >= MomentSeconds)
-                HiddenLong++;
+                HiddenLong += Fault($"hidden, {what}");
             if (last is { } before)
             {
                 var move = Vector3.Distance(before, camera);

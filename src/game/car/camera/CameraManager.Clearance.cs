@@ -49,6 +49,10 @@ public sealed partial class CameraManager
     Vector3 armPivot;
     float passesThin;
 
+    /// <summary>Whether the last wall that a line met was a post or trunk, and the nearest that a thick line met.</summary>
+    bool metThin,
+        isBlockedByThin;
+
     /// <summary>The camera's pose as its view put it, before the arm swung it clear, and as it was shown.</summary>
     Vector3 wantedAt,
         shownAt;
@@ -108,12 +112,14 @@ public sealed partial class CameraManager
     void SwingArm(Vector3 pivot, Vector3 along, float length, bool isNewView)
     {
         var (up, aside, need) = (0f, 0f, length + LookBeyond);
-        // Well clear of the walls if it can be, as they may sweep in from the side; else just clear, as among trees.
-        if (
-            FreeLength(pivot, along, need, LookBeside) < need
-            && !LeastSwing(pivot, along, need, LookBeside, out up, out aside)
-        )
-            LeastSwing(pivot, along, need, collidCameraFixer, out up, out aside);
+        // Well clear of the walls if it can be, as they may sweep in from the side; else just clear, as among trees. Over a
+        // wall it rises, but round a trunk it goes aside, as the crown of its tree fills the air above it.
+        if (FreeLength(pivot, along, need, LookBeside) < need)
+        {
+            var rising = isBlockedByThin ? 1.1f : 0.6f;
+            if (!LeastSwing(pivot, along, need, LookBeside, rising, out up, out aside))
+                LeastSwing(pivot, along, need, collidCameraFixer, rising, out up, out aside);
+        }
         // A view that has just been chosen starts clear of the walls.
         if (isNewView)
             (armUp, armAside) = (up, aside);
@@ -121,17 +127,30 @@ public sealed partial class CameraManager
             (armUp, armAside) = (Toward(armUp, up), Toward(armAside, aside));
     }
 
-    /// <summary>The least swing whose arm is clear so far and so thick; or, if none is, the one with the most room.</summary>
-    bool LeastSwing(Vector3 pivot, Vector3 along, float need, float thickness, out float up, out float aside)
+    /// <summary>
+    /// The least swing whose arm is clear so far and so thick; or, if none is, the one with the most room. Rising keeps
+    /// the car in the middle of the view, so over a wall it costs less than turning aside.
+    /// </summary>
+    bool LeastSwing(
+        Vector3 pivot,
+        Vector3 along,
+        float need,
+        float thickness,
+        float rising,
+        out float up,
+        out float aside
+    )
     {
         var (best, room) = (float.MaxValue, -1f);
         (up, aside) = (0, 0);
         foreach (var (tryUp, tryAside) in Swings)
         {
-            // Rising keeps the car in the middle of the view, so it costs less than turning aside; and the nearest swing
-            // to the one it has counts too, so that it does not flap between two ways round a wall.
+            // A degree up costs `rising` against one aside; and the nearest swing to the one it has counts too, so that it
+            // does not flap between two ways round a wall.
             var cost =
-                0.6f * tryUp + MathF.Abs(tryAside) + 0.3f * (MathF.Abs(tryUp - armUp) + MathF.Abs(tryAside - armAside));
+                rising * tryUp
+                + MathF.Abs(tryAside)
+                + 0.3f * (MathF.Abs(tryUp - armUp) + MathF.Abs(tryAside - armAside));
             if (cost >= best)
                 continue;
             var arm = Swung(along, tryUp, tryAside);
@@ -193,8 +212,13 @@ public sealed partial class CameraManager
         side = side.LengthSquared() < 1e-6f ? Owner.Right : Vector3.Normalize(side);
         var up = Vector3.Cross(along, side);
         var free = Free(pivot, along, length);
+        isBlockedByThin = free < length && metThin;
         foreach (var offset in (ReadOnlySpan<Vector3>)[side, -side, up, -up])
-            free = Math.Min(free, Free(pivot + offset * thickness, along, length));
+        {
+            var beside = Free(pivot + offset * thickness, along, length);
+            if (beside < free)
+                (free, isBlockedByThin) = (beside, metThin);
+        }
         return free;
     }
 
@@ -208,10 +232,8 @@ public sealed partial class CameraManager
                 return length;
             gone += wall.Distance;
             // Measured to the post itself, so that every ray of a thick line passes it or none does.
-            if (
-                !IsThin(wall.Collider)
-                || Vector3.Distance(wall.Collider.Owner.Position.Flat(), armPivot.Flat()) > passesThin
-            )
+            metThin = IsThin(wall.Collider);
+            if (!metThin || Vector3.Distance(wall.Collider.Owner.Position.Flat(), armPivot.Flat()) > passesThin)
                 return gone;
             gone += 0.02f;
         }
