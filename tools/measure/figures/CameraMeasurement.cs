@@ -260,9 +260,9 @@ sealed class CameraMeasurement()
             var wasLong = hiddenFor >= MomentSeconds;
             hiddenFor = hidden > MostHidden ? hiddenFor + 1 / frameRate : 0;
             if (hidden > MostHidden)
-                Hidden++;
+                Hidden += Fault($"more than half hidden, {what}");
             if (!wasLong && hiddenFor >= MomentSeconds)
-                HiddenLong += Fault($"hidden, {what}");
+                HiddenLong += Fault($"hidden for longer than a moment, {what}");
             if (last is { } before)
             {
                 var move = Vector3.Distance(before, camera);

@@ -12,6 +12,9 @@ public sealed partial class CameraManager
     /// the way back that it goes each second once the wall has gone, with its least pace.
     /// </summary>
     const float SwingPace = 220;
+
+    /// <summary>The fastest that the camera goes as its arm swings, in m/s, so that a long arm does not sweep it away.</summary>
+    const float MostSwingMetresASecond = 24;
     const float BackRate = 1.5f;
     const float LeastBackPace = 12;
 
@@ -88,6 +91,11 @@ public sealed partial class CameraManager
         var distance = Math.Max(reach, 0.1f);
         var isPulled = distance < length;
         Owner.Place(pivot + arm * distance, swing * Owner.Rotation);
+        // The views that watch a point of their own keep it in the middle; the others turn with the arm.
+        if (cameraPosition == CameraPosition.cinamatice)
+            Owner.LookAt(watched);
+        else if (cameraPosition == CameraPosition.custmomizWheel)
+            Owner.LookAt(car.Position);
         var near = Math.Min(usualNear, NearestOpen(usualNear));
         Lens.Near = Math.Max(isPulled ? Math.Min(near, distance * 0.125f) : near, 0.05f);
         (shownAt, shownTurn) = (Owner.Position, Owner.Rotation);
@@ -124,7 +132,10 @@ public sealed partial class CameraManager
         if (isNewView)
             (armUp, armAside) = (up, aside);
         else
-            (armUp, armAside) = (Toward(armUp, up), Toward(armAside, aside));
+        {
+            var pace = Math.Min(SwingPace, MostSwingMetresASecond / length * Maths.ToDegrees);
+            (armUp, armAside) = (Toward(armUp, up, pace), Toward(armAside, aside, pace));
+        }
     }
 
     /// <summary>
@@ -165,11 +176,11 @@ public sealed partial class CameraManager
         return best < float.MaxValue;
     }
 
-    static float Toward(float from, float to) =>
+    static float Toward(float from, float to, float pace) =>
         Maths.Approach(
             from,
             to,
-            (MathF.Abs(to) > MathF.Abs(from) ? SwingPace : Math.Max(LeastBackPace, MathF.Abs(to - from) * BackRate))
+            (MathF.Abs(to) > MathF.Abs(from) ? pace : Math.Max(LeastBackPace, MathF.Abs(to - from) * BackRate))
                 * Clock.Delta
         );
 
