@@ -39,8 +39,13 @@ public sealed partial class CameraManager
     const float PassesThinWithin = 0.35f;
     const float ThinNearCamera = 1.2f;
 
-    /// <summary>The ways the arm may turn, in degrees up and aside, tried when its own way is blocked.</summary>
-    static readonly (float Up, float Aside)[] Swings = MakeSwings();
+    /// <summary>A degree up costs this much against a degree aside, over a wall and round a post or trunk.</summary>
+    const float RisingOverWalls = 0.6f;
+    const float RisingRoundPosts = 1.1f;
+
+    /// <summary>The ways the arm may turn, in degrees up and aside, cheapest first, over walls and round posts.</summary>
+    static readonly (float Up, float Aside)[] SwingsOverWalls = MakeSwings(RisingOverWalls),
+        SwingsRoundPosts = MakeSwings(RisingRoundPosts);
 
     /// <summary>How far along its line from the car the camera may stand; it grows back slowly after a wall is passed.</summary>
     float reach = float.PositiveInfinity;
@@ -124,7 +129,7 @@ public sealed partial class CameraManager
         // wall it rises, but round a trunk it goes aside, as the crown of its tree fills the air above it.
         if (FreeLength(pivot, along, need, LookBeside) < need)
         {
-            var rising = isBlockedByThin ? 1.1f : 0.6f;
+            var rising = isBlockedByThin ? RisingRoundPosts : RisingOverWalls;
             if (!LeastSwing(pivot, along, need, LookBeside, rising, out up, out aside))
                 LeastSwing(pivot, along, need, collidCameraFixer, rising, out up, out aside);
         }
@@ -154,8 +159,11 @@ public sealed partial class CameraManager
     {
         var (best, room) = (float.MaxValue, -1f);
         (up, aside) = (0, 0);
-        foreach (var (tryUp, tryAside) in Swings)
+        foreach (var (tryUp, tryAside) in rising == RisingOverWalls ? SwingsOverWalls : SwingsRoundPosts)
         {
+            // The rest cost more even before they are weighed against the swing that it has.
+            if (rising * tryUp + MathF.Abs(tryAside) >= best)
+                break;
             // A degree up costs `rising` against one aside; and the nearest swing to the one it has counts too, so that it
             // does not flap between two ways round a wall.
             var cost =
@@ -207,13 +215,13 @@ public sealed partial class CameraManager
         return Quaternion.CreateFromAxisAngle(axis / sine, MathF.Atan2(sine, Vector3.Dot(from, to)));
     }
 
-    static (float, float)[] MakeSwings()
+    static (float, float)[] MakeSwings(float rising)
     {
-        List<(float, float)> swings = [];
+        List<(float Up, float Aside)> swings = [];
         foreach (var up in (ReadOnlySpan<float>)[0, 12, 24, 36, 48, 60, 72])
         foreach (var aside in (ReadOnlySpan<float>)[0, 20, -20, 40, -40, 60, -60])
             swings.Add((up, aside));
-        return [.. swings];
+        return [.. swings.OrderBy(swing => rising * swing.Up + MathF.Abs(swing.Aside))];
     }
 
     /// <summary>How far a line from the pivot, this thick on each side, goes along its way before it meets a wall.</summary>
