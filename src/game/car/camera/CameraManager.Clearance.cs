@@ -32,11 +32,12 @@ public sealed partial class CameraManager
     const float ThinMetres = 1;
 
     /// <summary>
-    /// The share of the arm, from the car, along which a post or trunk hides little of it: the arm passes through those,
-    /// and swings round the others like round a wall. Where it cannot swing in time, it is pulled in only for one that
-    /// stands this near the camera.
+    /// The share of the arm, from the car, and the most metres, along which a post or trunk hides little of it: the arm
+    /// passes through those, and swings round the others like round a wall. Where it cannot swing in time, it is pulled
+    /// in only for one that stands this near the camera.
     /// </summary>
     const float PassesThinWithin = 0.35f;
+    const float PassesThinMetres = 2.5f;
     const float ThinNearCamera = 1.2f;
 
     /// <summary>A degree up costs this much against a degree aside, over a wall and round a post or trunk.</summary>
@@ -84,7 +85,7 @@ public sealed partial class CameraManager
         if (length < 1e-3f)
             return;
         var along = way / length;
-        (armPivot, passesThin) = (pivot, length * PassesThinWithin);
+        (armPivot, passesThin) = (pivot, Math.Min(length * PassesThinWithin, PassesThinMetres));
         SwingArm(pivot, along, length, isNewView);
 
         var arm = Swung(along, armUp, armAside);
