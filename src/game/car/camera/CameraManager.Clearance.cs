@@ -12,11 +12,11 @@ public sealed partial class CameraManager
     /// the way back that it goes each second once the wall has gone, with its least pace.
     /// </summary>
     const float SwingPace = 220;
+    const float BackRate = 1.5f;
+    const float LeastBackPace = 12;
 
     /// <summary>The fastest that the camera goes as its arm swings, in m/s, so that a long arm does not sweep it away.</summary>
     const float MostSwingMetresASecond = 24;
-    const float BackRate = 1.5f;
-    const float LeastBackPace = 12;
 
     /// <summary>The steepest that the arm rises to, in degrees over the level.</summary>
     const float SteepestArm = 78;
@@ -71,8 +71,8 @@ public sealed partial class CameraManager
     /// <summary>
     /// Swings the camera's arm from the car's `pivot` up or aside, where a wall stands in its way, so that it looks down
     /// over the wall on the car rather than coming in onto it; pulls it in along the arm only while the swing has not yet
-    /// cleared the wall; and lets it back gently once the way is free. Posts and trunks do not count. Its picture then
-    /// starts short of any wall in front of it.
+    /// cleared the wall; and lets it back gently once the way is free. Posts and trunks next to the car do not count. Its
+    /// picture then starts short of any wall in front of it.
     /// </summary>
     void KeepClear(Vector3 pivot, float usualNear)
     {
