@@ -5,7 +5,6 @@ namespace Zephrana.Tests;
 public class CameraJourneys
 {
     const float Aspect = 1280f / 720;
-    static readonly string[] Streets = ["Bank street", "Theatre street", "Market street", "Tower avenue"];
 
     /// <summary>
     /// Backs at the houses across the street and drives off, backs along the shops beside it and scrapes along them, in
@@ -18,7 +17,7 @@ public class CameraJourneys
         using var game = new Play().FreeDrive(WorldMap.City, mood: Moods.Normal);
         List<string> faults = [];
         var (spots, looked) = (0, 0);
-        foreach (var (front, outward, along) in Fronts().Take(8))
+        foreach (var (front, outward, along) in Play.CityFronts().Take(8))
         {
             spots++;
             Look($"backing at {front}", game.PutCarAt(front + outward * 6, outward.Heading()), 2.5f, -1, 0);
@@ -58,6 +57,90 @@ public class CameraJourneys
         }
     }
 
+    /// <summary>
+    /// Backs at the city's fronts, and backs along them, in the view from behind, from the roof and from the roadside (as
+    /// a won mission shows it): the camera rises and swings clear of the walls instead of coming in onto the car.
+    /// </summary>
+    [Theory]
+    [InlineData(CameraPosition.normal)]
+    [InlineData(CameraPosition.top)]
+    [InlineData(CameraPosition.cinamatice)]
+    public void AtAWallTheCameraStaysWellAwayFromTheCar(CameraPosition view)
+    {
+        const float Nearest = 3.5f;
+        using var game = new Play().FreeDrive(WorldMap.City, mood: Moods.Normal);
+        List<string> faults = [];
+        foreach (var (front, outward, along) in Play.CityFronts().Take(6))
+        {
+            Look($"backing at {front}", front + outward * 6, outward.Heading(), -1, 0);
+            var toWall = Vector3.Dot(Vector3.Cross(Vector3.UnitY, along), outward) > 0 ? -1 : 1;
+            Look($"backing along {front}", front + outward * 1.8f, along.Heading(), -1, -toWall);
+        }
+        Assert.True(faults.Count == 0, $"{faults.Count} frames:\n{string.Join('\n', faults.Take(10))}");
+
+        void Look(string what, Vector3 at, float heading, int pedal, int steer)
+        {
+            game.PutCarAt(at, heading);
+            while (Instance.cameraPosition != view)
+                game.Tap(Key.C);
+            game.Drive(pedal, steer)
+                .Watch(
+                    2.5f,
+                    () =>
+                    {
+                        var middle = game.Car.Drivetrain.Owner.PointToWorld(Vector3.UnitY);
+                        var away = Vector3.Distance(Camera.Main!.Owner.Position, middle);
+                        if (away < Nearest)
+                            faults.Add($"{what}: {away:0.0} m from the car's middle");
+                    }
+                );
+            game.Drive(0);
+            while (Instance.cameraPosition != CameraPosition.normal)
+                game.Tap(Key.C);
+        }
+    }
+
+    /// <summary>
+    /// Backs at trees of the airport's wood and drives past them in the view from behind: the view goes round a trunk
+    /// rather than coming in in front of it, and no trunk stands between it and the car for more than a moment.
+    /// </summary>
+    [Fact]
+    public void TheViewFromBehindGoesRoundTrunks()
+    {
+        using var game = new Play().FreeDrive(WorldMap.City, mood: Moods.Normal);
+        var wood = WorldMap.Airport.Centre + new Vector3(-300, 0, -260);
+        game.PutCarAt(wood);
+        List<string> faults = [];
+        foreach (var trunk in Play.Trunks(wood).Take(4))
+        {
+            var away = Vector3.Normalize((trunk - wood).Flat() + new Vector3(0.3f, 0, 0.2f));
+            Look($"backing at {trunk}", trunk + away * 3.2f, -1);
+            Look($"driving past {trunk}", trunk + new Vector3(away.Z, 0, -away.X) * 0.5f + away * 3, 1);
+
+            void Look(string what, Vector3 at, int pedal)
+            {
+                var hiddenFrames = 0;
+                game.PutCarAt(at, away.Heading())
+                    .Drive(pedal)
+                    .Watch(
+                        2.5f,
+                        () =>
+                        {
+                            var (camera, middle) = (Camera.Main!.Owner.Position, game.Car.Position + Vector3.UnitY);
+                            if (Vector3.Distance(camera, middle) < 3.5f)
+                                faults.Add($"{what}: {Vector3.Distance(camera, middle):0.0} m from the car's middle");
+                            var isHidden = Physics.CastLine(camera, middle, out _, Layers.Mask(Layers.World));
+                            hiddenFrames = isHidden ? hiddenFrames + 1 : 0;
+                            if (hiddenFrames == 20)
+                                faults.Add($"{what}: a trunk between the camera and the car");
+                        }
+                    );
+                game.Drive(0);
+            }
+        }
+        Assert.True(faults.Count == 0, $"{faults.Count} frames:\n{string.Join('\n', faults.Take(10))}");
+    }
+
     [Fact]
     public void TheViewRaisedInATunnelStaysUnderItsRoof()
     {
@@ -69,23 +152,6 @@ public class CameraJourneys
 
         game.Drive(-1).Watch(2.5f, () => Assert.InRange(Camera.Main!.Owner.Position.Y, 0, Tunnel.Headroom - 0.2f));
         Assert.Null(Fault());
-    }
-
-    /// <summary>Shop fronts that face a street: a point on one, the way out of it, and the way along the street.</summary>
-    static IEnumerable<(Vector3 Front, Vector3 Outward, Vector3 Along)> Fronts()
-    {
-        foreach (var road in Streets.Select(WorldMap.City.Road))
-            for (var distance = 40f; distance < road.Length - 40; distance += 50)
-                foreach (var side in (int[])[1, -1])
-                {
-                    var (from, across) = (road.PointAt(distance) + Vector3.UnitY * 1.2f, road.RightAt(distance) * side);
-                    if (
-                        Physics.CastRay(from, across, 20, out var wall, Layers.Mask(Layers.World))
-                        && wall.Distance > 9
-                        && Vector3.Dot(wall.Normal, across) < -0.95f
-                    )
-                        yield return (wall.Point with { Y = 0 }, -across, road.DirectionAt(distance));
-                }
     }
 
     /// <summary>What is wrong with where the camera stands, if anything.</summary>

@@ -57,4 +57,45 @@ public sealed partial class Play
         }
         throw new InvalidOperationException($"No wall stands {nearest} to {farthest} m from a spot near {near}.");
     }
+
+    /// <summary>
+    /// Shop fronts and house fronts of the city that face a street from more than 9 m off its middle: a point on one at
+    /// the ground, the way out of it, and the way along the street.
+    /// </summary>
+    public static IEnumerable<(Vector3 Front, Vector3 Outward, Vector3 Along)> CityFronts()
+    {
+        foreach (var name in (string[])["Bank street", "Theatre street", "Market street", "Tower avenue"])
+        {
+            var road = WorldMap.City.Road(name);
+            for (var distance = 40f; distance < road.Length - 40; distance += 50)
+                foreach (var side in (int[])[1, -1])
+                {
+                    var (from, across) = (road.PointAt(distance) + Vector3.UnitY * 1.2f, road.RightAt(distance) * side);
+                    if (
+                        Physics.CastRay(from, across, 20, out var wall, Layers.Mask(Layers.World))
+                        && wall.Distance > 9
+                        && Vector3.Dot(wall.Normal, across) < -0.95f
+                    )
+                        yield return (wall.Point with { Y = 0 }, -across, road.DirectionAt(distance));
+                }
+        }
+    }
+
+    /// <summary>The trees near a spot, nearest first, found by the narrow solids of their trunks.</summary>
+    public static IEnumerable<Vector3> Trunks(Vector3 near)
+    {
+        HashSet<Vector3> found = [];
+        for (var x = -40f; x < 40; x += 0.5f)
+            if (
+                Physics.CastRay(
+                    near + new Vector3(x, 1, -40),
+                    Vector3.UnitZ,
+                    80,
+                    out var hit,
+                    Layers.Mask(Layers.World)
+                ) && hit.Collider is BoxCollider { Size: { X: < 1, Z: < 1 } }
+            )
+                found.Add(hit.Collider.Owner.Position.Flat());
+        return found.OrderBy(trunk => Vector3.Distance(trunk, near.Flat()));
+    }
 }

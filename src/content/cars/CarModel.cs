@@ -85,8 +85,11 @@ public sealed class CarModel
 
     public Vector3 InsideCamera => meshes.Eye + Drop;
 
-    /// <summary>Over the roof, with the bonnet in the picture.</summary>
-    public Vector3 TopCamera => new Vector3(0, Shape.Height + 0.32f, Shape.Cabin.Header.Z - 0.75f) + Drop;
+    /// <summary>High over the tail, looking down the car's way with the whole car in the picture.</summary>
+    public Vector3 TopCamera => new Vector3(0, Shape.Height + 1.8f, Shape.Tail - 1.6f) + Drop;
+
+    /// <summary>How far the roof camera looks down, in degrees.</summary>
+    public const float TopCameraTilt = 20;
 
     /// <summary>Beside the front left wheel, looking at the car.</summary>
     public Vector3 WheelCamera => new(-Shape.Width / 2 - 2.4f, 0.6f, Shape.Nose + 2.2f);

@@ -1,22 +1,24 @@
 namespace Zephrana.Measure;
 
 /// <summary>
-/// The cameras that follow the car where walls and roofs close them in: backing at houses, backing along shop fronts,
-/// with the nose under awnings and in a tunnel with the view raised, each from behind, from the roof and in the controls
-/// set-up view; and the view of a won mission, in the open and in front of a near wall.
+/// The cameras that follow the car where walls, roofs and trunks close them in: backing at houses, backing along shop
+/// fronts, driving along them in the roof view, with the nose under awnings, in a tunnel with the view raised, up the
+/// slope behind the shops, nose against the port's containers, and backing at and driving past trees of the airport's
+/// wood, each from behind, from the roof and in the controls set-up view; and the view of a won mission, in the open and
+/// in front of a near wall.
 /// </summary>
 sealed class CameraPictures() : PictureGroup("camera")
 {
     public override void Take(Studio studio)
     {
-        InTheCity(studio);
+        AroundTheWorld(studio);
         WonMission(studio);
     }
 
-    static void InTheCity(Studio studio)
+    static void AroundTheWorld(Studio studio)
     {
         using var game = studio.NewGame().FreeDrive(WorldMap.City);
-        foreach (var (name, at, heading, keys) in Spots())
+        foreach (var (name, at, heading, keys) in Spots(game))
         {
             game.PutCarAt(at, heading);
             if (name.Contains("tunnel"))
@@ -60,7 +62,7 @@ sealed class CameraPictures() : PictureGroup("camera")
     }
 
     /// <summary>Where the car starts, its heading, and what it is driven with.</summary>
-    static IEnumerable<(string, Vector3, float, Key[])> Spots()
+    static IEnumerable<(string, Vector3, float, Key[])> Spots(Play game)
     {
         // The houses on the south side of Bank street, and the shops on the south side of Market street.
         Vector3 houses = new(-180, 0, 135),
@@ -71,6 +73,21 @@ sealed class CameraPictures() : PictureGroup("camera")
         // Backing into a tunnel with the view dragged as high as it goes.
         var tunnel = WorldMap.City.Tunnels[0];
         yield return ("raised-in-the-tunnel", tunnel.Mouth + tunnel.Inward * 12, (-tunnel.Inward).Heading(), [Key.S]);
+        // Along the shops of Market street, steering toward them.
+        yield return ("along-the-shops", shops + new Vector3(-30, 0, 2.5f), 90, [Key.W, Key.D]);
+        yield return ("backing-up-the-slope", new(352, 0, 180), 270, [Key.S]);
+        yield return ("nose-at-the-containers", WorldMap.Port.Centre + new Vector3(118, 0, 70), 90, [Key.W]);
+        var wood = WorldMap.Airport.Centre + new Vector3(-300, 0, -260);
+        game.PutCarAt(wood);
+        var trunk = Play.Trunks(wood).First();
+        var away = Vector3.Normalize((trunk - wood).Flat() + new Vector3(0.3f, 0, 0.2f));
+        yield return ("backing-at-a-trunk", trunk + away * 3.2f, away.Heading(), [Key.S]);
+        yield return (
+            "past-a-trunk",
+            trunk + new Vector3(away.Z, 0, -away.X) * 0.5f + away * 3,
+            away.Heading(),
+            [Key.W]
+        );
     }
 
     static void Report(string spot, string view)

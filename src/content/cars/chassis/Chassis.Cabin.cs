@@ -82,7 +82,7 @@ public sealed partial class Chassis
                 outside = model.Outside,
                 inside = model.Cabin.Inside,
                 InsideCameraHolder = root.Child("Driver's eyes", model.InsideCamera),
-                topCameraHolder = root.Child("Roof camera", model.TopCamera),
+                topCameraHolder = root.Child("Roof camera", model.TopCamera, new(CarModel.TopCameraTilt, 0, 0)),
                 wheelCameraHolder = root.Child("Wheel camera", model.WheelCamera),
                 motinplure = eye.Child("Speed streaks", new(0, 0, 14), new(0, 180, 0)).Add(TyreEffects.SpeedStreaks()),
                 occlusionLayerMask = Layers.Mask(Layers.World),

@@ -17,22 +17,30 @@ public sealed partial class CameraManager
     {
         var (a1, a2) = (Dice.Between(-30, 30), Dice.Between(20, 30));
         (watched, reach) = (car.Position, float.PositiveInfinity);
-        foreach (var angle in (ReadOnlySpan<float>)[a1, a2, -a2])
-            if (
-                Physics.CastRay(car.Position, Ahead(angle), maxDistance, out var hit, occlusionLayerMask)
-                // A wall just ahead would leave the camera over the car, looking down on its roof.
-                && hit.Distance >= mineDistance + StepIn
-            )
+        var (roomiest, room) = (a1, 0f);
+        foreach (var angle in (ReadOnlySpan<float>)[a1, a2, -a2, a1 + 180])
+        {
+            var isWall = Physics.CastRay(car.Position, Ahead(angle), maxDistance, out var hit, occlusionLayerMask);
+            // A wall just ahead would leave the camera over the car, looking down on its roof; and the view looks ahead.
+            if (isWall && hit.Distance >= mineDistance + StepIn && MathF.Abs(angle) <= 90)
             {
                 Owner.Position = hit.Point;
                 Owner.LookAt(car.Position + Vector3.UnitY * Math.Clamp(angle, 0.5f, 5));
                 Owner.Move(new(0, 0, StepIn));
                 return;
             }
-        // Among houses, a spot in the open would most likely be inside one.
-        if (CityStreets.Hold(car.Position))
+            // Behind the car only when there is no room ahead.
+            var free = isWall ? hit.Distance : maxDistance;
+            if (free > room && (MathF.Abs(angle) <= 90 || room < mineDistance + StepIn))
+                (roomiest, room) = (angle, free);
+        }
+        // Among houses the camera stays put, as a spot in the open would most likely be inside one, unless it stands so
+        // near the car that it would look down on its roof.
+        if (CityStreets.Hold(car.Position) && Vector3.Distance(Owner.Position, car.Position) >= mineDistance)
             return;
-        Owner.Position = car.Position + Vector3.UnitY * Math.Clamp(a1, 0, 5) + Ahead(a1) * 0.9f * maxDistance;
+        // Out in the open, or where walls stand near on every side, short of the wall with the most room before it.
+        var far = room >= maxDistance ? 0.9f * maxDistance : Math.Max(room - StepIn, 0);
+        Owner.Position = car.Position + Vector3.UnitY * Math.Clamp(a1, 0, 5) + Ahead(roomiest) * far;
         Owner.Move(new(0, 5, 0));
     }
 

@@ -63,6 +63,7 @@ public sealed partial class CameraManager : Component
 
     protected override void OnFrame()
     {
+        TakeBackSwing();
         RollShake();
         switch (cameraPosition)
         {
@@ -78,7 +79,10 @@ public sealed partial class CameraManager : Component
                 break;
             case CameraPosition.top:
                 Lens.FieldOfView = 70;
-                Owner.Place(topCameraHolder.Position, Maths.Slerp(Owner.Rotation, car.Rotation, Clock.Delta * 5));
+                Owner.Place(
+                    topCameraHolder.Position,
+                    Maths.Slerp(Owner.Rotation, topCameraHolder.Rotation, Clock.Delta * 5)
+                );
                 break;
             case CameraPosition.cinamatice:
                 WatchFromTheRoadside();
