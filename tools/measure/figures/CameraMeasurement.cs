@@ -55,6 +55,7 @@ sealed class CameraMeasurement()
             Print($"{key}.largest_move_m", tally.LargestMove);
             if (tally.Cuts)
                 Print($"{key}.cuts", tally.CutCount);
+            Console.Error.WriteLine($"{key}: the largest move {tally.LargestMoveWhere}");
             foreach (var (place, count) in tally.Faults.OrderByDescending(pair => pair.Value))
                 Console.Error.WriteLine($"{key}: {count} frames {place}");
             checks.Add(($"{key}.near_share", tally.Near == 0));
@@ -233,6 +234,7 @@ sealed class CameraMeasurement()
         /// <summary>Whether the view cuts from spot to spot; the others only move.</summary>
         public bool Cuts { get; init; }
         public float LargestMove;
+        public string LargestMoveWhere = "";
 
         /// <summary>What went wrong where, and in how many frames.</summary>
         public readonly Dictionary<string, int> Faults = [];
@@ -268,8 +270,8 @@ sealed class CameraMeasurement()
                 var move = Vector3.Distance(before, camera);
                 if (Cuts && move > CutMetres)
                     CutCount++;
-                else
-                    LargestMove = Math.Max(LargestMove, move);
+                else if (move > LargestMove)
+                    (LargestMove, LargestMoveWhere) = (move, what);
             }
             last = camera;
         }

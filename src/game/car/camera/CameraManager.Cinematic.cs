@@ -11,6 +11,15 @@ public sealed partial class CameraManager
     /// <summary>Metres that the camera comes toward the car from the wall that it found.</summary>
     const float StepIn = 5;
 
+    /// <summary>The sine of the steepest angle that a kept spot may look down at the car.</summary>
+    const float SteepestLookDown = 0.64f;
+
+    /// <summary>Metres out from the car from which a spot of the roadside view can see it from the side, at 10 m or more.</summary>
+    const float NearestSideView = 8;
+
+    /// <summary>Metres from the car's middle within which the roadside camera gives up its spot.</summary>
+    const float TooNear = 5;
+
     Vector3 watched;
 
     public void ChangePosition()
@@ -34,14 +43,27 @@ public sealed partial class CameraManager
             if (free > room && (MathF.Abs(angle) <= 90 || room < mineDistance + StepIn))
                 (roomiest, room) = (angle, free);
         }
-        // Among houses the camera stays put, as a spot in the open would most likely be inside one, unless it stands so
-        // near the car that it would look down on its roof.
-        if (CityStreets.Hold(car.Position) && Vector3.Distance(Owner.Position, car.Position) >= mineDistance)
+        // Among houses the camera stays put, as a spot in the open would most likely be inside one, while it still sees the
+        // car from its side.
+        if (CityStreets.Hold(car.Position) && SeesTheCarFromItsSide())
             return;
         // Out in the open, or where walls stand near on every side, short of the wall with the most room before it.
         var far = room >= maxDistance ? 0.9f * maxDistance : Math.Max(room - StepIn, 0);
         Owner.Position = car.Position + Vector3.UnitY * Math.Clamp(a1, 0, 5) + Ahead(roomiest) * far;
         Owner.Move(new(0, 5, 0));
+        // Short of a near wall, it stands no higher than lets it see the car from the side rather than its roof.
+        if (far >= NearestSideView)
+            Owner.Position = Owner.Position with { Y = Math.Min(Owner.Position.Y, car.Position.Y + 0.75f * far) };
+    }
+
+    /// <summary>The camera's spot is far enough from the car, looks down on it by less than 40 degrees, and no wall stands between.</summary>
+    bool SeesTheCarFromItsSide()
+    {
+        var fromCar = Owner.Position - car.Position;
+        var distance = fromCar.Length();
+        return distance >= mineDistance
+            && fromCar.Y < distance * SteepestLookDown
+            && !Physics.CastRay(car.Position, fromCar / distance, distance, out _, occlusionLayerMask);
     }
 
     Vector3 Ahead(float degrees) => Turn.About(car.Up, degrees).Apply(car.Forward);
@@ -52,7 +74,10 @@ public sealed partial class CameraManager
         var widest = distance > maxDistance / 10 ? maximumFOV : 70;
         var wanted = Maths.Lerp(widest, minimumFOV, 1.5f * distance / maxDistance);
         Lens.FieldOfView = Maths.Lerp(Lens.FieldOfView, wanted, Clock.Delta * 5);
-        if (distance < mineDistance)
+        // A car that comes at the spot faster than the camera can rise out of its way is seen from another.
+        if (distance < TooNear)
+            ChangePosition();
+        else if (distance < mineDistance)
             Owner.Move(new(0, Clock.Delta, 0));
         else if (distance > maxDistance)
             ChangePosition();
