@@ -20,12 +20,16 @@ public sealed partial class CameraManager
     /// <summary>Metres from the car's middle within which the roadside camera gives up its spot.</summary>
     const float TooNear = 5;
 
+    /// <summary>Seconds that a spot is kept before a car coming at it moves the camera on, so that it never cuts twice running.</summary>
+    const float LeastSpotSeconds = 1;
+
     Vector3 watched;
+    float spotSeconds;
 
     public void ChangePosition()
     {
         var (a1, a2) = (Dice.Between(-30, 30), Dice.Between(20, 30));
-        (watched, reach) = (car.Position, float.PositiveInfinity);
+        (watched, reach, spotSeconds) = (car.Position, float.PositiveInfinity, 0);
         var (roomiest, room) = (a1, 0f);
         foreach (var angle in (ReadOnlySpan<float>)[a1, a2, -a2, a1 + 180])
         {
@@ -75,7 +79,8 @@ public sealed partial class CameraManager
         var wanted = Maths.Lerp(widest, minimumFOV, 1.5f * distance / maxDistance);
         Lens.FieldOfView = Maths.Lerp(Lens.FieldOfView, wanted, Clock.Delta * 5);
         // A car that comes at the spot faster than the camera can rise out of its way is seen from another.
-        if (distance < TooNear)
+        spotSeconds += Clock.Delta;
+        if (distance < TooNear && spotSeconds > LeastSpotSeconds)
             ChangePosition();
         else if (distance < mineDistance)
             Owner.Move(new(0, Clock.Delta, 0));
