@@ -129,6 +129,8 @@ public sealed class Grounds(Scenery scenery, WorldPart part)
     )
     {
         foreach (var side in (int[])[-1, 1])
+        {
+            var end = float.MinValue;
             for (var along = 0f; along < road.Length; )
             {
                 var width = MathF.Round(Random.Between(widths.Item1, widths.Item2));
@@ -136,9 +138,14 @@ public sealed class Grounds(Scenery scenery, WorldPart part)
                 var fits =
                     where?.Invoke(site.Position - part.Centre) != false && Claim(site, width, depth, slope: 0.6f);
                 if (fits)
+                {
                     build(site, width, depth);
-                along += fits ? width + gap : 2;
+                    end = along + width;
+                }
+                // Where one does not fit, the next stands a car's length and more from the last, not in between.
+                along = fits ? end + gap : MathF.Max(along + 2, end + CarRoom);
             }
+        }
     }
 
     /// <summary>Tries so many random spots in a plot, and builds on those that are free and not too steep.</summary>
