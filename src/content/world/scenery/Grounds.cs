@@ -55,11 +55,18 @@ public sealed class Grounds(Scenery scenery, WorldPart part)
     {
         foreach (var road in part.Roads)
             for (var along = 0f; along <= road.Length; along += 4)
+            {
+                // Beside a bridge's parapet, and a car's length past its end, a car's length and more.
+                var nearParapet =
+                    Roadworks.IsAloft(road, along)
+                    || Roadworks.IsAloft(road, MathF.Max(along - CarRoom, 0))
+                    || Roadworks.IsAloft(road, MathF.Min(along + CarRoom, road.Length));
                 Occupy(
                     scenery.At(road.PointAt(along), road.DirectionAt(along).Heading()),
-                    2 * (road.HalfWidth + 2.5f),
+                    2 * (road.HalfWidth + (nearParapet ? CarRoom : 2.5f)),
                     7
                 );
+            }
         foreach (
             var plot in part.Lots.Concat(
                 // In front of a portal, a car's length and more, so that nothing stands just beside its wall.
