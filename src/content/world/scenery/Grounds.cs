@@ -15,6 +15,7 @@ public sealed class Grounds(Scenery scenery, WorldPart part)
     public static readonly Plot Everywhere = new(-445, -445, 445, 445);
 
     readonly BitArray taken = new(Side * Side);
+    readonly List<Vector2[]> buildings = [];
 
     public Random Random => scenery.Random;
     public Roadworks Roads { get; } = new(scenery, part);
@@ -142,17 +143,57 @@ public sealed class Grounds(Scenery scenery, WorldPart part)
             {
                 var width = MathF.Round(Random.Between(widths.Item1, widths.Item2));
                 var site = Beside(road, along + width / 2, side * (road.HalfWidth + setback + depth / 2));
+                var footprint = Footprint(site, width, depth);
                 var fits =
-                    where?.Invoke(site.Position - part.Centre) != false && Claim(site, width, depth, slope: 0.6f);
+                    where?.Invoke(site.Position - part.Centre) != false
+                    && LeavesNoPocket(footprint, gap)
+                    && Claim(site, width, depth, slope: 0.6f);
                 if (fits)
                 {
                     build(site, width, depth);
+                    buildings.Add(footprint);
                     end = along + width;
                 }
                 // Where one does not fit, the next stands a car's length and more from the last, not in between.
                 along = fits ? end + gap : MathF.Max(along + 2, end + CarRoom);
             }
         }
+    }
+
+    /// <summary>
+    /// Whether a building stands as near to the others as its street's gap, or a car's length and more from them: at a
+    /// corner, where two streets' frontages meet, or beside a landmark.
+    /// </summary>
+    bool LeavesNoPocket(Vector2[] footprint, float gap)
+    {
+        foreach (var other in buildings)
+            if (Apart(footprint, other) is var apart && apart > gap + 0.5f && apart < CarRoom)
+                return false;
+        return true;
+    }
+
+    static Vector2[] Footprint(Site site, float width, float depth) =>
+        [
+            .. new Plot(-width / 2, -depth / 2, width / 2, depth / 2)
+                .Corners(0)
+                .Select(corner => site.ToWorld(corner) is var point ? new Vector2(point.X, point.Z) : default),
+        ];
+
+    /// <summary>How far apart two footprints are at their nearest, or nothing if they overlap.</summary>
+    static float Apart(Vector2[] first, Vector2[] second)
+    {
+        var nearest = float.MaxValue;
+        foreach (var (points, edges) in ((Vector2[], Vector2[])[])[(first, second), (second, first)])
+            for (var i = 0; i < edges.Length; i++)
+            {
+                var (a, b) = (edges[i], edges[(i + 1) % edges.Length]);
+                foreach (var point in points)
+                {
+                    var share = Math.Clamp(Vector2.Dot(point - a, b - a) / (b - a).LengthSquared(), 0, 1);
+                    nearest = MathF.Min(nearest, Vector2.Distance(point, a + (b - a) * share));
+                }
+            }
+        return nearest;
     }
 
     /// <summary>Tries so many random spots in a plot, and builds on those that are free and not too steep.</summary>
