@@ -36,6 +36,9 @@ public sealed class Grounds(Scenery scenery, WorldPart part)
     /// </summary>
     public const float CarRoom = 7.5f;
 
+    /// <summary>Too narrow for any car to get into.</summary>
+    const float NoCarWide = 2;
+
     /// <summary>A guard rail, with the land behind it kept free of props for a car's length. Tells the stretches it runs along.</summary>
     public List<(float From, float To)> Rail(Road road, int side, float from, float to)
     {
@@ -125,7 +128,11 @@ public sealed class Grounds(Scenery scenery, WorldPart part)
         }
     }
 
-    /// <summary>Lines both sides of a road with buildings, wherever one of the drawn width and depth fits.</summary>
+    /// <summary>
+    /// Lines both sides of a road with buildings, wherever one of the drawn width and depth fits. A building that fills
+    /// its plot stands at the street's gap from the others, or a car's length and more; plots with a house and a yard
+    /// leave their own room.
+    /// </summary>
     public void Frontage(
         Road road,
         float setback,
@@ -133,7 +140,8 @@ public sealed class Grounds(Scenery scenery, WorldPart part)
         float depth,
         float gap,
         Action<Site, float, float> build,
-        Func<Vector3, bool>? where = null
+        Func<Vector3, bool>? where = null,
+        bool fillsItsPlot = true
     )
     {
         foreach (var side in (int[])[-1, 1])
@@ -142,15 +150,28 @@ public sealed class Grounds(Scenery scenery, WorldPart part)
             for (var along = 0f; along < road.Length; )
             {
                 var width = MathF.Round(Random.Between(widths.Item1, widths.Item2));
-                var site = Beside(road, along + width / 2, side * (road.HalfWidth + setback + depth / 2));
-                var footprint = Footprint(site, width, depth);
-                var fits =
-                    where?.Invoke(site.Position - part.Centre) != false
-                    && LeavesNoPocket(footprint, gap)
-                    && Claim(site, width, depth, slope: 0.6f);
+                Site At(float deep) => Beside(road, along + width / 2, side * (road.HalfWidth + setback + deep / 2));
+                var (deep, site) = (depth, At(depth));
+                var footprint = Footprint(site, width, deep);
+                var fits = where?.Invoke(site.Position - part.Centre) != false;
+                if (fits && fillsItsPlot && PocketBeside(footprint, gap) is { } apart)
+                {
+                    // Deeper, to stand back to back with the house behind, or shallower, to leave a car's room.
+                    fits = false;
+                    foreach (var other in (float[])[depth + apart - 0.5f, depth - (CarRoom - apart)])
+                        if (
+                            !fits
+                            && other >= depth / 2
+                            && other <= 1.5f * depth
+                            && Footprint(At(other), width, other) is var moved
+                            && PocketBeside(moved, gap) == null
+                        )
+                            (fits, deep, site, footprint) = (true, other, At(other), moved);
+                }
+                fits = fits && Claim(site, width, deep, slope: 0.6f);
                 if (fits)
                 {
-                    build(site, width, depth);
+                    build(site, width, deep);
                     buildings.Add(footprint);
                     end = along + width;
                 }
@@ -161,15 +182,21 @@ public sealed class Grounds(Scenery scenery, WorldPart part)
     }
 
     /// <summary>
-    /// Whether a building stands as near to the others as its street's gap, or a car's length and more from them: at a
-    /// corner, where two streets' frontages meet, or beside a landmark.
+    /// How far a building would stand from the nearest other with a gap between them that holds a car: nearer than a
+    /// car's length, yet farther than its street's gap and wide enough to get into. At a corner, where two streets'
+    /// frontages meet, and back to back.
     /// </summary>
-    bool LeavesNoPocket(Vector2[] footprint, float gap)
+    float? PocketBeside(Vector2[] footprint, float gap)
     {
+        float? nearest = null;
         foreach (var other in buildings)
-            if (Apart(footprint, other) is var apart && apart > gap + 0.5f && apart < CarRoom)
-                return false;
-        return true;
+            if (
+                Apart(footprint, other) is var apart
+                && apart > MathF.Max(gap + 0.5f, NoCarWide)
+                && apart < MathF.Min(CarRoom, nearest ?? CarRoom)
+            )
+                nearest = apart;
+        return nearest;
     }
 
     static Vector2[] Footprint(Site site, float width, float depth) =>
