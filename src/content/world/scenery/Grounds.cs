@@ -189,9 +189,13 @@ public sealed class Grounds(Scenery scenery, WorldPart part)
     float? PocketBeside(Vector2[] footprint, float gap)
     {
         float? nearest = null;
+        var (low, high) = Bounds(footprint);
         foreach (var other in buildings)
             if (
-                Apart(footprint, other) is var apart
+                Bounds(other) is var (otherLow, otherHigh)
+                && Vector2.Max(otherLow - high, low - otherHigh) is var between
+                && MathF.Max(between.X, between.Y) < CarRoom
+                && Apart(footprint, other) is var apart
                 && apart > MathF.Max(gap + 0.5f, NoCarWide)
                 && apart < MathF.Min(CarRoom, nearest ?? CarRoom)
             )
@@ -205,6 +209,12 @@ public sealed class Grounds(Scenery scenery, WorldPart part)
                 .Corners(0)
                 .Select(corner => site.ToWorld(corner) is var point ? new Vector2(point.X, point.Z) : default),
         ];
+
+    static (Vector2 Low, Vector2 High) Bounds(Vector2[] footprint) =>
+        (
+            Vector2.Min(Vector2.Min(footprint[0], footprint[1]), Vector2.Min(footprint[2], footprint[3])),
+            Vector2.Max(Vector2.Max(footprint[0], footprint[1]), Vector2.Max(footprint[2], footprint[3]))
+        );
 
     /// <summary>How far apart two footprints are at their nearest, or nothing if they overlap.</summary>
     static float Apart(Vector2[] first, Vector2[] second)
