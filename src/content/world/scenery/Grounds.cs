@@ -196,7 +196,8 @@ public sealed class Grounds(Scenery scenery, WorldPart part)
                 && Vector2.Max(otherLow - high, low - otherHigh) is var between
                 && MathF.Max(between.X, between.Y) < CarRoom
                 && Apart(footprint, other) is var apart
-                && apart > MathF.Max(gap + 0.5f, NoCarWide)
+                && apart > NoCarWide
+                && MathF.Abs(apart - gap) > 0.5f
                 && apart < MathF.Min(CarRoom, nearest ?? CarRoom)
             )
                 nearest = apart;
