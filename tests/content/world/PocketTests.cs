@@ -13,7 +13,7 @@ public class PocketTests
 
     [Theory]
     [MemberData(nameof(Parts))]
-    public void NoRailOrPortalLeavesAGapThatHoldsACar(int number)
+    public void NoRailPortalOrHillsideWoodLeavesAGapThatHoldsACar(int number)
     {
         var part = WorldMap.Parts[number];
         using var game = Play.Fixture(root => root.Add<GameManager>());
@@ -25,8 +25,17 @@ public class PocketTests
             || part.Tunnels.Any(tunnel =>
                 tunnel.Stretch(-2, Tunnel.OpenLength + 2, Land.Cutting(tunnel) + 15).Contains(wall.Centre)
             );
+        // Out on a far hillside, only its trees stand as narrow and as tall.
+        bool IsHillTree(Gaps.Wall wall) =>
+            wall.Name == "Solid"
+            && wall.Size is { X: < 4, Y: >= 6 }
+            && MathF.Max(MathF.Abs(wall.Centre.X - part.Centre.X), MathF.Abs(wall.Centre.Z - part.Centre.Z)) > 365;
         var pockets = Gaps.Find(part.Area, Widest + 0.2f, Longest + 1)
-            .Where(gap => IsRailOrPortal(gap.First) || IsRailOrPortal(gap.Second))
+            .Where(gap =>
+                IsRailOrPortal(gap.First)
+                || IsRailOrPortal(gap.Second)
+                || IsHillTree(gap.First) && IsHillTree(gap.Second)
+            )
             .Select(gap => gap with { At = gap.At - part.Centre });
         Assert.Empty(pockets);
     }

@@ -1,3 +1,5 @@
+using System.CommandLine;
+
 namespace Zephrana.Measure;
 
 /// <summary>
@@ -6,7 +8,11 @@ namespace Zephrana.Measure;
 /// </summary>
 sealed class PocketsMeasurement() : Measurement("pockets", "Counts the gaps of each world part that hold a car")
 {
-    protected override void Run(System.CommandLine.ParseResult given)
+    readonly Option<bool> list = new("--list") { Description = "Also names each gap that holds the car, on stderr" };
+
+    protected override Symbol[] Inputs => [list];
+
+    protected override void Run(ParseResult given)
     {
         using var game = new Play().FreeDrive(WorldMap.City, mood: Moods.Normal);
         var shape = Fleet.Car(TempCloudVarebals.FirstCar).Shape;
@@ -15,7 +21,14 @@ sealed class PocketsMeasurement() : Measurement("pockets", "Counts the gaps of e
         {
             game.PutCarAt(part.Start);
             var found = Gaps.Find(part.Area, shape.Width + 2 * shape.Arch.Flare + 0.1f, shape.Length + 1.2f);
-            var holding = found.Count(game.IsHeldIn);
+            var holding = 0;
+            foreach (var gap in found)
+                if (game.IsHeldIn(gap))
+                {
+                    holding++;
+                    if (given.GetValue(list))
+                        Console.Error.WriteLine($"part {part.Number}: {gap with { At = gap.At - part.Centre }}");
+                }
             Print($"pockets.part_{part.Number}_gaps", found.Count);
             Print($"pockets.part_{part.Number}_held", holding);
             (gaps, held) = (gaps + found.Count, held + holding);

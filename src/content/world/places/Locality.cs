@@ -82,7 +82,8 @@ abstract class Locality(WorldPart part)
             grounds.Scatter(
                 Grounds.Everywhere,
                 2600,
-                8,
+                // Wide enough apart for a car to pass between their stems.
+                9,
                 Plants.HillTree,
                 at => at.Y > 9 && Noise.Rolling(at, 90) > 0.45f && MathF.Max(MathF.Abs(at.X), MathF.Abs(at.Z)) > 365
             );

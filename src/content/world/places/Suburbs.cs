@@ -23,8 +23,17 @@ sealed class Suburbs() : Locality(WorldMap.Suburbs)
                 .At(0, 240, side > 0 ? 0 : 180)
                 .Sign(SignSheet.Directions[side > 0 ? 1 : 0], 6.6f, 7.2f, -6.2f, 6.3f, 3);
         foreach (var road in Part.Roads.Where(road => road.Kind == RoadKind.Street || road.Kind == RoadKind.CrossRoad))
-            grounds.Frontage(road, 4.6f, (23, 27), 20, 2, Buildings.House);
-        grounds.Frontage(Part.Highway!, 14, (23, 27), 20, 4, Buildings.House, at => at.Z is > -150 and < 150);
+            grounds.Frontage(road, 4.6f, (23, 27), 20, 2, Buildings.House, fillsItsPlot: false);
+        grounds.Frontage(
+            Part.Highway!,
+            14,
+            (23, 27),
+            20,
+            4,
+            Buildings.House,
+            at => at.Z is > -150 and < 150,
+            fillsItsPlot: false
+        );
         FurnishStreets(grounds, site => site.Lamp(7));
         Greenery(grounds, trees: 1700, pines: 350, bushes: 900);
     }

@@ -41,10 +41,13 @@ public static class Plants
         Cone(Distant(site).Mesh(needles, scale: size), 1, 3.4f, 12.4f, 5, 0);
     }
 
-    /// <summary>A plain tree for a far hillside.</summary>
+    /// <summary>
+    /// A plain tree for a far hillside. A car meets its stem, not its boughs: held to the width of their skirt, it
+    /// would leave gaps between neighbours that a car slides into across and cannot turn in.
+    /// </summary>
     public static void HillTree(this Site site) =>
         Cone(
-            site.Solid(0, -1, 0, 3, 6, 3).Mesh(site.Random.Pick(Needles), scale: site.Random.Between(1, 1.7f)),
+            site.Solid(0, -1, 0, 0.8f, 6, 0.8f).Mesh(site.Random.Pick(Needles), scale: site.Random.Between(1, 1.7f)),
             -1,
             3.4f,
             11,

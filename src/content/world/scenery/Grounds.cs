@@ -15,6 +15,7 @@ public sealed class Grounds(Scenery scenery, WorldPart part)
     public static readonly Plot Everywhere = new(-445, -445, 445, 445);
 
     readonly BitArray taken = new(Side * Side);
+    readonly List<Vector2[]> buildings = [];
 
     public Random Random => scenery.Random;
     public Roadworks Roads { get; } = new(scenery, part);
@@ -34,6 +35,9 @@ public sealed class Grounds(Scenery scenery, WorldPart part)
     /// car can slide into across its length and not turn in.
     /// </summary>
     public const float CarRoom = 7.5f;
+
+    /// <summary>Too narrow for any car to get into.</summary>
+    const float NoCarWide = 2;
 
     /// <summary>A guard rail, with the land behind it kept free of props for a car's length. Tells the stretches it runs along.</summary>
     public List<(float From, float To)> Rail(Road road, int side, float from, float to)
@@ -55,11 +59,18 @@ public sealed class Grounds(Scenery scenery, WorldPart part)
     {
         foreach (var road in part.Roads)
             for (var along = 0f; along <= road.Length; along += 4)
+            {
+                // Beside a bridge's parapet, and a car's length past its end, a car's length and more.
+                var nearParapet =
+                    Roadworks.IsAloft(road, along)
+                    || Roadworks.IsAloft(road, MathF.Max(along - CarRoom, 0))
+                    || Roadworks.IsAloft(road, MathF.Min(along + CarRoom, road.Length));
                 Occupy(
                     scenery.At(road.PointAt(along), road.DirectionAt(along).Heading()),
-                    2 * (road.HalfWidth + 2.5f),
+                    2 * (road.HalfWidth + (nearParapet ? CarRoom : 2.5f)),
                     7
                 );
+            }
         foreach (
             var plot in part.Lots.Concat(
                 // In front of a portal, a car's length and more, so that nothing stands just beside its wall.
@@ -117,7 +128,11 @@ public sealed class Grounds(Scenery scenery, WorldPart part)
         }
     }
 
-    /// <summary>Lines both sides of a road with buildings, wherever one of the drawn width and depth fits.</summary>
+    /// <summary>
+    /// Lines both sides of a road with buildings, wherever one of the drawn width and depth fits. A building that fills
+    /// its plot stands at the street's gap from the others, or a car's length and more; plots with a house and a yard
+    /// leave their own room.
+    /// </summary>
     public void Frontage(
         Road road,
         float setback,
@@ -125,20 +140,98 @@ public sealed class Grounds(Scenery scenery, WorldPart part)
         float depth,
         float gap,
         Action<Site, float, float> build,
-        Func<Vector3, bool>? where = null
+        Func<Vector3, bool>? where = null,
+        bool fillsItsPlot = true
     )
     {
         foreach (var side in (int[])[-1, 1])
+        {
+            var end = float.MinValue;
             for (var along = 0f; along < road.Length; )
             {
                 var width = MathF.Round(Random.Between(widths.Item1, widths.Item2));
-                var site = Beside(road, along + width / 2, side * (road.HalfWidth + setback + depth / 2));
-                var fits =
-                    where?.Invoke(site.Position - part.Centre) != false && Claim(site, width, depth, slope: 0.6f);
+                Site At(float deep) => Beside(road, along + width / 2, side * (road.HalfWidth + setback + deep / 2));
+                var (deep, site) = (depth, At(depth));
+                var footprint = Footprint(site, width, deep);
+                var fits = where?.Invoke(site.Position - part.Centre) != false;
+                if (fits && fillsItsPlot && PocketBeside(footprint, gap) is { } apart)
+                {
+                    // Deeper, to stand back to back with the house behind, or shallower, to leave a car's room.
+                    fits = false;
+                    foreach (var other in (float[])[depth + apart - 0.5f, depth - (CarRoom - apart)])
+                        if (
+                            !fits
+                            && other >= depth / 2
+                            && other <= 1.5f * depth
+                            && Footprint(At(other), width, other) is var moved
+                            && PocketBeside(moved, gap) == null
+                        )
+                            (fits, deep, site, footprint) = (true, other, At(other), moved);
+                }
+                fits = fits && Claim(site, width, deep, slope: 0.6f);
                 if (fits)
-                    build(site, width, depth);
-                along += fits ? width + gap : 2;
+                {
+                    build(site, width, deep);
+                    buildings.Add(footprint);
+                    end = along + width;
+                }
+                // Where one does not fit, the next stands a car's length and more from the last, not in between.
+                along = fits ? end + gap : MathF.Max(along + 2, end + CarRoom);
             }
+        }
+    }
+
+    /// <summary>
+    /// How far a building would stand from the nearest other with a gap between them that holds a car: nearer than a
+    /// car's length, yet farther than its street's gap and wide enough to get into. At a corner, where two streets'
+    /// frontages meet, and back to back.
+    /// </summary>
+    float? PocketBeside(Vector2[] footprint, float gap)
+    {
+        float? nearest = null;
+        var (low, high) = Bounds(footprint);
+        foreach (var other in buildings)
+            if (
+                Bounds(other) is var (otherLow, otherHigh)
+                && Vector2.Max(otherLow - high, low - otherHigh) is var between
+                && MathF.Max(between.X, between.Y) < CarRoom
+                && Apart(footprint, other) is var apart
+                && apart > NoCarWide
+                && MathF.Abs(apart - gap) > 0.5f
+                && apart < MathF.Min(CarRoom, nearest ?? CarRoom)
+            )
+                nearest = apart;
+        return nearest;
+    }
+
+    static Vector2[] Footprint(Site site, float width, float depth) =>
+        [
+            .. new Plot(-width / 2, -depth / 2, width / 2, depth / 2)
+                .Corners(0)
+                .Select(corner => site.ToWorld(corner) is var point ? new Vector2(point.X, point.Z) : default),
+        ];
+
+    static (Vector2 Low, Vector2 High) Bounds(Vector2[] footprint) =>
+        (
+            Vector2.Min(Vector2.Min(footprint[0], footprint[1]), Vector2.Min(footprint[2], footprint[3])),
+            Vector2.Max(Vector2.Max(footprint[0], footprint[1]), Vector2.Max(footprint[2], footprint[3]))
+        );
+
+    /// <summary>How far apart two footprints are at their nearest, or nothing if they overlap.</summary>
+    static float Apart(Vector2[] first, Vector2[] second)
+    {
+        var nearest = float.MaxValue;
+        foreach (var (points, edges) in ((Vector2[], Vector2[])[])[(first, second), (second, first)])
+            for (var i = 0; i < edges.Length; i++)
+            {
+                var (a, b) = (edges[i], edges[(i + 1) % edges.Length]);
+                foreach (var point in points)
+                {
+                    var share = Math.Clamp(Vector2.Dot(point - a, b - a) / (b - a).LengthSquared(), 0, 1);
+                    nearest = MathF.Min(nearest, Vector2.Distance(point, a + (b - a) * share));
+                }
+            }
+        return nearest;
     }
 
     /// <summary>Tries so many random spots in a plot, and builds on those that are free and not too steep.</summary>
