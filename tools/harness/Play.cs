@@ -30,6 +30,14 @@ public sealed partial class Play : IDisposable
     public static Play Fixture(Action<SceneObject> build, string sceneName = "Fixture") =>
         new Play().Open(sceneName, build);
 
+    /// <summary>A fixture with one part of the world loaded on it, as streaming loads it, with all its colliders.</summary>
+    public static Play WithPart(WorldPart part)
+    {
+        var game = Fixture(root => root.Add<GameManager>());
+        Scenes.BeginLoad(part.SceneName, additive: true);
+        return game.Until(() => Scenes.IsLoaded(part.SceneName));
+    }
+
     /// <summary>Replaces the scenes with one of the game's own or, given a builder, with a fixture.</summary>
     public Play Open(string sceneName, Action<SceneObject>? build = null)
     {

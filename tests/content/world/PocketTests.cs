@@ -16,9 +16,7 @@ public class PocketTests
     public void NoRailPortalOrHillsideWoodLeavesAGapThatHoldsACar(int number)
     {
         var part = WorldMap.Parts[number];
-        using var game = Play.Fixture(root => root.Add<GameManager>());
-        Scenes.BeginLoad(part.SceneName, additive: true);
-        game.Until(() => Scenes.IsLoaded(part.SceneName));
+        using var game = Play.WithPart(part);
 
         bool IsRailOrPortal(Gaps.Wall wall) =>
             wall.Name == "Barrier"

@@ -54,9 +54,7 @@ public class WorldTests
     public void EveryLaneIsGroundToDriveOnWithNothingInTheWay(int number)
     {
         var part = WorldMap.Parts[number];
-        using var game = Play.Fixture(root => root.Add<GameManager>());
-        Scenes.BeginLoad(part.SceneName, additive: true);
-        game.Until(() => Scenes.IsLoaded(part.SceneName));
+        using var game = Play.WithPart(part);
 
         List<string> faults = [];
         foreach (var road in part.Roads)

@@ -111,11 +111,8 @@ abstract class Locality(WorldPart part)
             // A leg stands just behind a rail; a little way from the rail's end it would leave a gap that holds a car.
             var z = ((float[])[315, 300, 330]).FirstOrDefault(
                 z =>
-                    railEnds.All(end =>
-                        MathF.Abs(highway.Nearest(part.Centre + new Vector3(0, 0, side * z)).Along - end)
-                            is < 1
-                                or > Grounds.CarRoom
-                    ),
+                    highway.Nearest(part.Centre + new Vector3(0, 0, side * z)).Along is var along
+                    && railEnds.All(end => MathF.Abs(along - end) is < 1 or > Grounds.CarRoom),
                 315
             );
             grounds.At(0, side * z).Gantry();
