@@ -66,7 +66,7 @@ public static partial class SkinFile
         Use(saveName);
         var folder = SaveFolder.Value!;
         if (Directory.Exists(folder))
-            SetAside(folder);
+            AtomicFile.TrySetAside(folder, ".bak", "The folder of skins left by an earlier save");
         var source = from == null ? null : Path.Combine(DataFolder, "skins", from);
         // A save from before has its skins beside the data folder, and the new one reads them there as it did.
         Fresh.Value = source == null || Directory.Exists(source);
@@ -131,7 +131,11 @@ public static partial class SkinFile
         if (read.IsDamaged)
         {
             (Untold.Value ??= []).Add(carId);
-            KeepAside(PathOf(carId));
+            AtomicFile.TrySetAside(
+                PathOf(carId),
+                AtomicFile.DamagedEnding(DateTime.Now),
+                "The skin that does not decode"
+            );
         }
         return read.Skin;
     }
@@ -190,31 +194,6 @@ public static partial class SkinFile
                 Directory.Delete(folder, recursive: true);
         }
         catch (Exception error) when (AtomicFile.IsFileError(error)) { }
-    }
-
-    static void SetAside(string folder)
-    {
-        try
-        {
-            Log.Info($"The skins left in {folder} were set aside as {AtomicFile.SetAside(folder)}");
-        }
-        catch (Exception error) when (AtomicFile.IsFileError(error))
-        {
-            Log.Error($"The skins left in {folder} could not be set aside: {error.Message}");
-        }
-    }
-
-    static void KeepAside(string path)
-    {
-        try
-        {
-            var kept = AtomicFile.SetAside(path, AtomicFile.DamagedEnding(DateTime.Now));
-            Log.Info($"The skin {path} does not decode, and was kept as {kept}");
-        }
-        catch (Exception error) when (AtomicFile.IsFileError(error))
-        {
-            Log.Error($"The skin {path} does not decode, and could not be set aside: {error.Message}");
-        }
     }
 
     /// <summary>Runs on any thread, so it only reads.</summary>

@@ -76,6 +76,24 @@ public static partial class AtomicFile
         return aside;
     }
 
+    /// <summary>
+    /// Sets a file or folder aside as <see cref="SetAside(string, string)"/> does, and says so in the log, or that it
+    /// could not be moved, and then leaves it where it lies. <paramref name="what"/> names it for the log.
+    /// </summary>
+    public static bool TrySetAside(string path, string ending, string what)
+    {
+        try
+        {
+            Log.Info($"{what} {path} was kept as {SetAside(path, ending)}");
+            return true;
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            Log.Error($"{what} {path} could not be set aside: {error.Message}");
+            return false;
+        }
+    }
+
     /// <summary>What is appended to the name of a file that does not decode when it is kept aside: that, and since when.</summary>
     public static string DamagedEnding(DateTime since) =>
         ".damaged-" + since.ToString("yyyy-MM-dd-HHmmss", System.Globalization.CultureInfo.InvariantCulture);

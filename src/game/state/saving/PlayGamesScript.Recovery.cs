@@ -56,14 +56,8 @@ public sealed partial class PlayGamesScript
     {
         if (damaged == null)
             return;
-        try
+        if (!AtomicFile.TrySetAside(damaged, damagedEnding, "The damaged save"))
         {
-            var kept = AtomicFile.SetAside(damaged, damagedEnding);
-            Log.Info($"The damaged save {damaged} was kept as {kept}");
-        }
-        catch (Exception error) when (AtomicFile.IsFileError(error))
-        {
-            Log.Error($"The damaged save {damaged} could not be set aside: {error.Message}");
             Panel?.SetAsideFailed();
             return;
         }
