@@ -20,6 +20,16 @@ public static class Turn
     public static Quaternion Look(Vector3 direction) =>
         Euler(MathF.Atan2(-direction.Y, direction.Flat().Length()) * Maths.ToDegrees, direction.Heading(), 0);
 
+    /// <summary>The turn that takes one way to the other by the shortest arc; none where they are as one.</summary>
+    public static Quaternion Between(Vector3 from, Vector3 to)
+    {
+        var axis = Vector3.Cross(from, to);
+        var sine = axis.Length();
+        if (sine < 1e-5f)
+            return Quaternion.Identity;
+        return Quaternion.CreateFromAxisAngle(axis / sine, MathF.Atan2(sine, Vector3.Dot(from, to)));
+    }
+
     public static Vector3 Apply(this Quaternion rotation, Vector3 v) => Vector3.Transform(v, rotation);
 
     /// <summary>Each angle reads back in 0..360.</summary>

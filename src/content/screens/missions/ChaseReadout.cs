@@ -1,8 +1,9 @@
 namespace Zephrana.Content;
 
 /// <summary>
-/// The chase's read-out, under the buttons at the top left, where it leaves the aircraft in view: who leads and by how much, a strip that stands for the course with
-/// its bend and both racers on it, and the metres to the bend or to the finish.
+/// The chase's read-out, under the buttons at the top left, where it leaves the aircraft in view: who leads and by how
+/// much, a strip that stands for the course with its bend and both racers on it, and the metres to the bend or to the
+/// finish.
 /// </summary>
 static class ChaseReadout
 {

@@ -89,7 +89,7 @@ public sealed partial class CameraManager
         SwingArm(pivot, along, length, isNewView);
 
         var arm = Swung(along, armUp, armAside);
-        var swing = Between(along, arm);
+        var swing = Turn.Between(along, arm);
         passesThin = length - ThinNearCamera;
         var free = FreeLength(pivot, arm, length + collidCameraFixer, collidCameraFixer) - collidCameraFixer;
         var easing = Math.Max(LeastOutPace, (length - reach) * OutRate) * Clock.Delta;
@@ -204,16 +204,6 @@ public sealed partial class CameraManager
         var rise =
             Math.Min(MathF.Asin(Math.Clamp(along.Y, -1, 1)) * Maths.ToDegrees + up, SteepestArm) * Maths.ToRadians;
         return level * MathF.Cos(rise) + Vector3.UnitY * MathF.Sin(rise);
-    }
-
-    /// <summary>The turn that takes one way to the other by the shortest arc.</summary>
-    static Quaternion Between(Vector3 from, Vector3 to)
-    {
-        var axis = Vector3.Cross(from, to);
-        var sine = axis.Length();
-        if (sine < 1e-5f)
-            return Quaternion.Identity;
-        return Quaternion.CreateFromAxisAngle(axis / sine, MathF.Atan2(sine, Vector3.Dot(from, to)));
     }
 
     static (float, float)[] MakeSwings(float rising)
