@@ -12,9 +12,9 @@ public sealed partial class Play
     public bool ShowsAdvertisement => Engine.Services.Advertisements.Showing != null;
 
     /// <summary>A new installation on an English device, waiting in the sign-in scene.</summary>
-    public static Play AtLogin(Action? prepare = null)
+    public static Play AtLogin(Action? prepare = null, Func<EngineOptions, EngineOptions>? adjust = null)
     {
-        var game = new Play();
+        var game = new Play(adjust);
         game.Engine.Services.Device.Language = "en";
         prepare?.Invoke();
         return game.Open(GameContent.FirstScene).Frames(2);

@@ -27,7 +27,7 @@ public sealed class Engine : IDisposable
         Graphics = Add(new Graphics());
         Input = Add(new InputFeed());
         Interface = Add(new UiSystem());
-        Services = Add(new Services(options.DataFolder));
+        Services = Add(new Services(options));
         Simulation = Add(new Simulation(catalog.Meetings));
         Sound = Add(new SoundStage());
 

@@ -14,4 +14,7 @@ public sealed record EngineOptions
     public bool IsStrict { get; init; }
 
     public Action<LogLine>? OnLog { get; init; }
+
+    /// <summary>Keeps the preferences in a store of the embedder's, given the data folder's file; by default, the file.</summary>
+    public Func<IPreferenceStore, IPreferenceStore>? Preferences { get; init; }
 }

@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace Zephrana.Platform;
 
 /// <summary>The file behind <see cref="Preferences"/>: one flat JSON object of numbers and texts.</summary>
-sealed class PreferenceStore
+sealed class PreferenceStore : IPreferenceStore
 {
     static readonly TimeSpan WriteInterval = TimeSpan.FromSeconds(0.5);
     static readonly TimeSpan ReadPause = TimeSpan.FromMilliseconds(50);

@@ -9,11 +9,13 @@ public sealed class Services : Subsystem
 
     readonly Queue<Action> answers = [];
 
-    internal Services(string dataFolder)
+    internal Services(EngineOptions options)
     {
+        var dataFolder = options.DataFolder;
         FilesFolder = Path.Combine(dataFolder, "files");
         Directory.CreateDirectory(FilesFolder);
-        Preferences = new(Path.Combine(dataFolder, "preferences.json"));
+        var file = new PreferenceStore(Path.Combine(dataFolder, "preferences.json"));
+        Preferences = options.Preferences?.Invoke(file) ?? file;
         Games = new(Path.Combine(dataFolder, "cloud"), answers.Enqueue);
         Advertisements = new(answers.Enqueue);
         Notifications = new(Path.Combine(dataFolder, "reminders.json"));
@@ -30,7 +32,7 @@ public sealed class Services : Subsystem
     public AdvertisementService Advertisements { get; }
     public Notifications Notifications { get; }
 
-    internal PreferenceStore Preferences { get; }
+    internal IPreferenceStore Preferences { get; }
 
     protected internal override void BeginFrame()
     {

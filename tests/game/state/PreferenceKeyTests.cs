@@ -68,7 +68,13 @@ public partial class PreferenceKeyTests
     [Fact]
     public void APlayerWhoTriesEverythingUsesThePinnedKeysAndNoOthers()
     {
-        using var game = Play.AtLogin();
+        var keys = new HashSet<string>();
+        using var game = Play.AtLogin(adjust: options =>
+            options with
+            {
+                Preferences = file => new KeysAskedFor(file, keys),
+            }
+        );
         game.Press("Play as guest").Press("OK").UntilScene("Menu").Frames(2).Press("Low").Wait(1);
         GoOn(game);
         game.Press("Settings").Press("Audio").Slide("Music", 0.5f).Press("Close");
@@ -81,7 +87,7 @@ public partial class PreferenceKeyTests
         game.Until(() => Scenes.Find<OptmizeCarBehavior>() != null);
         game.Open("Developer");
 
-        Assert.Equal(Pinned.Order(), Preferences.KeysUsed.Select(Family).Distinct().Order());
+        Assert.Equal(Pinned.Order(), keys.Select(Family).Distinct().Order());
     }
 
     /// <summary>Past the first run's lessons.</summary>
