@@ -70,8 +70,8 @@ abstract class Locality(WorldPart part)
 
     protected static void Greenery(Grounds grounds, int trees, int pines, int bushes)
     {
-        grounds.Scatter(Grounds.Everywhere, trees, 7, Plants.Tree, grounds.StandsClearOfBuildings);
-        grounds.Scatter(Grounds.Everywhere, pines, 6, Plants.Pine, grounds.StandsClearOfBuildings);
+        grounds.ScatterStems(Grounds.Everywhere, trees, 7, Plants.Tree);
+        grounds.ScatterStems(Grounds.Everywhere, pines, 6, Plants.Pine);
         grounds.Scatter(Grounds.Everywhere, bushes, 2, site => site.Bush());
     }
 

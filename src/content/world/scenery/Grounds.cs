@@ -16,12 +16,11 @@ public sealed class Grounds(Scenery scenery, WorldPart part)
 
     readonly BitArray taken = new(Side * Side);
     readonly List<Vector2[]> buildings = [];
-    readonly List<Vector2[]> yards = [];
 
     /// <summary>Buildings placed by hand, which the frontage takes as it finds them.</summary>
     readonly List<Vector2[]> landmarks = [];
 
-    /// <summary>What stands solid in those yards: a house, its garage, a hedge, a car on the drive.</summary>
+    /// <summary>What stands solid in the plots with a house and a yard: the house, its garage, a hedge, a car on the drive.</summary>
     readonly List<Vector2[]> inYards = [];
 
     public Random Random => scenery.Random;
@@ -175,7 +174,8 @@ public sealed class Grounds(Scenery scenery, WorldPart part)
         foreach (var side in (int[])[-1, 1])
         {
             var end = float.MinValue;
-            Vector2[]? last = null;
+            // The last plot of the row, and where its solids are among those in yards.
+            var (last, lastFrom, lastTo) = ((Vector2[]?)null, 0, 0);
             for (var along = 0f; along < road.Length; )
             {
                 var width = MathF.Round(Random.Between(widths.Item1, widths.Item2));
@@ -199,15 +199,20 @@ public sealed class Grounds(Scenery scenery, WorldPart part)
                 }
                 fits =
                     fits
-                    && (fillsItsPlot || IsClearOfOtherRows(footprint, last))
+                    && (fillsItsPlot || IsClearOfOtherRows(footprint, last, lastFrom, lastTo))
                     && Claim(site, width, deep, slope: 0.6f);
                 if (fits)
                 {
                     var solids = scenery.SolidCount;
                     build(site, width, deep);
-                    if (!fillsItsPlot)
+                    if (fillsItsPlot)
+                        buildings.Add(footprint);
+                    else
+                    {
+                        lastFrom = inYards.Count;
                         inYards.AddRange(scenery.FootprintsSince(solids));
-                    (fillsItsPlot ? buildings : yards).Add(last = footprint);
+                        (last, lastTo) = (footprint, inYards.Count);
+                    }
                     end = along + width;
                 }
                 // Where one does not fit, the next stands a car's length and more from the last, not in between.
@@ -240,20 +245,24 @@ public sealed class Grounds(Scenery scenery, WorldPart part)
     }
 
     /// <summary>
-    /// Whether a plot with a house and a yard stands a car's length and more from all but the last of its own row, where
-    /// two streets' rows meet or its own turns a corner: what stands in either yard may reach up to its edge.
+    /// Whether a plot with a house and a yard stands a car's length and more from what stands solid beside it, but for
+    /// the last plot of its own row in line with it: where two streets' rows meet, or its own turns a corner, what
+    /// stands in its yard may reach up to the plot's edge.
     /// </summary>
-    bool IsClearOfOtherRows(Vector2[] footprint, Vector2[]? last)
+    bool IsClearOfOtherRows(Vector2[] footprint, Vector2[]? last, int lastFrom, int lastTo)
     {
         var (low, high) = Bounds(footprint);
-        foreach (var other in buildings.Concat(yards))
-            if (
-                (other != last || !IsInLine(footprint, other))
-                && Bounds(other) is var (otherLow, otherHigh)
-                && Vector2.Max(otherLow - high, low - otherHigh) is var between
-                && MathF.Max(between.X, between.Y) < CarRoom
-                && Apart(footprint, other) < CarRoom
-            )
+        var isInLine = last != null && IsInLine(footprint, last);
+        bool IsNear(Vector2[] other) =>
+            Bounds(other) is var (otherLow, otherHigh)
+            && Vector2.Max(otherLow - high, low - otherHigh) is var between
+            && MathF.Max(between.X, between.Y) < CarRoom
+            && Apart(footprint, other) < CarRoom;
+        for (var i = 0; i < inYards.Count; i++)
+            if (!(isInLine && i >= lastFrom && i < lastTo) && IsNear(inYards[i]))
+                return false;
+        foreach (var other in buildings.Concat(landmarks))
+            if (IsNear(other))
                 return false;
         return true;
     }
@@ -263,10 +272,9 @@ public sealed class Grounds(Scenery scenery, WorldPart part)
         Vector2.Dot(Vector2.Normalize(first[1] - first[0]), Vector2.Normalize(second[1] - second[0])) > 0.98f;
 
     /// <summary>
-    /// Whether a tree's stem here stands close up to every building, or a car's length and more from it, for things
-    /// scattered after the streets are lined.
+    /// Whether a tree's stem here stands close up to every building, or a car's length and more from it.
     /// </summary>
-    public bool StandsClearOfBuildings(Vector3 at)
+    bool StandsClearOfBuildings(Vector3 at)
     {
         var point = new Vector2(at.X + part.Centre.X, at.Z + part.Centre.Z);
         foreach (var footprint in buildings.Concat(landmarks).Concat(inYards))
@@ -347,6 +355,31 @@ public sealed class Grounds(Scenery scenery, WorldPart part)
         return nearest;
     }
 
+    /// <summary>
+    /// Scatters trees like <see cref="Scatter"/>, each close up to a building or a car's length and more from it: a spot
+    /// between is tried again elsewhere, so that about as many stand as would without the buildings.
+    /// </summary>
+    public void ScatterStems(Plot plot, int tries, float size, Action<Site> build, Func<Vector3, bool>? where = null)
+    {
+        var missed = 0;
+        for (var (left, round) = (tries, 0); left > 0 && round < 4; (left, round) = (missed, round + 1))
+        {
+            missed = 0;
+            Scatter(plot, left, size, build, IsClear);
+        }
+
+        // A spot on taken land would not have been built on anyway.
+        bool IsClear(Vector3 at)
+        {
+            if (where?.Invoke(at) == false || IsTaken(at))
+                return false;
+            if (StandsClearOfBuildings(at))
+                return true;
+            missed++;
+            return false;
+        }
+    }
+
     /// <summary>Tries so many random spots in a plot, and builds on those that are free and not too steep.</summary>
     public void Scatter(Plot plot, int tries, float size, Action<Site> build, Func<Vector3, bool>? where = null)
     {
@@ -386,6 +419,13 @@ public sealed class Grounds(Scenery scenery, WorldPart part)
         On(road.PointAt(along, offset), (road.RightAt(along) * offset).Heading());
 
     bool IsInTunnel(Vector3 point) => part.Tunnels.Any(tunnel => tunnel.Stretch(-8, 60, 40).Contains(point));
+
+    /// <summary>Whether the land at a point relative to the part's centre is taken.</summary>
+    bool IsTaken(Vector3 at)
+    {
+        var cell = (at + new Vector3(WorldPart.Size / 2)) / Grain;
+        return taken[Math.Clamp((int)cell.Z, 0, Side - 1) * Side + Math.Clamp((int)cell.X, 0, Side - 1)];
+    }
 
     void Occupy(Site site, float width, float depth)
     {
