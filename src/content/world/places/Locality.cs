@@ -68,11 +68,20 @@ abstract class Locality(WorldPart part)
         }
     }
 
-    protected static void Greenery(Grounds grounds, int trees, int pines, int bushes)
+    /// <summary>Trees, pines and bushes all over; among houses, the trees keep clear of the gaps beside them.</summary>
+    protected static void Greenery(Grounds grounds, int trees, int pines, int bushes, bool amongHouses = false)
     {
-        grounds.ScatterStems(Grounds.Everywhere, trees, 7, Plants.Tree);
-        grounds.ScatterStems(Grounds.Everywhere, pines, 6, Plants.Pine);
+        Stems(trees, 7, Plants.Tree);
+        Stems(pines, 6, Plants.Pine);
         grounds.Scatter(Grounds.Everywhere, bushes, 2, site => site.Bush());
+
+        void Stems(int tries, float size, Action<Site> build)
+        {
+            if (amongHouses)
+                grounds.ScatterStems(Grounds.Everywhere, tries, size, build);
+            else
+                grounds.Scatter(Grounds.Everywhere, tries, size, build);
+        }
     }
 
     Grounds WithLandmarks(SceneObject root, out Scenery scenery)
