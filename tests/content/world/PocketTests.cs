@@ -65,6 +65,30 @@ public class PocketTests
         Assert.Empty(pockets);
     }
 
+    [Fact]
+    public void TreesScatteredBesideABuildingStandCloseUpOrACarsLengthOffAndAboutAsMany()
+    {
+        List<int> counts = [];
+        foreach (var hasBuilding in (bool[])[false, true])
+        {
+            using var game = Play.Fixture(root =>
+            {
+                var scenery = new Scenery(root, seed: 3);
+                var grounds = new Grounds(scenery, WorldMap.City);
+                if (hasBuilding)
+                    grounds.Building(0, 0, 30, 30).Solid(0, 0, 0, 30, 10, 30);
+                var before = scenery.SolidCount;
+                grounds.ScatterStems(new(-50, -50, 50, 50), 400, 3, site => site.Solid(0, 0, 0, 0.6f, 4, 0.6f));
+                counts.Add(scenery.SolidCount - before);
+            });
+            var besideTheBuilding = Gaps.Find(Plot.Around(Vector3.Zero, 120, 120), Widest + 0.2f, Longest + 1)
+                .Where(gap => gap.First.Size.X > 20 || gap.Second.Size.X > 20);
+            Assert.Empty(besideTheBuilding);
+        }
+        // But for the building's own land: without a try elsewhere for each spot beside it, a fifth fewer would stand.
+        Assert.InRange(counts[1], 0.82f * counts[0], counts[0]);
+    }
+
     [Theory]
     [InlineData(1, false)]
     [InlineData(5.5f, true)]
