@@ -38,6 +38,57 @@ public class PocketTests
         Assert.Empty(pockets);
     }
 
+    public static TheoryData<int> Towns => [WorldMap.OldTown.Number, WorldMap.City.Number, WorldMap.Suburbs.Number];
+
+    /// <summary>
+    /// What stands beside the towers and big stores, and the garages and parked cars beside a house or a shop: close up
+    /// or a car's length and more away, also where two streets' rows of houses with yards meet. The lane of the
+    /// pavement between the lamps and the walls is a way along them, not a pocket.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Towns))]
+    public void NothingInTownStandsAPocketAwayFromALandmarkOrAYard(int number)
+    {
+        var part = WorldMap.Parts[number];
+        using var game = Play.WithPart(part);
+
+        static bool IsBuilding(Gaps.Wall wall) => wall.Size is { X: >= 8, Z: >= 8 };
+        static bool IsLandmark(Gaps.Wall wall) => wall.Size is { X: >= 30, Z: >= 26 };
+        // A garage, or a parked car.
+        static bool IsCarSized(Gaps.Wall wall) =>
+            MathF.Min(wall.Size.X, wall.Size.Z) is > 1.5f and < 5.5f && MathF.Max(wall.Size.X, wall.Size.Z) < 8;
+        static bool Holds(Gaps.Gap gap, Gaps.Wall building, Gaps.Wall other) =>
+            IsBuilding(building) && (IsLandmark(building) && !IsBuilding(other) && gap.Width > 3 || IsCarSized(other));
+        var pockets = Gaps.Find(part.Area, Widest + 0.2f, Longest + 1)
+            .Where(gap => Holds(gap, gap.First, gap.Second) || Holds(gap, gap.Second, gap.First))
+            .Select(gap => gap with { At = gap.At - part.Centre });
+        Assert.Empty(pockets);
+    }
+
+    [Fact]
+    public void TreesScatteredBesideABuildingStandCloseUpOrACarsLengthOffAndAboutAsMany()
+    {
+        List<int> counts = [];
+        foreach (var hasBuilding in (bool[])[false, true])
+        {
+            using var game = Play.Fixture(root =>
+            {
+                var scenery = new Scenery(root, seed: 3);
+                var grounds = new Grounds(scenery, WorldMap.City);
+                if (hasBuilding)
+                    grounds.Building(0, 0, 30, 30).Solid(0, 0, 0, 30, 10, 30);
+                var before = scenery.SolidCount;
+                grounds.ScatterStems(new(-50, -50, 50, 50), 400, 3, site => site.Solid(0, 0, 0, 0.6f, 4, 0.6f));
+                counts.Add(scenery.SolidCount - before);
+            });
+            var besideTheBuilding = Gaps.Find(Plot.Around(Vector3.Zero, 120, 120), Widest + 0.2f, Longest + 1)
+                .Where(gap => gap.First.Size.X > 20 || gap.Second.Size.X > 20);
+            Assert.Empty(besideTheBuilding);
+        }
+        // But for the building's own land: without a try elsewhere for each spot beside it, a fifth fewer would stand.
+        Assert.InRange(counts[1], 0.82f * counts[0], counts[0]);
+    }
+
     [Theory]
     [InlineData(1, false)]
     [InlineData(5.5f, true)]

@@ -3,6 +3,9 @@ namespace Zephrana.Content;
 /// <summary>What one world part looks like. Its land and roads come from the map; a subclass adds the rest.</summary>
 abstract class Locality(WorldPart part)
 {
+    /// <summary>How far from a street's edge its trees stand, at the back of the pavement.</summary>
+    const float StreetTrees = 3.4f;
+
     public WorldPart Part => part;
 
     /// <summary>In town, every road has pavements.</summary>
@@ -61,15 +64,24 @@ abstract class Locality(WorldPart part)
         {
             grounds.Along(road, 44, 2.2f, lamp);
             if (tree != null)
-                grounds.Along(road, 44, 3.4f, tree, phase: 0);
+                grounds.Along(road, 44, StreetTrees, tree, phase: 0);
         }
     }
 
-    protected static void Greenery(Grounds grounds, int trees, int pines, int bushes)
+    /// <summary>Trees, pines and bushes all over; among houses, the trees keep clear of the gaps beside them.</summary>
+    protected static void Greenery(Grounds grounds, int trees, int pines, int bushes, bool amongHouses = false)
     {
-        grounds.Scatter(Grounds.Everywhere, trees, 7, Plants.Tree);
-        grounds.Scatter(Grounds.Everywhere, pines, 6, Plants.Pine);
+        Stems(trees, 7, Plants.Tree);
+        Stems(pines, 6, Plants.Pine);
         grounds.Scatter(Grounds.Everywhere, bushes, 2, site => site.Bush());
+
+        void Stems(int tries, float size, Action<Site> build)
+        {
+            if (amongHouses)
+                grounds.ScatterStems(Grounds.Everywhere, tries, size, build);
+            else
+                grounds.Scatter(Grounds.Everywhere, tries, size, build);
+        }
     }
 
     Grounds WithLandmarks(SceneObject root, out Scenery scenery)
@@ -106,6 +118,8 @@ abstract class Locality(WorldPart part)
                 )
                     railEnds.AddRange([from, to]);
             }
+        // In town, in the row of the trees: nearer the kerb, a post leaves a gap beside the shops that a car gets into.
+        var posts = IsTown ? StreetTrees : 2.6f;
         foreach (var side in (int[])[-1, 1])
         {
             // A leg stands just behind a rail; a little way from the rail's end it would leave a gap that holds a car.
@@ -115,11 +129,11 @@ abstract class Locality(WorldPart part)
                     && railEnds.All(end => MathF.Abs(along - end) is < 1 or > Grounds.CarRoom),
                 315
             );
-            grounds.At(0, side * z).Gantry();
+            grounds.At(0, side * z).Gantry(posts);
         }
         grounds.Along(highway, 50, 2.4f, site => site.Lamp(11));
-        grounds.Along(highway, 300, 2.6f, site => site.RoadSign(SignSheet.FastLimit, 1.4f, 1.4f), phase: 0.36f);
-        grounds.Along(part.CrossRoad, 200, 2.6f, site => site.RoadSign(SignSheet.SlowLimit), phase: 0.3f);
+        grounds.Along(highway, 300, posts, site => site.RoadSign(SignSheet.FastLimit, 1.4f, 1.4f), phase: 0.36f);
+        grounds.Along(part.CrossRoad, 200, posts, site => site.RoadSign(SignSheet.SlowLimit), phase: 0.3f);
         if (!IsTown)
             grounds.Along(highway, 210, 13, site => site.Moved(0, 0, 0, -70).Billboard(), phase: 0.8f);
     }

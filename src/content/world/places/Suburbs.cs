@@ -12,9 +12,10 @@ sealed class Suburbs() : Locality(WorldMap.Suburbs)
 
     protected override void Furnish(Grounds grounds)
     {
-        grounds.Take(96, 120, 64, 26).Store(64, 26, SignSheet.Billboards[5], 0x2E7C3C);
-        grounds.Take(58, 111, 4, 4).SpinningSign(SignSheet.Billboards[5]);
-        grounds.At(98, 100).ParkingBays(20, 0.35f);
+        grounds.Building(96, 120, 64, 26).Store(64, 26, SignSheet.Billboards[5], 0x2E7C3C);
+        // A car's length and more from the store, and from its front.
+        grounds.Take(55, 111, 4, 4).SpinningSign(SignSheet.Billboards[5]);
+        grounds.At(98, 97).ParkingBays(20, 0.35f);
         grounds.At(54, 34, 90).ParkingBays(8, 0.4f);
         grounds.At(92, 40).ParkingBays(20, 0);
         grounds.At(92, 68).ParkingBays(20, 0);
@@ -35,6 +36,6 @@ sealed class Suburbs() : Locality(WorldMap.Suburbs)
             fillsItsPlot: false
         );
         FurnishStreets(grounds, site => site.Lamp(7));
-        Greenery(grounds, trees: 1700, pines: 350, bushes: 900);
+        Greenery(grounds, trees: 1700, pines: 350, bushes: 900, amongHouses: true);
     }
 }

@@ -91,10 +91,10 @@ public static class StreetFurniture
             face.Sign(picture ?? site.Random.Pick(SignSheet.Billboards), 0, above + 3.25f, -0.32f, 14, 6);
     }
 
-    /// <summary>A sign bridge over the highway, built on its centre line.</summary>
-    public static void Gantry(this Site site)
+    /// <summary>A sign bridge over the highway, built on its centre line, with its legs so far from the road's edges.</summary>
+    public static void Gantry(this Site site, float fromEdge)
     {
-        var reach = RoadKind.Highway.HalfWidth + 2.6f;
+        var reach = RoadKind.Highway.HalfWidth + fromEdge;
         for (var way = 0; way < 2; way++)
         {
             var half = site.Moved(0, 0, 0, 180 * way).SolidBlock(Pole, reach, 0, 0, 0.55f, 8.4f, 0.55f);

@@ -17,6 +17,12 @@ public sealed class Grounds(Scenery scenery, WorldPart part)
     readonly BitArray taken = new(Side * Side);
     readonly List<Vector2[]> buildings = [];
 
+    /// <summary>Buildings placed by hand, which the frontage takes as it finds them.</summary>
+    readonly List<Vector2[]> landmarks = [];
+
+    /// <summary>What stands solid in the plots with a house and a yard: the house, its garage, a hedge, a car on the drive.</summary>
+    readonly List<Vector2[]> inYards = [];
+
     public Random Random => scenery.Random;
     public Roadworks Roads { get; } = new(scenery, part);
 
@@ -27,6 +33,20 @@ public sealed class Grounds(Scenery scenery, WorldPart part)
     {
         var site = At(x, z, yaw);
         Occupy(site, width, depth);
+        return site;
+    }
+
+    /// <summary>
+    /// Like <see cref="Take"/>, for a building that fills the footprint: the posts and trees beside the streets, and
+    /// those scattered, keep clear of it as they do of the buildings that line the streets.
+    /// </summary>
+    public Site Building(float x, float z, float width, float depth, float yaw = 0) =>
+        Walled(Take(x, z, width, depth, yaw), width, depth);
+
+    /// <summary>A wall of this size, centred on a spot, that the posts and trees placed after keep clear of.</summary>
+    public Site Walled(Site site, float width, float depth)
+    {
+        landmarks.Add(Footprint(site, width, depth));
         return site;
     }
 
@@ -120,6 +140,13 @@ public sealed class Grounds(Scenery scenery, WorldPart part)
                 )
                 {
                     var site = Beside(road, along, offset);
+                    // Just past the end of a building that stands out into the row, it stands a little farther on.
+                    for (var (shift, away) = (1, CornerAhead(road, along, site)); away != 0 && shift <= 6; shift++)
+                        if (
+                            Beside(road, along + away * shift, offset) is var moved
+                            && CornerAhead(road, along, moved) == 0
+                        )
+                            (site, away) = (moved, 0);
                     if (MathF.Abs(site.Position.Y - road.PointAt(along).Y) > 1.2f || IsInTunnel(site.Position))
                         continue;
                     if (setback < 4 || Claim(site, 2, 2))
@@ -147,6 +174,8 @@ public sealed class Grounds(Scenery scenery, WorldPart part)
         foreach (var side in (int[])[-1, 1])
         {
             var end = float.MinValue;
+            // The last plot of the row, and where its solids are among those in yards.
+            var (last, lastFrom, lastTo) = ((Vector2[]?)null, 0, 0);
             for (var along = 0f; along < road.Length; )
             {
                 var width = MathF.Round(Random.Between(widths.Item1, widths.Item2));
@@ -168,11 +197,22 @@ public sealed class Grounds(Scenery scenery, WorldPart part)
                         )
                             (fits, deep, site, footprint) = (true, other, At(other), moved);
                 }
-                fits = fits && Claim(site, width, deep, slope: 0.6f);
+                fits =
+                    fits
+                    && (fillsItsPlot || IsClearOfOtherRows(footprint, last, lastFrom, lastTo))
+                    && Claim(site, width, deep, slope: 0.6f);
                 if (fits)
                 {
+                    var solids = scenery.SolidCount;
                     build(site, width, deep);
-                    buildings.Add(footprint);
+                    if (fillsItsPlot)
+                        buildings.Add(footprint);
+                    else
+                    {
+                        lastFrom = inYards.Count;
+                        inYards.AddRange(scenery.FootprintsSince(solids));
+                        (last, lastTo) = (footprint, inYards.Count);
+                    }
                     end = along + width;
                 }
                 // Where one does not fit, the next stands a car's length and more from the last, not in between.
@@ -204,6 +244,90 @@ public sealed class Grounds(Scenery scenery, WorldPart part)
         return nearest;
     }
 
+    /// <summary>
+    /// Whether a plot with a house and a yard stands a car's length and more from what stands solid beside it, but for
+    /// the last plot of its own row in line with it: where two streets' rows meet, or its own turns a corner, what
+    /// stands in its yard may reach up to the plot's edge.
+    /// </summary>
+    bool IsClearOfOtherRows(Vector2[] footprint, Vector2[]? last, int lastFrom, int lastTo)
+    {
+        var (low, high) = Bounds(footprint);
+        var isInLine = last != null && IsInLine(footprint, last);
+        bool IsNear(Vector2[] other) =>
+            Bounds(other) is var (otherLow, otherHigh)
+            && Vector2.Max(otherLow - high, low - otherHigh) is var between
+            && MathF.Max(between.X, between.Y) < CarRoom
+            && Apart(footprint, other) < CarRoom;
+        for (var i = 0; i < inYards.Count; i++)
+            if (!(isInLine && i >= lastFrom && i < lastTo) && IsNear(inYards[i]))
+                return false;
+        foreach (var other in buildings.Concat(landmarks))
+            if (IsNear(other))
+                return false;
+        return true;
+    }
+
+    /// <summary>Whether two footprints face the same way, as neighbours along a straight stretch of street do.</summary>
+    static bool IsInLine(Vector2[] first, Vector2[] second) =>
+        Vector2.Dot(Vector2.Normalize(first[1] - first[0]), Vector2.Normalize(second[1] - second[0])) > 0.98f;
+
+    /// <summary>
+    /// Whether a tree's stem here stands close up to every building, or a car's length and more from it.
+    /// </summary>
+    bool StandsClearOfBuildings(Vector3 at)
+    {
+        var point = new Vector2(at.X + part.Centre.X, at.Z + part.Centre.Z);
+        foreach (var footprint in buildings.Concat(landmarks).Concat(inYards))
+            if (
+                Bounds(footprint) is var (low, high)
+                && Vector2.Max(low - point, point - high) is var between
+                && MathF.Max(between.X, between.Y) < CarRoom + 0.5f
+                && Vector2.Distance(point, Nearest(point, footprint)) is > NoCarWide and < CarRoom + 0.5f
+            )
+                return false;
+        return true;
+    }
+
+    /// <summary>
+    /// Whether a building's end or corner stands ahead of a spot along a road, or behind it, at a distance that would
+    /// leave a gap a car gets into, and which way along the road is away from it: 1, −1, or 0 if none does.
+    /// </summary>
+    int CornerAhead(Road road, float along, Site site)
+    {
+        var (point, direction) = (
+            new Vector2(site.Position.X, site.Position.Z),
+            new Vector2(road.DirectionAt(along).X, road.DirectionAt(along).Z)
+        );
+        foreach (var footprint in buildings.Concat(landmarks))
+            if (
+                Bounds(footprint) is var (low, high)
+                && Vector2.Max(low - point, point - high) is var between
+                && MathF.Max(between.X, between.Y) < CarRoom + 0.5f
+                && Nearest(point, footprint) - point is var toward
+                && toward.Length() is > NoCarWide and < CarRoom + 0.5f
+                && Vector2.Dot(toward, direction) is var ahead
+                && MathF.Abs(ahead) > 0.7f * toward.Length()
+            )
+                return ahead > 0 ? -1 : 1;
+        return 0;
+    }
+
+    /// <summary>The point of a footprint's edge nearest to a point outside it.</summary>
+    static Vector2 Nearest(Vector2 point, Vector2[] footprint)
+    {
+        var nearest = footprint[0];
+        for (var i = 0; i < footprint.Length; i++)
+            if (
+                OnEdge(point, footprint[i], footprint[(i + 1) % footprint.Length]) is var on
+                && Vector2.DistanceSquared(point, on) < Vector2.DistanceSquared(point, nearest)
+            )
+                nearest = on;
+        return nearest;
+    }
+
+    static Vector2 OnEdge(Vector2 point, Vector2 a, Vector2 b) =>
+        a + (b - a) * Math.Clamp(Vector2.Dot(point - a, b - a) / (b - a).LengthSquared(), 0, 1);
+
     static Vector2[] Footprint(Site site, float width, float depth) =>
         [
             .. new Plot(-width / 2, -depth / 2, width / 2, depth / 2)
@@ -226,12 +350,34 @@ public sealed class Grounds(Scenery scenery, WorldPart part)
             {
                 var (a, b) = (edges[i], edges[(i + 1) % edges.Length]);
                 foreach (var point in points)
-                {
-                    var share = Math.Clamp(Vector2.Dot(point - a, b - a) / (b - a).LengthSquared(), 0, 1);
-                    nearest = MathF.Min(nearest, Vector2.Distance(point, a + (b - a) * share));
-                }
+                    nearest = MathF.Min(nearest, Vector2.Distance(point, OnEdge(point, a, b)));
             }
         return nearest;
+    }
+
+    /// <summary>
+    /// Scatters trees like <see cref="Scatter"/>, each close up to a building or a car's length and more from it: a spot
+    /// between is tried again elsewhere, so that about as many stand as would without the buildings.
+    /// </summary>
+    public void ScatterStems(Plot plot, int tries, float size, Action<Site> build, Func<Vector3, bool>? where = null)
+    {
+        var missed = 0;
+        for (var (left, round) = (tries, 0); left > 0 && round < 4; (left, round) = (missed, round + 1))
+        {
+            missed = 0;
+            Scatter(plot, left, size, build, IsClear);
+        }
+
+        // A spot on taken land would not have been built on anyway.
+        bool IsClear(Vector3 at)
+        {
+            if (where?.Invoke(at) == false || IsTaken(at))
+                return false;
+            if (StandsClearOfBuildings(at))
+                return true;
+            missed++;
+            return false;
+        }
     }
 
     /// <summary>Tries so many random spots in a plot, and builds on those that are free and not too steep.</summary>
@@ -273,6 +419,13 @@ public sealed class Grounds(Scenery scenery, WorldPart part)
         On(road.PointAt(along, offset), (road.RightAt(along) * offset).Heading());
 
     bool IsInTunnel(Vector3 point) => part.Tunnels.Any(tunnel => tunnel.Stretch(-8, 60, 40).Contains(point));
+
+    /// <summary>Whether the land at a point relative to the part's centre is taken.</summary>
+    bool IsTaken(Vector3 at)
+    {
+        var cell = (at + new Vector3(WorldPart.Size / 2)) / Grain;
+        return taken[Math.Clamp((int)cell.Z, 0, Side - 1) * Side + Math.Clamp((int)cell.X, 0, Side - 1)];
+    }
 
     void Occupy(Site site, float width, float depth)
     {
