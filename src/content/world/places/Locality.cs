@@ -67,8 +67,8 @@ abstract class Locality(WorldPart part)
 
     protected static void Greenery(Grounds grounds, int trees, int pines, int bushes)
     {
-        grounds.Scatter(Grounds.Everywhere, trees, 7, Plants.Tree);
-        grounds.Scatter(Grounds.Everywhere, pines, 6, Plants.Pine);
+        grounds.Scatter(Grounds.Everywhere, trees, 7, Plants.Tree, stem: Plants.Stem);
+        grounds.Scatter(Grounds.Everywhere, pines, 6, Plants.Pine, stem: Plants.Stem);
         grounds.Scatter(Grounds.Everywhere, bushes, 2, site => site.Bush());
     }
 
