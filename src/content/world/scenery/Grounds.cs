@@ -112,7 +112,8 @@ public sealed class Grounds(Scenery scenery, WorldPart part)
 
     /// <summary>
     /// Spots at even spaces beside a road, so far from its edge, each facing it. A thing that reaches `stem` from its
-    /// spot is left out where it would stand nearer to another solid than a car's room, and not close up.
+    /// spot, where it would stand nearer to another solid than a car's room and not close up, stands just beside the
+    /// tree that crowds it, or is left out.
     /// </summary>
     public void Along(
         Road road,
@@ -139,7 +140,6 @@ public sealed class Grounds(Scenery scenery, WorldPart part)
                         continue;
                     if (stem > 0 && Crowding(site.Position, stem) is { } nearest)
                     {
-                        // Beside the tree that crowds it, or not at all.
                         if (PairedWith(nearest, site, 2, stem) is not { } pair)
                             continue;
                         Occupy(pair, 2, 2, keepsFree: false);
