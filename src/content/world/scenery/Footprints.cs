@@ -32,15 +32,16 @@ public sealed class Footprints(IReadOnlyList<SceneObject> solids)
                 Add(new(corners, grown));
     }
 
-    /// <summary>The footprints that come within so far of a point; one may be told more than once.</summary>
-    public IEnumerable<Footprint> Near(Vector2 point, float within)
+    /// <summary>Gathers the footprints that come within so far of a point; one may be told more than once.</summary>
+    public List<Footprint> Near(Vector2 point, float within, List<Footprint> into)
     {
+        into.Clear();
         var (low, high) = (CellOf(point - new Vector2(within)), CellOf(point + new Vector2(within)));
         for (var x = low.X; x <= high.X; x++)
         for (var z = low.Z; z <= high.Z; z++)
             if (cells.TryGetValue((x, z), out var list))
-                foreach (var footprint in list)
-                    yield return footprint;
+                into.AddRange(list);
+        return into;
     }
 
     /// <summary>How far a point lies from a convex footprint: nothing if within it.</summary>
@@ -65,15 +66,28 @@ public sealed class Footprints(IReadOnlyList<SceneObject> solids)
     /// </summary>
     public static Vector2[]? Of(BoxCollider box)
     {
-        var (solid, corners) = (box.Owner, new Vector3[8]);
+        var (solid, bottom) = (box.Owner, new Vector2[4]);
+        var (low, high) = (float.MaxValue, float.MinValue);
         for (var i = 0; i < 8; i++)
-            corners[i] = solid.PointToWorld(
+        {
+            var corner = solid.PointToWorld(
                 box.Center + box.Size * new Vector3((i & 1) - 0.5f, (i >> 1 & 1) - 0.5f, (i >> 2) - 0.5f)
             );
+            (low, high) = (MathF.Min(low, corner.Y), MathF.Max(high, corner.Y));
+            // The bottom face, corner after corner round it.
+            if ((i & 2) == 0)
+                bottom[
+                    i switch
+                    {
+                        0 => 0,
+                        1 => 1,
+                        5 => 2,
+                        _ => 3,
+                    }
+                ] = new(corner.X, corner.Z);
+        }
         var ground = Land.HeightAt(solid.Position);
-        if (corners.Max(corner => corner.Y) < ground + 0.3f || corners.Min(corner => corner.Y) > ground + 0.6f)
-            return null;
-        return [.. ((int[])[0, 1, 5, 4]).Select(i => new Vector2(corners[i].X, corners[i].Z))];
+        return high < ground + 0.3f || low > ground + 0.6f ? null : bottom;
     }
 
     void Add(Footprint footprint)

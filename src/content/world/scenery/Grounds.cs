@@ -20,6 +20,7 @@ public sealed class Grounds(Scenery scenery, WorldPart part)
     readonly BitArray keptFree = new(Side * Side);
     readonly List<Vector2[]> buildings = [];
     readonly Footprints walls = new(scenery.Solids);
+    readonly List<Footprints.Footprint> near = [];
 
     public Random Random => scenery.Random;
     public Roadworks Roads { get; } = new(scenery, part);
@@ -311,7 +312,7 @@ public sealed class Grounds(Scenery scenery, WorldPart part)
     {
         walls.TakeIn(grown: false);
         var (point, nearest, least) = (Above(spot), (Footprints.Footprint?)null, float.MaxValue);
-        foreach (var wall in walls.Near(point, stem + CarRoom))
+        foreach (var wall in walls.Near(point, stem + CarRoom, near))
             if (
                 wall != partner
                 && Footprints.Distance(wall.Corners, point) is var reach
