@@ -43,22 +43,30 @@ public class PocketTests
 
     [Theory]
     [MemberData(nameof(Country))]
-    public void NoTreeOrRockOutInTheCountryLeavesAGapThatHoldsACar(int number)
+    public void NothingThatStandsAboutInTheCountryLeavesAGapThatHoldsACar(int number)
     {
         var part = WorldMap.Parts[number];
         using var game = Play.WithPart(part);
 
-        // Told by their shapes: a trunk's is square and a storey high, a rock's as deep and high as its width makes it.
+        // Told by their shapes: a trunk's is square and a storey high, a rock's as deep and high as its width makes it, a
+        // row of barriers a metre high; and between a billboard's two legs.
         static bool IsTrunk(Gaps.Wall wall) =>
             wall.Size.X == wall.Size.Z && wall.Size is { X: >= 0.45f and <= 1.05f, Y: >= 2.5f and <= 6.5f };
         static bool IsRock(Gaps.Wall wall) =>
             MathF.Abs(wall.Size.Z - wall.Size.X * 1.1f / 1.4f) < 0.01f
             && MathF.Abs(wall.Size.Y - (wall.Size.X * 0.75f / 1.4f + 1)) < 0.01f;
-        static bool IsGrown(Gaps.Wall wall) => IsTrunk(wall) || IsRock(wall);
+        static bool IsGrownOrRow(Gaps.Wall wall) => IsTrunk(wall) || IsRock(wall) || wall.Size is { Y: 1, Z: 0.7f };
+        static bool IsBillboardLeg(Gaps.Wall wall) => wall.Size is { X: 0.5f, Z: 0.4f };
         // The traffic puts up its signals after the scenery is made, so they are left out.
         var pockets = Gaps.Find(part.Area, Widest + 0.2f, Longest + 1)
             .Where(gap =>
-                (IsGrown(gap.First) || IsGrown(gap.Second)) && gap.First.Name != "Signal" && gap.Second.Name != "Signal"
+                (
+                    IsGrownOrRow(gap.First)
+                    || IsGrownOrRow(gap.Second)
+                    || IsBillboardLeg(gap.First) && IsBillboardLeg(gap.Second)
+                )
+                && gap.First.Name != "Signal"
+                && gap.Second.Name != "Signal"
             )
             .Select(gap => gap with { At = gap.At - part.Centre });
         Assert.Empty(pockets);

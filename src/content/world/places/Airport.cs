@@ -60,10 +60,11 @@ sealed class Airport() : Locality(WorldMap.Airport)
                         4
                     )
             );
+        // Set back a car's room and more from the hotel ring's lamps.
         foreach (var road in Part.Roads.Where(road => road.Kind == RoadKind.Street))
             grounds.Frontage(
                 road,
-                8,
+                10,
                 (30, 44),
                 22,
                 14,
