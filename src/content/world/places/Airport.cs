@@ -60,11 +60,10 @@ sealed class Airport() : Locality(WorldMap.Airport)
                         4
                     )
             );
-        // Set back a car's room and more from the hotel ring's lamps.
         foreach (var road in Part.Roads.Where(road => road.Kind == RoadKind.Street))
             grounds.Frontage(
                 road,
-                10,
+                8,
                 (30, 44),
                 22,
                 14,
