@@ -25,14 +25,48 @@ public class PocketTests
             );
         // Out on a far hillside, only its trees stand as narrow and as tall.
         bool IsHillTree(Gaps.Wall wall) =>
-            wall.Name == "Solid"
-            && wall.Size is { X: < 4, Y: >= 6 }
+            wall.Size is { X: < 4, Y: >= 6 }
+            && wall.Name != "Barrier"
             && MathF.Max(MathF.Abs(wall.Centre.X - part.Centre.X), MathF.Abs(wall.Centre.Z - part.Centre.Z)) > 365;
         var pockets = Gaps.Find(part.Area, Widest + 0.2f, Longest + 1)
             .Where(gap =>
                 IsRailOrPortal(gap.First)
                 || IsRailOrPortal(gap.Second)
                 || IsHillTree(gap.First) && IsHillTree(gap.Second)
+            )
+            .Select(gap => gap with { At = gap.At - part.Centre });
+        Assert.Empty(pockets);
+    }
+
+    /// <summary>The woods, the coast, the hills, the airport and the stunt yard.</summary>
+    public static TheoryData<int> Country => [3, 5, 7, 8, 9];
+
+    [Theory]
+    [MemberData(nameof(Country))]
+    public void NothingThatStandsAboutInTheCountryLeavesAGapThatHoldsACar(int number)
+    {
+        var part = WorldMap.Parts[number];
+        using var game = Play.WithPart(part);
+
+        // Told by their shapes: a trunk's is square and a storey high, a rock's as deep and high as its width makes it, a
+        // row of barriers a metre high; and between a billboard's two legs.
+        static bool IsTrunk(Gaps.Wall wall) =>
+            wall.Size.X == wall.Size.Z && wall.Size is { X: >= 0.45f and <= 1.05f, Y: >= 2.5f and <= 6.5f };
+        static bool IsRock(Gaps.Wall wall) =>
+            MathF.Abs(wall.Size.Z - wall.Size.X * 1.1f / 1.4f) < 0.01f
+            && MathF.Abs(wall.Size.Y - (wall.Size.X * 0.75f / 1.4f + 1)) < 0.01f;
+        static bool IsGrownOrRow(Gaps.Wall wall) => IsTrunk(wall) || IsRock(wall) || wall.Size is { Y: 1, Z: 0.7f };
+        static bool IsBillboardLeg(Gaps.Wall wall) => wall.Size is { X: 0.5f, Z: 0.4f };
+        // The traffic puts up its signals after the scenery is made, so they are left out.
+        var pockets = Gaps.Find(part.Area, Widest + 0.2f, Longest + 1)
+            .Where(gap =>
+                (
+                    IsGrownOrRow(gap.First)
+                    || IsGrownOrRow(gap.Second)
+                    || IsBillboardLeg(gap.First) && IsBillboardLeg(gap.Second)
+                )
+                && gap.First.Name != "Signal"
+                && gap.Second.Name != "Signal"
             )
             .Select(gap => gap with { At = gap.At - part.Centre });
         Assert.Empty(pockets);
@@ -78,7 +112,7 @@ public class PocketTests
                 if (hasBuilding)
                     grounds.Building(0, 0, 30, 30).Solid(0, 0, 0, 30, 10, 30);
                 var before = scenery.SolidCount;
-                grounds.ScatterStems(new(-50, -50, 50, 50), 400, 3, site => site.Solid(0, 0, 0, 0.6f, 4, 0.6f));
+                grounds.Scatter(new(-50, -50, 50, 50), 400, 3, site => site.Solid(0, 0, 0, 0.6f, 4, 0.6f), stem: 0.43f);
                 counts.Add(scenery.SolidCount - before);
             });
             var besideTheBuilding = Gaps.Find(Plot.Around(Vector3.Zero, 120, 120), Widest + 0.2f, Longest + 1)

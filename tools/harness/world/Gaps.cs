@@ -86,17 +86,8 @@ public static class Gaps
                 || !area.Contains(owner.Position)
             )
                 continue;
-            var corners = new Vector3[8];
-            for (var i = 0; i < 8; i++)
-                corners[i] = owner.PointToWorld(
-                    box.Center + box.Size * new Vector3((i & 1) - 0.5f, (i >> 1 & 1) - 0.5f, (i >> 2) - 0.5f)
-                );
-            var ground = Land.HeightAt(owner.Position);
-            if (corners.Max(corner => corner.Y) < ground + 0.3f || corners.Min(corner => corner.Y) > ground + 0.6f)
-                continue;
-            walls.Add(
-                new(owner.Name, owner.Position, box.Size, [.. new[] { 0, 1, 5, 4 }.Select(i => corners[i].Flat2())])
-            );
+            if (Footprints.Of(box) is { } corners)
+                walls.Add(new(owner.Name, owner.Position, box.Size, corners));
         }
         return walls;
     }

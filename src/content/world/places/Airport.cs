@@ -76,7 +76,7 @@ sealed class Airport() : Locality(WorldMap.Airport)
                 }
             );
         grounds.Along(Part.Road("Hotel ring"), 44, 2.2f, site => site.Lamp());
-        grounds.Along(Part.Highway!, 16, 8, Plants.Tree, onlySide: -1);
+        grounds.Along(Part.Highway!, 16, 8, Plants.Tree, onlySide: -1, stem: Plants.Stem);
         // Nothing grows tall on the airfield itself.
         grounds.Take(182, 0, 336, 690);
         Greenery(grounds, trees: 900, pines: 300, bushes: 600);

@@ -58,7 +58,7 @@ sealed class City() : Locality(WorldMap.City)
         grounds.Along(Part.CrossRoad, 176, 3.4f, site => grounds.Walled(site, 4.8f, 1.9f).BusShelter(), phase: 0.56f);
         FurnishStreets(grounds, site => site.Lamp(), Plants.Tree);
         grounds.Along(Part.Highway!, 25, 3.6f, Plants.Palm, phase: 0.5f);
-        grounds.ScatterStems(Grounds.Everywhere, 1100, 7, Plants.Tree, at => at.Z < 0 || at.Y > 0.5f);
+        grounds.Scatter(Grounds.Everywhere, 1100, 7, Plants.Tree, at => at.Z < 0 || at.Y > 0.5f, Plants.Stem);
     }
 
     /// <summary>Their bays stand a car's length and more from the stores' fronts.</summary>

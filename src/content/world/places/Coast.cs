@@ -40,12 +40,18 @@ sealed class Coast() : Locality(WorldMap.Coast)
             var outside = road.PointAt(along, -MathF.Sign(turn) * (road.HalfWidth + 2.4f)) - Part.Centre;
             grounds.At(outside.X, outside.Z, (road.RightAt(along) * -turn).Heading()).BendSign(pointsRight: turn > 0);
         }
-        grounds.Along(road, 19, 5.5f, Plants.Palm);
-        grounds.Scatter(new(-350, -110, -308, 170), 70, 5, Structures.Parasol);
-        grounds.Scatter(new(-350, -200, -255, 260), 110, 4, Plants.Palm);
-        grounds.Scatter(Grounds.Everywhere, 300, 7, site => site.Rock(0xA09888, site.Random.Between(1.5f, 4)));
-        grounds.Scatter(Grounds.Everywhere, 450, 4, Plants.Cypress, at => at.Y > 2);
-        grounds.Scatter(Grounds.Everywhere, 600, 7, Plants.Tree, at => at.Y > 2);
+        grounds.Along(road, 19, 5.5f, Plants.Palm, stem: Plants.Stem);
+        grounds.Scatter(new(-350, -110, -308, 170), 70, 5, Structures.Parasol, stem: Structures.ParasolStem);
+        grounds.Scatter(new(-350, -200, -255, 260), 110, 4, Plants.Palm, stem: Plants.Stem);
+        grounds.Scatter(
+            Grounds.Everywhere,
+            300,
+            7,
+            site => site.Rock(0xA09888, site.Random.Between(1.5f, 4)),
+            stem: Plants.RockStem(4)
+        );
+        grounds.Scatter(Grounds.Everywhere, 450, 4, Plants.Cypress, at => at.Y > 2, Plants.Stem);
+        grounds.Scatter(Grounds.Everywhere, 600, 7, Plants.Tree, at => at.Y > 2, Plants.Stem);
         grounds.Scatter(Grounds.Everywhere, 1600, 2, site => site.Bush());
     }
 }

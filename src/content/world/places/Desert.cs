@@ -39,8 +39,14 @@ sealed class Desert() : Locality(WorldMap.Desert)
     /// <summary>The little that grows and lies about in dry country.</summary>
     public static void Scrub(Grounds grounds)
     {
-        grounds.Scatter(Grounds.Everywhere, 170, 8, site => site.Rock(0xB87C50, site.Random.Between(1.5f, 5)));
-        grounds.Scatter(Grounds.Everywhere, 300, 3, Plants.Cactus);
+        grounds.Scatter(
+            Grounds.Everywhere,
+            170,
+            8,
+            site => site.Rock(0xB87C50, site.Random.Between(1.5f, 5)),
+            stem: Plants.RockStem(5)
+        );
+        grounds.Scatter(Grounds.Everywhere, 300, 3, Plants.Cactus, stem: Plants.Stem);
         grounds.Scatter(
             Grounds.Everywhere,
             2200,

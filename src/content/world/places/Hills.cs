@@ -38,8 +38,14 @@ sealed class Hills() : Locality(WorldMap.Hills)
                         .At(at.X, at.Z)
                         .Detail.Column(0xF0F0EC, 0, -0.3f, 0, 0.07f, 1.3f, sides: 4)
                         .Column(0xE8501E, 0, 1, 0, 0.09f, 0.4f, sides: 4);
-        grounds.Scatter(Grounds.Everywhere, 220, 7, site => site.Rock(0x98968C, site.Random.Between(1, 3.6f)));
-        grounds.Scatter(Grounds.Everywhere, 2000, 6, Plants.Pine, at => Noise.Rolling(at, 110) > 0.62f);
+        grounds.Scatter(
+            Grounds.Everywhere,
+            220,
+            7,
+            site => site.Rock(0x98968C, site.Random.Between(1, 3.6f)),
+            stem: Plants.RockStem(3.6f)
+        );
+        grounds.Scatter(Grounds.Everywhere, 2000, 6, Plants.Pine, at => Noise.Rolling(at, 110) > 0.62f, Plants.Stem);
         Greenery(grounds, trees: 200, pines: 0, bushes: 1800);
     }
 }

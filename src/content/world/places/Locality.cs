@@ -68,20 +68,11 @@ abstract class Locality(WorldPart part)
         }
     }
 
-    /// <summary>Trees, pines and bushes all over; among houses, the trees keep clear of the gaps beside them.</summary>
-    protected static void Greenery(Grounds grounds, int trees, int pines, int bushes, bool amongHouses = false)
+    protected static void Greenery(Grounds grounds, int trees, int pines, int bushes)
     {
-        Stems(trees, 7, Plants.Tree);
-        Stems(pines, 6, Plants.Pine);
+        grounds.Scatter(Grounds.Everywhere, trees, 7, Plants.Tree, stem: Plants.Stem);
+        grounds.Scatter(Grounds.Everywhere, pines, 6, Plants.Pine, stem: Plants.Stem);
         grounds.Scatter(Grounds.Everywhere, bushes, 2, site => site.Bush());
-
-        void Stems(int tries, float size, Action<Site> build)
-        {
-            if (amongHouses)
-                grounds.ScatterStems(Grounds.Everywhere, tries, size, build);
-            else
-                grounds.Scatter(Grounds.Everywhere, tries, size, build);
-        }
     }
 
     Grounds WithLandmarks(SceneObject root, out Scenery scenery)

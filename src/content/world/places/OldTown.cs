@@ -54,7 +54,7 @@ sealed class OldTown() : Locality(WorldMap.OldTown)
             );
         FurnishStreets(grounds, StreetFurniture.Lantern);
         grounds.Along(Part.CrossRoad, 14, 7, Plants.Cypress);
-        grounds.ScatterStems(Grounds.Everywhere, 350, 4, Plants.Cypress);
-        Greenery(grounds, trees: 600, pines: 0, bushes: 500, amongHouses: true);
+        grounds.Scatter(Grounds.Everywhere, 350, 4, Plants.Cypress, stem: Plants.Stem);
+        Greenery(grounds, trees: 600, pines: 0, bushes: 500);
     }
 }

@@ -41,7 +41,8 @@ sealed class StuntYard() : Locality(WorldMap.StuntYard)
         {
             grounds.Take(x, 330, 56, 14).Grandstand(54);
             grounds.At(x + 35, 324).Floodlight();
-            grounds.At(x, 318).Barriers(16);
+            // A car's room and more from the stand and from the next row, with a floodlight behind the way through.
+            grounds.At(x, 316).Barriers(15);
         }
         for (var z = 50; z < 310; z += 60)
         {

@@ -36,6 +36,6 @@ sealed class Suburbs() : Locality(WorldMap.Suburbs)
             fillsItsPlot: false
         );
         FurnishStreets(grounds, site => site.Lamp(7));
-        Greenery(grounds, trees: 1700, pines: 350, bushes: 900, amongHouses: true);
+        Greenery(grounds, trees: 1700, pines: 350, bushes: 900);
     }
 }

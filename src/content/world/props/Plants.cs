@@ -8,6 +8,15 @@ public static class Plants
     static readonly uint[] Leaves = [0x4F8A38, 0x5E9638, 0x447C3A, 0x74A03C, 0x4F8A38, 0x5E9638, 0x9CA83C, 0xC49A34];
     static readonly uint[] Needles = [0x2F6040, 0x386C42, 0x2A5838, 0x447444];
 
+    /// <summary>What a car meets of a tree, a palm or a cactus, by name.</summary>
+    const string TrunkSolid = "Trunk";
+
+    /// <summary>How far from its spot the trunk of a tree, pine, cypress or palm, or a cactus, reaches at most.</summary>
+    public const float Stem = 0.7f;
+
+    /// <summary>How far from its spot a rock of the largest size reaches at most, whichever way it lies.</summary>
+    public static float RockStem(float largest) => 0.9f * largest;
+
     public static void Tree(this Site site)
     {
         var (random, size, leaves) = (site.Random, site.Random.Between(0.85f, 1.35f), site.Random.Pick(Leaves));
@@ -47,7 +56,8 @@ public static class Plants
     /// </summary>
     public static void HillTree(this Site site) =>
         Cone(
-            site.Solid(0, -1, 0, 0.8f, 6, 0.8f).Mesh(site.Random.Pick(Needles), scale: site.Random.Between(1, 1.7f)),
+            site.Solid(0, -1, 0, 0.8f, 6, 0.8f, TrunkSolid)
+                .Mesh(site.Random.Pick(Needles), scale: site.Random.Between(1, 1.7f)),
             -1,
             3.4f,
             11,
@@ -56,7 +66,7 @@ public static class Plants
         );
 
     public static void Cypress(this Site site) =>
-        site.Solid(0, 0, 0, 1, 4, 1)
+        site.Solid(0, 0, 0, 1, 4, 1, TrunkSolid)
             .Mesh(site.Random.Pick(Needles), scale: site.Random.Between(0.9f, 1.3f))
             .Lump(new(0, 4, 0), new(1.1f, 5, 1.1f), site.Random, 5, 3);
 
@@ -65,7 +75,7 @@ public static class Plants
         var random = site.Random;
         var top = new Vector3(random.Between(-1, 1), random.Between(7, 10), random.Between(-1, 1));
         var knee = top * new Vector3(0.25f, 0.5f, 0.25f);
-        site.Solid(0, 0, 0, 0.5f, 4, 0.5f)
+        site.Solid(0, 0, 0, 0.5f, 4, 0.5f, TrunkSolid)
             .Mesh(0x94785A)
             .Tube(-Vector3.UnitY / 2, knee, 0.3f, 0.21f, 5, false)
             .Tube(knee, top, 0.21f, 0.16f, 5, false);
@@ -88,7 +98,8 @@ public static class Plants
 
     public static void Cactus(this Site site)
     {
-        var mesh = site.Solid(0, 0, 0, 0.6f, 3, 0.6f).Mesh(0x5C8648, scale: site.Random.Between(0.8f, 1.3f));
+        var mesh = site.Solid(0, 0, 0, 0.6f, 3, 0.6f, TrunkSolid)
+            .Mesh(0x5C8648, scale: site.Random.Between(0.8f, 1.3f));
         mesh.Lathe([new(0.3f, -0.5f), new(0.33f, 4), new(0, 4.4f)], 6);
         foreach (var (x, y) in ((float, float)[])[(-1, 1.5f), (0.9f, 2.2f)])
             mesh.Tube(new(0, y, 0), new(x, y + 0.3f, 0), 0.2f, sides: 4, caps: false)
@@ -102,7 +113,7 @@ public static class Plants
             .Lump(new(0, 0.3f, 0), new(1.2f, 0.75f, 1.1f), site.Random, 5, 2);
 
     public static void Rock(this Site site, uint color, float size) =>
-        site.Solid(0, -1, 0, size * 1.4f, size * 0.75f + 1, size * 1.1f)
+        site.Solid(0, -1, 0, size * 1.4f, size * 0.75f + 1, size * 1.1f, "Rock")
             .Mesh(color, scale: size)
             .Lump(new(0, 0.2f, 0), new(1, 0.75f, 0.8f), site.Random, 5, 2);
 
@@ -146,7 +157,7 @@ public static class Plants
     static Site Distant(Site site) => site with { Sight = Sight.Distant };
 
     static void Trunk(this Site site, float radius, float height) =>
-        site.Solid(0, 0, 0, 2 * radius, height, 2 * radius)
+        site.Solid(0, 0, 0, 2 * radius, height, 2 * radius, TrunkSolid)
             .Detail.Mesh(Bark)
             .Lathe([new(radius * 1.2f, -0.6f), new(radius * 0.6f, height)], 5);
 

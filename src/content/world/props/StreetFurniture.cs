@@ -82,10 +82,12 @@ public static class StreetFurniture
             face.Sign(SignSheet.Chevrons, 0, 8.5f, -0.35f, width - 1, 2.4f).Sign(picture, 0, 8.9f, -0.5f, 9.3f, 4);
     }
 
+    /// <summary>On two legs with a footing between them, which a long car that slid in between could not turn in.</summary>
     public static void Billboard(this Site site, Rect? picture = null, float above = 6)
     {
         site.SolidBlock(Pole, -3.5f, -1, 0, 0.5f, above + 1, 0.4f)
             .SolidBlock(Pole, 3.5f, -1, 0, 0.5f, above + 1, 0.4f)
+            .SolidBlock(0x9C988E, 0, -1, 0, 6.6f, 1.5f, 0.6f)
             .Block(Iron, 0, above, 0, 14.5f, 6.5f, 0.5f);
         foreach (var face in (Site[])[site, site.Moved(0, 0, 0, 180)])
             face.Sign(picture ?? site.Random.Pick(SignSheet.Billboards), 0, above + 3.25f, -0.32f, 14, 6);

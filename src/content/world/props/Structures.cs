@@ -190,6 +190,9 @@ public static class Structures
                 .Beam(0x8A9098, new(x, 6, 5), new(x, 11, -4), 0.3f);
     }
 
+    /// <summary>How far from its spot a parasol's foot reaches, whichever way it stands.</summary>
+    public const float ParasolStem = 0.8f;
+
     public static void Parasol(this Site site) =>
         site.Solid(0, 0, 0, 1.1f, 1, 1.1f)
             .Detail.Column(White, 0, 0, 0, 0.05f, 2.5f, sides: 4)

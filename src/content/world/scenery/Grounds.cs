@@ -15,7 +15,12 @@ public sealed class Grounds(Scenery scenery, WorldPart part)
     public static readonly Plot Everywhere = new(-445, -445, 445, 445);
 
     readonly BitArray taken = new(Side * Side);
+
+    /// <summary>What is taken by anything but scattered things: roads, buildings and the room beside barriers.</summary>
+    readonly BitArray keptFree = new(Side * Side);
     readonly List<Vector2[]> buildings = [];
+    readonly Footprints walls = new(scenery.Solids);
+    readonly List<Footprints.Footprint> near = [];
 
     /// <summary>Buildings placed by hand, which the frontage takes as it finds them.</summary>
     readonly List<Vector2[]> landmarks = [];
@@ -126,8 +131,20 @@ public sealed class Grounds(Scenery scenery, WorldPart part)
     public void Cobble(Plot plot, float height) =>
         Pave(plot.West, plot.South, plot.East, plot.North, 0xB4A48C, WorldMaterials.Cobbles, height);
 
-    /// <summary>Spots at even spaces beside a road, so far from its edge, each facing it.</summary>
-    public void Along(Road road, float spacing, float setback, Action<Site> build, float phase = 0.5f, int onlySide = 0)
+    /// <summary>
+    /// Spots at even spaces beside a road, so far from its edge, each facing it. A thing that reaches `stem` from its
+    /// spot, where it would stand nearer to another solid than a car's room and not close up, stands just beside the
+    /// tree that crowds it, or is left out.
+    /// </summary>
+    public void Along(
+        Road road,
+        float spacing,
+        float setback,
+        Action<Site> build,
+        float phase = 0.5f,
+        int onlySide = 0,
+        float stem = 0
+    )
     {
         foreach (var side in onlySide == 0 ? (int[])[-1, 1] : [onlySide])
         {
@@ -149,8 +166,17 @@ public sealed class Grounds(Scenery scenery, WorldPart part)
                             (site, away) = (moved, 0);
                     if (MathF.Abs(site.Position.Y - road.PointAt(along).Y) > 1.2f || IsInTunnel(site.Position))
                         continue;
-                    if (setback < 4 || Claim(site, 2, 2))
-                        build(site);
+                    if (stem > 0 && Crowding(site.Position, stem) is { } nearest)
+                    {
+                        if (PairedWith(nearest, site, 2, stem) is not { } pair)
+                            continue;
+                        Occupy(pair, 2, 2, keepsFree: false);
+                        site = pair;
+                    }
+                    else if (setback >= 4 && !Claim(site, 2, 2))
+                        continue;
+                    build(site);
+                    walls.TakeIn(grown: stem > 0);
                 }
         }
     }
@@ -272,23 +298,6 @@ public sealed class Grounds(Scenery scenery, WorldPart part)
         Vector2.Dot(Vector2.Normalize(first[1] - first[0]), Vector2.Normalize(second[1] - second[0])) > 0.98f;
 
     /// <summary>
-    /// Whether a tree's stem here stands close up to every building, or a car's length and more from it.
-    /// </summary>
-    bool StandsClearOfBuildings(Vector3 at)
-    {
-        var point = new Vector2(at.X + part.Centre.X, at.Z + part.Centre.Z);
-        foreach (var footprint in buildings.Concat(landmarks).Concat(inYards))
-            if (
-                Bounds(footprint) is var (low, high)
-                && Vector2.Max(low - point, point - high) is var between
-                && MathF.Max(between.X, between.Y) < CarRoom + 0.5f
-                && Vector2.Distance(point, Nearest(point, footprint)) is > NoCarWide and < CarRoom + 0.5f
-            )
-                return false;
-        return true;
-    }
-
-    /// <summary>
     /// Whether a building's end or corner stands ahead of a spot along a road, or behind it, at a distance that would
     /// leave a gap a car gets into, and which way along the road is away from it: 1, −1, or 0 if none does.
     /// </summary>
@@ -356,47 +365,107 @@ public sealed class Grounds(Scenery scenery, WorldPart part)
     }
 
     /// <summary>
-    /// Scatters trees like <see cref="Scatter"/>, each close up to a building or a car's length and more from it: a spot
-    /// between is tried again elsewhere, so that about as many stand as would without the buildings.
+    /// Tries so many random spots in a plot, and builds on those that are free and not too steep. What a car meets of a
+    /// thing that reaches `stem` from its spot stands a car's room from every other solid, or as one of a pair of trunks
+    /// too close for a car to get between; a spot that would leave a gap that holds a car gives way to another, so that
+    /// as many stand.
     /// </summary>
-    public void ScatterStems(Plot plot, int tries, float size, Action<Site> build, Func<Vector3, bool>? where = null)
+    public void Scatter(
+        Plot plot,
+        int tries,
+        float size,
+        Action<Site> build,
+        Func<Vector3, bool>? where = null,
+        float stem = 0
+    )
     {
-        var missed = 0;
-        for (var (left, round) = (tries, 0); left > 0 && round < 4; (left, round) = (missed, round + 1))
-        {
-            missed = 0;
-            Scatter(plot, left, size, build, IsClear);
-        }
-
-        // A spot on taken land would not have been built on anyway.
-        bool IsClear(Vector3 at)
-        {
-            if (where?.Invoke(at) == false || IsTaken(at))
-                return false;
-            if (StandsClearOfBuildings(at))
-                return true;
-            missed++;
-            return false;
-        }
-    }
-
-    /// <summary>Tries so many random spots in a plot, and builds on those that are free and not too steep.</summary>
-    public void Scatter(Plot plot, int tries, float size, Action<Site> build, Func<Vector3, bool>? where = null)
-    {
+        const int Spots = 8;
         for (var i = 0; i < tries; i++)
+        for (var spot = 0; spot < Spots; spot++)
         {
             var site = At(
                 Random.Between(plot.West, plot.East),
                 Random.Between(plot.South, plot.North),
                 Random.Between(0, 360)
             );
-            if (where?.Invoke(site.Position - part.Centre) != false && Claim(site, size, size, slope: 0.6f * size))
-                build(site);
+            // A spot that is taken is given up, as it always was; one that is crowded, for another.
+            if (where?.Invoke(site.Position - part.Centre) == false || !IsFree(site, size, size, 0.6f * size, taken))
+            {
+                if (spot == 0)
+                    break;
+                continue;
+            }
+            if (stem > 0 && Crowding(site.Position, stem) is { } nearest)
+            {
+                if (PairedWith(nearest, site, size, stem, where) is not { } pair)
+                    continue;
+                site = pair;
+            }
+            Occupy(site, size, size, keepsFree: false);
+            build(site);
+            walls.TakeIn(grown: stem > 0);
+            break;
         }
+    }
+
+    /// <summary>
+    /// The nearest solid that something reaching `stem` from a spot would stand too far from for a car not to get in
+    /// between, and too near for it to turn there; beside a partner, any other within a car's room.
+    /// </summary>
+    Footprints.Footprint? Crowding(Vector3 spot, float stem, Footprints.Footprint? partner = null)
+    {
+        walls.TakeIn(grown: false);
+        var (point, nearest, least) = (Above(spot), (Footprints.Footprint?)null, float.MaxValue);
+        foreach (var wall in walls.Near(point, stem + CarRoom, near))
+            if (
+                wall != partner
+                && Footprints.Distance(wall.Corners, point) is var reach
+                && (reach > NoCarWide || partner != null)
+                && reach - stem < CarRoom
+                && reach < least
+            )
+                (nearest, least) = (wall, reach);
+        return nearest;
+    }
+
+    /// <summary>
+    /// A spot just beside a tree or rock that was scattered, for a trunk, as woods grow their trees in clumps: where it
+    /// is free of all but the neighbour's boughs and a car's room from every other solid.
+    /// </summary>
+    Site? PairedWith(
+        Footprints.Footprint neighbour,
+        Site site,
+        float size,
+        float stem,
+        Func<Vector3, bool>? where = null
+    )
+    {
+        // Between a trunk and its neighbour there is no more room than this.
+        const float Close = 0.5f;
+        var (centre, reach) = (neighbour.Centre, neighbour.Reach);
+        var away = Above(site.Position) - centre;
+        if (!neighbour.Grown || stem > 1 || reach > 1 || away == Vector2.Zero)
+            return null;
+        var point = centre + Vector2.Normalize(away) * (reach + Close + stem);
+        var pair = On(new(point.X, 0, point.Y), site.Yaw);
+        return
+            where?.Invoke(pair.Position - part.Centre) != false
+            && IsFree(pair, size, size, 0.6f * size, keptFree)
+            && Crowding(pair.Position, stem, neighbour) == null
+            ? pair
+            : null;
     }
 
     /// <summary>Takes the land under a footprint if it is free, dry and rises no more than `slope` metres.</summary>
     public bool Claim(Site site, float width, float depth, float slope = 1)
+    {
+        if (!IsFree(site, width, depth, slope, taken))
+            return false;
+        Occupy(site, width, depth);
+        return true;
+    }
+
+    bool IsFree(Site site, float width, float depth, float slope, BitArray cells)
     {
         foreach (var corner in new Plot(-width / 2, -depth / 2, width / 2, depth / 2).Corners(0))
             if (
@@ -406,11 +475,12 @@ public sealed class Grounds(Scenery scenery, WorldPart part)
                 return false;
         // Neighbours may touch, so the outermost cells are not looked at.
         foreach (var cell in Cells(site, width - 2 * Grain, depth - 2 * Grain))
-            if (taken[cell])
+            if (cells[cell])
                 return false;
-        Occupy(site, width, depth);
         return true;
     }
+
+    static Vector2 Above(Vector3 point) => new(point.X, point.Z);
 
     Site On(Vector3 point, float yaw) =>
         scenery.At(part.Lots.Any(lot => lot.Contains(point)) ? point.Flat() : Land.Under(point), yaw);
@@ -420,17 +490,10 @@ public sealed class Grounds(Scenery scenery, WorldPart part)
 
     bool IsInTunnel(Vector3 point) => part.Tunnels.Any(tunnel => tunnel.Stretch(-8, 60, 40).Contains(point));
 
-    /// <summary>Whether the land at a point relative to the part's centre is taken.</summary>
-    bool IsTaken(Vector3 at)
-    {
-        var cell = (at + new Vector3(WorldPart.Size / 2)) / Grain;
-        return taken[Math.Clamp((int)cell.Z, 0, Side - 1) * Side + Math.Clamp((int)cell.X, 0, Side - 1)];
-    }
-
-    void Occupy(Site site, float width, float depth)
+    void Occupy(Site site, float width, float depth, bool keepsFree = true)
     {
         foreach (var cell in Cells(site, width, depth))
-            taken[cell] = true;
+            (taken[cell], keptFree[cell]) = (true, keptFree[cell] || keepsFree);
     }
 
     IEnumerable<int> Cells(Site site, float width, float depth)

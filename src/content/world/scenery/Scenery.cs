@@ -27,6 +27,9 @@ public sealed class Scenery(SceneObject root, int seed = 0)
     readonly List<(Vector3 Centre, Vector3 Size, Quaternion Rotation)> boxes = [];
 
     public SceneObject Root => root;
+
+    /// <summary>The colliders made so far, in the order they were made.</summary>
+    public IReadOnlyList<SceneObject> Solids => solids.Children;
     public Random Random { get; } = new(seed);
 
     public Sight DefaultSight { get; set; } = Sight.Normal;
@@ -59,9 +62,9 @@ public sealed class Scenery(SceneObject root, int seed = 0)
     }
 
     /// <summary>A box that cars crash into or, with a ground tag, drive on.</summary>
-    public SceneObject Solid(Vector3 centre, Vector3 size, Quaternion rotation, string tag = "")
+    public SceneObject Solid(Vector3 centre, Vector3 size, Quaternion rotation, string tag = "", string name = "Solid")
     {
-        var solid = solids.Child("Solid", centre);
+        var solid = solids.Child(name, centre);
         (solid.LocalRotation, solid.Tag) = (rotation, tag);
         solid.Add(new BoxCollider { Size = size });
         boxes.Add((centre, size, rotation));

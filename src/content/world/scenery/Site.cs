@@ -40,10 +40,10 @@ public sealed record Site(Scenery Scenery, Vector3 Position, float Yaw)
         return this;
     }
 
-    /// <summary>A collider alone.</summary>
-    public Site Solid(float x, float y, float z, float width, float height, float depth)
+    /// <summary>A collider alone, named for what a car meets.</summary>
+    public Site Solid(float x, float y, float z, float width, float height, float depth, string name = "Solid")
     {
-        Scenery.Solid(ToWorld(new(x, y + height / 2, z)), new(width, height, depth), Turn.Yaw(Yaw));
+        Scenery.Solid(ToWorld(new(x, y + height / 2, z)), new(width, height, depth), Turn.Yaw(Yaw), name: name);
         return this;
     }
 
