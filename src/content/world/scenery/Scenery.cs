@@ -24,7 +24,6 @@ public sealed class Scenery(SceneObject root, int seed = 0)
     readonly MeshBuilder paved = new();
     readonly List<(Sight Sight, Matrix4x4 Prism)> occluders = [];
     readonly SceneObject solids = root.Child("Solids");
-    readonly List<(Vector3 Centre, Vector3 Size, Quaternion Rotation)> boxes = [];
 
     public SceneObject Root => root;
 
@@ -67,30 +66,18 @@ public sealed class Scenery(SceneObject root, int seed = 0)
         var solid = solids.Child(name, centre);
         (solid.LocalRotation, solid.Tag) = (rotation, tag);
         solid.Add(new BoxCollider { Size = size });
-        boxes.Add((centre, size, rotation));
         return solid;
     }
 
     /// <summary>How many solids have been made so far, to find those made after.</summary>
-    public int SolidCount => boxes.Count;
+    public int SolidCount => Solids.Count;
 
-    /// <summary>The corners, seen from above, of each solid made since there were so many.</summary>
+    /// <summary>The corners, seen from above, of each box made since there were so many that stands in a car's way.</summary>
     public IEnumerable<Vector2[]> FootprintsSince(int count)
     {
-        for (var i = count; i < boxes.Count; i++)
-        {
-            var (centre, size, rotation) = boxes[i];
-            yield return
-            [
-                .. new Plot(-size.X / 2, -size.Z / 2, size.X / 2, size.Z / 2)
-                    .Corners(0)
-                    .Select(corner =>
-                        centre + Vector3.Transform(corner, rotation) is var point
-                            ? new Vector2(point.X, point.Z)
-                            : default
-                    ),
-            ];
-        }
+        for (var i = count; i < Solids.Count; i++)
+            if (Solids[i].Get<BoxCollider>() is { } box && Footprints.Of(box) is { } corners)
+                yield return corners;
     }
 
     /// <summary>Level ground to drive on.</summary>
