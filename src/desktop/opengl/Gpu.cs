@@ -51,6 +51,14 @@ sealed unsafe class Gpu
         );
     }
 
+    /// <summary>Frees now the copies and surfaces that have not been used for more than so many frames.</summary>
+    public void FreeUnusedFor(int frames)
+    {
+        meshes.FreeUnusedFor(frames);
+        textures.FreeUnusedFor(frames);
+        Targets.FreeUnusedFor(frames);
+    }
+
     public GpuObjects Alive =>
         new(meshes.Count, meshes.Copies.Sum(mesh => mesh.Buffers), textures.Count, Targets.Count);
 

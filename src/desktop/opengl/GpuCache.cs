@@ -33,10 +33,15 @@ sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> copy)
 
     public void EndFrame()
     {
-        if (++frame % FramesBetweenSweeps != 0)
-            return;
+        if (++frame % FramesBetweenSweeps == 0)
+            FreeUnusedFor(FramesKept);
+    }
+
+    /// <summary>Frees now the copies that have not been used for more than so many frames.</summary>
+    public void FreeUnusedFor(int frames)
+    {
         foreach (var (source, entry) in entries)
-            if (frame - entry.LastUsed > FramesKept && entries.Remove(source))
+            if (frame - entry.LastUsed > frames && entries.Remove(source))
                 entry.Copy.Dispose();
     }
 }

@@ -28,6 +28,12 @@ public sealed class Renderer
     public GpuObjects Alive => gpu.Alive;
 
     /// <summary>
+    /// Frees the copies of meshes and pictures, and the surfaces, that the last so many frames did not use, instead of
+    /// keeping them for some seconds more in case they are used again: those of a scene that has gone.
+    /// </summary>
+    public void FreeUnusedFor(int frames) => gpu.FreeUnusedFor(frames);
+
+    /// <summary>
     /// Draws a frame on the window, and calls <paramref name="swap"/> to put it on the screen. A software driver finishes
     /// all that it was asked to draw before it swaps, and meanwhile draws nothing. So there a frame is swapped only when
     /// the next one has sent its world and is about to draw on the window, or when <see cref="ShowWaiting"/> is called:

@@ -5,10 +5,12 @@ namespace Zephrana.Desktop;
 /// <summary>The native window with its OpenGL context and renderer. A process has one at most.</summary>
 public sealed class GameWindow : IDisposable
 {
+    const int FramesUntilLastSceneFreed = 60;
+
     static readonly Action swap = Raylib.SwapScreenBuffer;
     readonly WindowInput input = new();
     Scene? shownScene;
-    int framesUntilGiveBack;
+    int framesShown;
 
     /// <summary>Ends the process with one line if there is no display, or no OpenGL 3.3.</summary>
     public GameWindow(bool isHidden = false)
@@ -49,17 +51,25 @@ public sealed class GameWindow : IDisposable
     {
         if (Raylib.IsWindowMinimized())
             return;
+        FreeWhatTheLastSceneLeft();
         Renderer.DrawToWindow(swap);
-        GiveBackWhatTheLastSceneKept();
     }
 
-    // Once the copies of the last scene's meshes and textures are freed, what the driver kept for them goes back. That
-    // takes some milliseconds, in the middle of a drive, so a worker does it and the game's thread goes on.
-    void GiveBackWhatTheLastSceneKept()
+    // The copies of a scene that has gone stayed on the card until they had gone unused for some seconds, while the
+    // next scene built its world and drew it: both at once were the most memory that the game held. So before a new
+    // scene is drawn, what the last frame did not draw goes, and what it drew goes a second later unless the new
+    // scene draws it too. Once those copies are freed, what the driver kept for them goes back. That takes some
+    // milliseconds, in the middle of a drive, so a worker does it and the game's thread goes on.
+    void FreeWhatTheLastSceneLeft()
     {
         if (Scenes.Active != shownScene)
-            (shownScene, framesUntilGiveBack) = (Scenes.Active, Gpu.FramesUntilFreed);
-        else if (framesUntilGiveBack > 0 && --framesUntilGiveBack == 0)
+        {
+            (shownScene, framesShown) = (Scenes.Active, 0);
+            Renderer.FreeUnusedFor(1);
+        }
+        else if (framesShown <= Gpu.FramesUntilFreed && ++framesShown == FramesUntilLastSceneFreed)
+            Renderer.FreeUnusedFor(FramesUntilLastSceneFreed);
+        else if (framesShown == Gpu.FramesUntilFreed)
             ThreadPool.UnsafeQueueUserWorkItem(static _ => SoftwareDriver.GiveBackFreedMemory(), null);
     }
 
