@@ -111,9 +111,9 @@ public class PocketTests
                 var grounds = new Grounds(scenery, WorldMap.City);
                 if (hasBuilding)
                     grounds.Building(0, 0, 30, 30).Solid(0, 0, 0, 30, 10, 30);
-                var before = scenery.SolidCount;
+                var before = scenery.Solids.Count;
                 grounds.Scatter(new(-50, -50, 50, 50), 400, 3, site => site.Solid(0, 0, 0, 0.6f, 4, 0.6f), stem: 0.43f);
-                counts.Add(scenery.SolidCount - before);
+                counts.Add(scenery.Solids.Count - before);
             });
             var besideTheBuilding = Gaps.Find(Plot.Around(Vector3.Zero, 120, 120), Widest + 0.2f, Longest + 1)
                 .Where(gap => gap.First.Size.X > 20 || gap.Second.Size.X > 20);

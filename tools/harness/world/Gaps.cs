@@ -55,7 +55,7 @@ public static class Gaps
             bool IsInTheWay(Wall wall) =>
                 Inside(wall.Corners, middle + aside)
                 || Inside(wall.Corners, middle - aside)
-                || wall != first && wall != second && Distance(wall.Corners, middle) < 0.6f;
+                || wall != first && wall != second && Footprints.Distance(wall.Corners, middle) < 0.6f;
             if (walls.Any(IsInTheWay))
                 continue;
             found.Add(
@@ -99,8 +99,6 @@ public static class Gaps
             yield return (x, z);
     }
 
-    static Vector2 Flat2(this Vector3 point) => new(point.X, point.Z);
-
     /// <summary>Whether a point lies within a convex footprint, or on its edge.</summary>
     static bool Inside(Vector2[] polygon, Vector2 point)
     {
@@ -116,19 +114,6 @@ public static class Gaps
         return true;
     }
 
-    static float Distance(Vector2[] polygon, Vector2 point)
-    {
-        if (Inside(polygon, point))
-            return 0;
-        var nearest = float.MaxValue;
-        for (var i = 0; i < polygon.Length; i++)
-            nearest = MathF.Min(
-                nearest,
-                Vector2.Distance(point, OnEdge(point, polygon[i], polygon[(i + 1) % polygon.Length]))
-            );
-        return nearest;
-    }
-
     /// <summary>The distance between two footprints that do not overlap, and the nearest point of each.</summary>
     static (float Distance, Vector2 OnFirst, Vector2 OnSecond) Closest(Vector2[] first, Vector2[] second)
     {
@@ -142,18 +127,12 @@ public static class Gaps
             var (c, d) = (second[j], second[(j + 1) % second.Length]);
             foreach (var (point, onFirst) in new[] { (a, true), (b, true), (c, false), (d, false) })
             {
-                var other = onFirst ? OnEdge(point, c, d) : OnEdge(point, a, b);
+                var other = onFirst ? Footprints.OnEdge(point, c, d) : Footprints.OnEdge(point, a, b);
                 var distance = Vector2.Distance(point, other);
                 if (distance < best.Item1)
                     best = onFirst ? (distance, point, other) : (distance, other, point);
             }
         }
         return best;
-    }
-
-    static Vector2 OnEdge(Vector2 point, Vector2 a, Vector2 b)
-    {
-        var edge = b - a;
-        return a + edge * Math.Clamp(Vector2.Dot(point - a, edge) / MathF.Max(edge.LengthSquared(), 1e-9f), 0, 1);
     }
 }

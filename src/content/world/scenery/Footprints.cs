@@ -51,13 +51,18 @@ public sealed class Footprints(IReadOnlyList<SceneObject> solids)
         for (var i = 0; i < footprint.Length; i++)
         {
             var (a, b) = (footprint[i], footprint[(i + 1) % footprint.Length]);
-            var edge = b - a;
-            var share = Math.Clamp(Vector2.Dot(point - a, edge) / MathF.Max(edge.LengthSquared(), 1e-9f), 0, 1);
-            nearest = MathF.Min(nearest, Vector2.Distance(point, a + edge * share));
-            var side = edge.X * (point.Y - a.Y) - edge.Y * (point.X - a.X);
+            nearest = MathF.Min(nearest, Vector2.Distance(point, OnEdge(point, a, b)));
+            var side = (b.X - a.X) * (point.Y - a.Y) - (b.Y - a.Y) * (point.X - a.X);
             (left, right) = (left || side > 0, right || side < 0);
         }
         return left && right ? nearest : 0;
+    }
+
+    /// <summary>The point of the edge from a to b nearest to a point.</summary>
+    public static Vector2 OnEdge(Vector2 point, Vector2 a, Vector2 b)
+    {
+        var edge = b - a;
+        return a + edge * Math.Clamp(Vector2.Dot(point - a, edge) / MathF.Max(edge.LengthSquared(), 1e-9f), 0, 1);
     }
 
     /// <summary>

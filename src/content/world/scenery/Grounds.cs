@@ -229,7 +229,7 @@ public sealed class Grounds(Scenery scenery, WorldPart part)
                     && Claim(site, width, deep, slope: 0.6f);
                 if (fits)
                 {
-                    var solids = scenery.SolidCount;
+                    var solids = scenery.Solids.Count;
                     build(site, width, deep);
                     if (fillsItsPlot)
                         buildings.Add(footprint);
@@ -258,9 +258,7 @@ public sealed class Grounds(Scenery scenery, WorldPart part)
         var (low, high) = Bounds(footprint);
         foreach (var other in buildings)
             if (
-                Bounds(other) is var (otherLow, otherHigh)
-                && Vector2.Max(otherLow - high, low - otherHigh) is var between
-                && MathF.Max(between.X, between.Y) < CarRoom
+                AreWithin((low, high), Bounds(other), CarRoom)
                 && Apart(footprint, other) is var apart
                 && apart > NoCarWide
                 && MathF.Abs(apart - gap) > 0.5f
@@ -280,10 +278,7 @@ public sealed class Grounds(Scenery scenery, WorldPart part)
         var (low, high) = Bounds(footprint);
         var isInLine = last != null && IsInLine(footprint, last);
         bool IsNear(Vector2[] other) =>
-            Bounds(other) is var (otherLow, otherHigh)
-            && Vector2.Max(otherLow - high, low - otherHigh) is var between
-            && MathF.Max(between.X, between.Y) < CarRoom
-            && Apart(footprint, other) < CarRoom;
+            AreWithin((low, high), Bounds(other), CarRoom) && Apart(footprint, other) < CarRoom;
         for (var i = 0; i < inYards.Count; i++)
             if (!(isInLine && i >= lastFrom && i < lastTo) && IsNear(inYards[i]))
                 return false;
@@ -309,9 +304,7 @@ public sealed class Grounds(Scenery scenery, WorldPart part)
         );
         foreach (var footprint in buildings.Concat(landmarks))
             if (
-                Bounds(footprint) is var (low, high)
-                && Vector2.Max(low - point, point - high) is var between
-                && MathF.Max(between.X, between.Y) < CarRoom + 0.5f
+                AreWithin((point, point), Bounds(footprint), CarRoom + 0.5f)
                 && Nearest(point, footprint) - point is var toward
                 && toward.Length() is > NoCarWide and < CarRoom + 0.5f
                 && Vector2.Dot(toward, direction) is var ahead
@@ -327,15 +320,12 @@ public sealed class Grounds(Scenery scenery, WorldPart part)
         var nearest = footprint[0];
         for (var i = 0; i < footprint.Length; i++)
             if (
-                OnEdge(point, footprint[i], footprint[(i + 1) % footprint.Length]) is var on
+                Footprints.OnEdge(point, footprint[i], footprint[(i + 1) % footprint.Length]) is var on
                 && Vector2.DistanceSquared(point, on) < Vector2.DistanceSquared(point, nearest)
             )
                 nearest = on;
         return nearest;
     }
-
-    static Vector2 OnEdge(Vector2 point, Vector2 a, Vector2 b) =>
-        a + (b - a) * Math.Clamp(Vector2.Dot(point - a, b - a) / (b - a).LengthSquared(), 0, 1);
 
     static Vector2[] Footprint(Site site, float width, float depth) =>
         [
@@ -350,6 +340,11 @@ public sealed class Grounds(Scenery scenery, WorldPart part)
             Vector2.Max(Vector2.Max(footprint[0], footprint[1]), Vector2.Max(footprint[2], footprint[3]))
         );
 
+    /// <summary>Whether two boxes, each given by its lowest and highest corner, are nearer than so far on both axes.</summary>
+    static bool AreWithin((Vector2 Low, Vector2 High) first, (Vector2 Low, Vector2 High) second, float distance) =>
+        Vector2.Max(second.Low - first.High, first.Low - second.High) is var between
+        && MathF.Max(between.X, between.Y) < distance;
+
     /// <summary>How far apart two footprints are at their nearest, or nothing if they overlap.</summary>
     static float Apart(Vector2[] first, Vector2[] second)
     {
@@ -359,7 +354,7 @@ public sealed class Grounds(Scenery scenery, WorldPart part)
             {
                 var (a, b) = (edges[i], edges[(i + 1) % edges.Length]);
                 foreach (var point in points)
-                    nearest = MathF.Min(nearest, Vector2.Distance(point, OnEdge(point, a, b)));
+                    nearest = MathF.Min(nearest, Vector2.Distance(point, Footprints.OnEdge(point, a, b)));
             }
         return nearest;
     }

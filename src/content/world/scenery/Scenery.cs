@@ -69,10 +69,9 @@ public sealed class Scenery(SceneObject root, int seed = 0)
         return solid;
     }
 
-    /// <summary>How many solids have been made so far, to find those made after.</summary>
-    public int SolidCount => Solids.Count;
-
-    /// <summary>The corners, seen from above, of each box made since there were so many that stands in a car's way.</summary>
+    /// <summary>
+    /// The corners, seen from above, of each box among <see cref="Solids"/> from so many on that stands in a car's way.
+    /// </summary>
     public IEnumerable<Vector2[]> FootprintsSince(int count)
     {
         for (var i = count; i < Solids.Count; i++)
